@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Core;
+using Brothwell.Game.Services;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Scenes;
+
+/// <summary>
+/// The first scene: it makes the services that live for the whole run, then shows the loading screen, which
+/// holds the privacy panel at the first launch and goes on to the title.
+/// </summary>
+public static class LaunchScene
+{
+    public static void Build(Scene scene)
+    {
+        var camera = new Node("Main Camera");
+        camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
+        scene.Add(camera);
+
+        scene.Add(Services());
+
+        var canvas = Ui.Canvas(scene);
+        var loading = LoadingView.Create();
+        canvas.AddChild(loading.Node);
+        loading.allowLoadingScene = true;
+        loading.privacyPolicy = PrivacyPanel(loading.Node, loading);
+        loading.privacyPolicy.SetActive(false);
+    }
+
+    /// <summary>The components that survive scene changes, in the order they are made.</summary>
+    private static Node Services()
+    {
+        var services = new Node("Services");
+        new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        return services;
+    }
+
+    private static Node PrivacyPanel(Node parent, LoadingScript loading)
+    {
+        var layer = Ui.Group(parent, "PrivacyPolicy", Vector2.Zero, parent.Size);
+        layer.AddComponent<FillParent>();
+        Ui.Dim(layer);
+        var panel = Ui.Panel(layer, "Panel", "Privacy", new Vector2(720, 470), new Vector2(0, -10));
+        Ui.Label(panel, "Text",
+            "We keep your progress on this computer only. Nothing you do in the game leaves it unless you choose to open a link. Read the privacy page to see what is stored.",
+            new Vector2(0, 50), new Vector2(600, 170), TextStyles.Body(27f));
+        var ok = Ui.Button(panel, "Accept", ButtonLook.Green, "OK", new Vector2(0, 55), loading.SetPrivacyPolicy, anchor: Ui.Bottom);
+        ok.Interactable = false;
+        ok.Node.Opacity = 0.5f;
+        var tick = Ui.Toggle(panel, "Agree", new Vector2(-190, -100), false, on =>
+        {
+            ok.Interactable = on;
+            ok.Node.Opacity = on ? 1f : 0.5f;
+        });
+        Ui.Label(tick.Node, "Label", "I have read and agree", new Vector2(230, 0), new Vector2(380, 50), TextStyles.Dark(28f, TextAlign.Left));
+        return layer;
+    }
+}

@@ -1,0 +1,18 @@
+using Brothwell.Game.Content.Kit;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Content.Scenes;
+
+/// <summary>A scene not yet composed: a camera and its name.</summary>
+public static class PlaceholderScene
+{
+    public static void Build(Scene scene, string name)
+    {
+        var camera = new Node("Main Camera");
+        camera.AddComponent<Camera>();
+        scene.Add(camera);
+        var canvas = Ui.Canvas(scene);
+        Ui.Label(canvas, "Name", name, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 100), TextStyles.Dark(48f));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brothwell.Game.Core;
+
+/// <summary>The one catalogue of saved key names.</summary>
+public static partial class SharedPreferences
+{
+    public const string CanShowNativeAds = "CanShowNativeAds";
+}

@@ -1,0 +1,17 @@
+using Brothwell.Platform.Net;
+
+namespace Brothwell.Game;
+
+/// <summary>What the program hands the game when it launches it.</summary>
+public sealed record LaunchOptions
+{
+    public required string DataFolder { get; init; }
+    public GameSettings Settings { get; init; } = new();
+    /// <summary>The tester switch: debug panels and shortcuts.</summary>
+    public bool Tester { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public IHttp? Http { get; init; }
+    public IReachability? Reachability { get; init; }
+    /// <summary>The first scene to show; the launch screen unless a test starts elsewhere.</summary>
+    public string FirstScene { get; init; } = Content.Scenes.SceneNames.Launch;
+}
