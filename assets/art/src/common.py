@@ -30,7 +30,7 @@ GRAD = {
  'dough': '<linearGradient id="dough" x2="0" y2="1"><stop stop-color="#FFF8E8"/><stop offset="1" stop-color="#F0D6A6"/></linearGradient>',
  'burnt': '<linearGradient id="burnt" x2="0" y2="1"><stop stop-color="#6B4330"/><stop offset="1" stop-color="#2E1A12"/></linearGradient>',
  'meat': '<linearGradient id="meat" x2="0" y2="1"><stop stop-color="#94512E"/><stop offset="1" stop-color="#5E2F19"/></linearGradient>',
- 'breaded': '<linearGradient id="breaded" x2="0" y2="1"><stop stop-color="#FFC15A"/><stop offset="1" stop-color="#D98A2B"/></linearGradient>',
+ 'breaded': '<linearGradient id="breaded" x2="0" y2="1"><stop stop-color="#F5B24A"/><stop offset="1" stop-color="#B8661C"/></linearGradient>',
  'cheese': '<linearGradient id="cheese" x2="0" y2="1"><stop stop-color="#FFE36B"/><stop offset="1" stop-color="#FFC21F"/></linearGradient>',
  'cream': '<linearGradient id="cream" x2="0" y2="1"><stop stop-color="#FFFDF6"/><stop offset="1" stop-color="#FBEACB"/></linearGradient>',
  'paper': '<linearGradient id="paper" x2="0" y2="1"><stop stop-color="#FFF9EC"/><stop offset="1" stop-color="#F3DDB4"/></linearGradient>',
