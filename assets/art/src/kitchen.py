@@ -177,7 +177,7 @@ def make():
     write('kitchen6/tray-cheese', 140, 96, g(tray(g(cheese_slices(), 0, 4)), -2, -6))
     write('kitchen6/tray-fillet', 140, 96, g(tray(g(fillet(), 0, 16, 0.8) + g(fillet(), 2, 4, 0.8) + g(fillet(), -2, -8, 0.8)), -2, -6))
     write('kitchen6/tray-lettuce', 140, 96, g(tray(g(lettuce(), 0, 18, 0.8) + g(lettuce(), -3, 8, 0.8) + g(lettuce(), 3, -2, 0.8) + g(lettuce(), 0, -11, 0.8)), -2, -6))
-    write('kitchen6/drink-machine', 264, 218, g(drink_machine(1), 0, -3))
+    write('kitchen6/drink-machine', 264, 226, g(drink_machine(1), 0, 1))
     write('kitchen6/drink-machine-2', 264, 226, g(drink_machine(2), 0, 1))
     for name, lvl, lid, st, foam in (('cup-empty', 0, False, False, False), ('cup-pour-1', 0.3, False, True, False),
                                      ('cup-pour-2', 0.62, False, True, False), ('cup-pour-3', 0.9, False, True, True),
