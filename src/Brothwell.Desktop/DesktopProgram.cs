@@ -58,7 +58,6 @@ public static unsafe class DesktopProgram
         using var pictures = new VectorPictures();
         using var renderer = new SdlRenderer(window.Renderer, pictures);
         using var http = new DesktopHttp();
-        window.SetIcon(pictures);
 
         var stop = 0;
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -83,7 +82,7 @@ public static unsafe class DesktopProgram
         StartSoundOutput();
 
         var stats = new FrameStats();
-        RunLoop(window, renderer, () => Volatile.Read(ref stop) != 0, stats);
+        RunLoop(window, renderer, pictures, () => Volatile.Read(ref stop) != 0, stats);
 
         GameApp.Quit();
         Log.Info(stats.Summary());
@@ -99,7 +98,7 @@ public static unsafe class DesktopProgram
     {
     }
 
-    private static void RunLoop(GameWindow window, SdlRenderer renderer, Func<bool> stopRequested, FrameStats stats)
+    private static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
     {
         var events = new WindowEvents(window);
         var list = new DrawList();
@@ -107,6 +106,7 @@ public static unsafe class DesktopProgram
         var pace = !window.VSync;
         var last = Stopwatch.GetTimestamp();
         var minimised = false;
+        var hasIcon = false;
         SDL_Event e = default;
         var firstFrames = TimeSpan.Zero;
         while (!stopRequested())
@@ -145,6 +145,7 @@ public static unsafe class DesktopProgram
             {
                 continue;
             }
+            hasIcon = hasIcon || window.TrySetIcon(pictures);
             var start = Stopwatch.GetTimestamp();
             var delta = Stopwatch.GetElapsedTime(last, start);
             last = start;

@@ -79,13 +79,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Gives the window our logo as its icon, drawn from the same picture as the loading screen.</summary>
-    public void SetIcon(VectorPictures pictures)
+    /// <summary>
+    /// Gives the window our logo as its icon, drawn from the same picture as the loading screen, once that picture
+    /// is parsed (it is asked for in the background, so the first frames do not wait for it). True when done.
+    /// </summary>
+    public bool TrySetIcon(VectorPictures pictures)
     {
+        if (!pictures.IsReady(IconPicture))
+        {
+            pictures.Warm(IconPicture);
+            return false;
+        }
         if (pictures.Get(IconPicture) is not { } logo)
         {
             Log.Warning("the window has no icon: its picture is missing");
-            return;
+            return true;
         }
         var b = logo.Bounds;
         var scale = IconSize / Math.Max(b.Width, b.Height);
@@ -102,12 +110,12 @@ public sealed unsafe class GameWindow : IDisposable
         using var icon = new SKBitmap(new SKImageInfo(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         drawn.PeekPixels().ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
         var surface = SDL3.SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
-        if (surface == null)
+        if (surface != null)
         {
-            return;
+            SDL3.SDL_SetWindowIcon(Handle, surface);
+            SDL3.SDL_DestroySurface(surface);
         }
-        SDL3.SDL_SetWindowIcon(Handle, surface);
-        SDL3.SDL_DestroySurface(surface);
+        return true;
     }
 
     public void Present() => SDL3.SDL_RenderPresent(Renderer);
