@@ -22,12 +22,15 @@ internal static class NoteRenderer
         var detuneRatio = Math.Pow(2, patch.DetuneCents / 1200);
         var filter = new StateVariableFilter();
         var settings = patch.Filter;
-        var trackedCutoff = settings.Cutoff * Math.Pow(startHz / MiddleC, settings.Track);
-        filter.Tune(trackedCutoff, settings.Q);
+        filter.Tune(settings.Cutoff * Math.Pow(startHz / MiddleC, settings.Track), settings.Q);
         var formants = new Formants(patch.Formant, vowel);
         var sweepOctaves = endHz is { } end ? Math.Log2(end / startHz) : 0;
         var vibrato = patch.Vibrato;
         var slide = patch.Slide;
+
+        // The cutoff is retuned as the note goes when it follows the envelope, or tracks a pitch that moves.
+        var pitchMoves = endHz is not null || vibrato.Depth > 0 || slide.Semitones != 0;
+        var moving = settings.Follow > 0 || (settings.Track > 0 && pitchMoves);
         var crackle = 0.0;
         var crackleDecay = Math.Exp(-1 / (0.004 * sr));
 
@@ -44,9 +47,10 @@ internal static class NoteRenderer
 
             if (settings.Mode != FilterMode.None)
             {
-                if (settings.Follow > 0 && i % RetuneEvery == 0)
+                if (moving && i % RetuneEvery == 0)
                 {
-                    filter.Tune(trackedCutoff * (1 + settings.Follow * level), settings.Q);
+                    var tracked = settings.Cutoff * Math.Pow(hz / MiddleC, settings.Track);
+                    filter.Tune(tracked * (1 + settings.Follow * level), settings.Q);
                 }
 
                 sample = filter.Process(sample, settings.Mode);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brothwell.Platform.Audio;
 
 /// <summary>
-/// The line-and-word reading shared by our audio text formats: '#' starts a comment, words are split by
+/// The line-and-word reading shared by our audio text formats: a word starting with '#' begins a comment, words are split by
 /// white space, and settings are written key=value.
 /// </summary>
 internal static class TextLines
@@ -14,12 +14,7 @@ internal static class TextLines
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
-            var line = lines[i];
-            var hash = line.IndexOf('#');
-            if (hash >= 0)
-            {
-                line = line[..hash];
-            }
+            var line = WithoutComment(lines[i]);
 
             var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0)
@@ -27,6 +22,20 @@ internal static class TextLines
                 yield return (i + 1, words);
             }
         }
+    }
+
+    // A comment is a '#' at the start of a word, so that sharps (F#4) are kept.
+    private static string WithoutComment(string line)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1])))
+            {
+                return line[..i];
+            }
+        }
+
+        return line;
     }
 
     public static bool TryNumber(string text, out double value) =>
