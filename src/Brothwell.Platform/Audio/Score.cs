@@ -11,11 +11,12 @@ public sealed record Score(string Name, double Tempo, double Level, bool Loop, I
     public double LengthInBeats => Voices.Count == 0 ? 0 : Voices.Max(v => v.LengthInBeats);
 }
 
-/// <summary>One line of the music. Line is where the voice was declared, for error messages.</summary>
-public sealed record ScoreVoice(string Name, string PatchName, double Gain, int Line, IReadOnlyList<ScoreNote> Notes)
-{
-    public double LengthInBeats => Notes.Count == 0 ? 0 : Notes.Max(n => n.StartBeat + n.LengthBeats);
-}
+/// <summary>
+/// One line of the music. Its length counts rests written at its end; Line is where the voice was declared, for
+/// error messages.
+/// </summary>
+public sealed record ScoreVoice(
+    string Name, string PatchName, double Gain, int Line, IReadOnlyList<ScoreNote> Notes, double LengthInBeats);
 
 /// <summary>
 /// A sounding note (rests are gaps between notes). Each pitch of a chord sounds at once; EndHertz, when set, is a

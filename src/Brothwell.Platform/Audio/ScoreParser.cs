@@ -113,5 +113,5 @@ internal sealed class VoiceBuilder(string name, string patch, double gain, doubl
     /// <summary>A note written without a length takes the one before it.</summary>
     public double LastLength { get; set; } = 1;
 
-    public ScoreVoice Build() => new(name, patch, gain, line, Notes);
+    public ScoreVoice Build() => new(name, patch, gain, line, Notes, Cursor);
 }
