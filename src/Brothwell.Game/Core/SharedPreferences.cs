@@ -4,4 +4,6 @@ namespace Brothwell.Game.Core;
 public static partial class SharedPreferences
 {
     public const string CanShowNativeAds = "CanShowNativeAds";
+    public const string SoundLevel = "SoundLevel";
+    public const string MusicLevel = "MusicLevel";
 }

@@ -35,6 +35,7 @@ public static class LaunchScene
     private static Node Services()
     {
         var services = new Node("Services");
+        new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
         return services;
     }
