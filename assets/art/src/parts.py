@@ -63,6 +63,7 @@ def toque(y=0):
 
 def chef(mood='happy'):
     happy = mood == 'happy'
+    glad = mood != 'sad'
     b = shadow(0, 200, 110, 14, 'bshade')
     # legs and shoes
     b += f'<g stroke="{O}" stroke-width="3.5"><path d="M-50 130v55h42v-50M8 135v50h42v-55z" fill="#4B5670"/>'
@@ -102,11 +103,11 @@ def chef(mood='happy'):
           f'<path d="M-60-10q-4-30 14-46l10 28zM60-10q4-30-14-46l-10 28z" fill="#8F4722" stroke="{O}" stroke-width="3"/>'
           '<ellipse cx="-34" cy="18" rx="12" ry="7" fill="#F2604C" opacity="0.35"/><ellipse cx="34" cy="18" rx="12" ry="7" fill="#F2604C" opacity="0.35"/>'
           f'<path d="M-4 8q5 5 10 0" fill="none" stroke="{O}" stroke-width="2.5"/>'
-          + g(face('happy' if happy else 'sad'), 0, 6, 1.15) + '</g>')
-    if not happy:
+          + g(face('happy' if glad else 'sad'), 0, 6, 1.15) + '</g>')
+    if not glad:
         b += (f'<path d="M-30-80q-4 10 0 14q4-4 0-14z" fill="#8FD3F4" stroke="{O}" stroke-width="2"/>')
     hat = toque()
-    if not happy:
+    if not glad:
         hat = f'<g transform="rotate(-8 0 -150) translate(0 6)">{hat}</g>'
     b += hat
     return b
