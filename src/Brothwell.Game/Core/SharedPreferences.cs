@@ -156,6 +156,10 @@ public static partial class SharedPreferences
     public const string adVersion = "adVersion";
     public const string CurrentCustomAd = "CurrentCustomAd";
 
+    // Sound settings, in percent.
+    public const string SoundLevel = "SoundLevel";
+    public const string MusicLevel = "MusicLevel";
+
     // Days and daily reward.
     public const string CurrentPlayDayDate = "CurrentPlayDayDate";
     public const string NextPlayDayDate = "NextPlayDayDate";
