@@ -1,0 +1,85 @@
+using Brothwell.Platform;
+using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Tests;
+
+/// <summary>The real game, launched headless on a fresh data folder and stepped by hand. Faults fail the test.</summary>
+public sealed class GameFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+    private readonly List<string> faults = [];
+
+    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false)
+    {
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        Faults.Raised += faults.Add;
+        GameApp.Launch(new LaunchOptions
+        {
+            DataFolder = DataFolder,
+            Seed = seed,
+            Tester = tester,
+            FirstScene = firstScene ?? Content.Scenes.SceneNames.Launch,
+        });
+    }
+
+    public string DataFolder { get; }
+
+    public IReadOnlyList<string> FaultsSeen => faults;
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GameApp.Frame(Frame);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Steps until a condition holds; fails after the given game seconds.</summary>
+    public void Until(Func<bool> condition, float seconds = 30f, string what = "the condition")
+    {
+        var frames = (int)(seconds / Frame);
+        for (var i = 0; i < frames && !condition(); i++)
+        {
+            GameApp.Frame(Frame);
+        }
+        Assert.True(condition(), $"{what} did not come within {seconds} s");
+    }
+
+    public void UntilScene(string name, float seconds = 30f) => Until(() => SceneManager.ActiveSceneName == name, seconds, $"scene {name}");
+
+    /// <summary>A tap at a window pixel, pressed and released within one frame, as the window hands it in.</summary>
+    public void TapPixels(System.Numerics.Vector2 pixels)
+    {
+        Input.Push(new InputEvent(InputKind.PointerDown, pixels));
+        Input.Push(new InputEvent(InputKind.PointerUp, pixels));
+        Frames(1);
+    }
+
+    /// <summary>Taps the middle of a canvas node, by its path, as a player would see it.</summary>
+    public void Tap(string path)
+    {
+        var node = World.Find(path);
+        Assert.True(node is { IsActiveInHierarchy: true }, $"{path} is not showing");
+        var place = node!.Place();
+        TapPixels(Screen.CanvasToPixels(new System.Numerics.Vector2(place.Position.X, place.Position.Y)));
+    }
+
+    public void Dispose()
+    {
+        GameApp.Quit();
+        Faults.Raised -= faults.Add;
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        Assert.Empty(faults);
+    }
+}
