@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Brothwell.Desktop.Audio;
 using Brothwell.Desktop.Logging;
 using Brothwell.Desktop.Net;
 using Brothwell.Desktop.Rendering;
 using Brothwell.Desktop.Startup;
 using Brothwell.Desktop.Window;
 using Brothwell.Game;
+using Brothwell.Platform.Audio;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -79,7 +81,7 @@ public static unsafe class DesktopProgram
         SceneManager.Preloader = ScenePreloader.For(pictures);
         var (width, height) = window.PixelSize;
         Screen.Resize(width, height);
-        StartSoundOutput();
+        using var sound = StartSoundOutput();
 
         var stats = new FrameStats();
         RunLoop(window, renderer, pictures, () => Volatile.Read(ref stop) != 0, stats);
@@ -90,12 +92,16 @@ public static unsafe class DesktopProgram
         return 0;
     }
 
-    /// <summary>
-    /// Where the sound output opens and the game's mixer is handed to it. With no sound card the output is silent
-    /// and the game plays on.
-    /// </summary>
-    private static void StartSoundOutput()
+    /// <summary>Opens the sound output on this launch's mixer. With no sound card it is silent and the game plays on.</summary>
+    private static IAudioOutput StartSoundOutput()
     {
+        var output = SdlAudioOutput.TryOpen();
+        output.Start(Sounds.Mixer);
+        if (output is NullAudioOutput)
+        {
+            Log.Info("no sound device: playing in silence");
+        }
+        return output;
     }
 
     private static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
