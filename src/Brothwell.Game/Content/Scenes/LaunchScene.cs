@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Core;
+using Brothwell.Game.Level;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -37,6 +38,10 @@ public static class LaunchScene
         var services = new Node("Services");
         new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        var data = new Node("GameData", services);
+        data.AddComponent<GameData>();
+        data.AddComponent<DataAutoGeneration>();
+        data.AddComponent(new TargetHandler { Enabled = false });
         return services;
     }
 
