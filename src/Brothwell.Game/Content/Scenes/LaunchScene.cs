@@ -34,6 +34,7 @@ public static class LaunchScene
     private static Node Services()
     {
         var services = new Node("Services");
+        new Node("PlistZUBControler", services).AddComponent<PlistZUBControler>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
         return services;
     }
