@@ -1,4 +1,5 @@
 using Brothwell.Platform;
+using Brothwell.Platform.Audio;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Net;
 using Brothwell.Platform.Rendering;
@@ -28,6 +29,10 @@ public static class GameApp
         Network.Reachability = options.Reachability ?? Network.Reachability;
         Directory.CreateDirectory(options.DataFolder);
         Prefs.Attach(PrefsFile.Load(options.DataFolder), new PrefsFile(options.DataFolder));
+        if (options.Sound)
+        {
+            Sounds.Attach(SoundBank.StartLoading(Assets.PathOf("audio")));
+        }
         Content.GameContent.RegisterAll();
         SceneManager.Activated += _ => Prefs.Save();
         IsRunning = true;

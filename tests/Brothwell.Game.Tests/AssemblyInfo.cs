@@ -1,2 +1,2 @@
-// The game keeps process-wide state for one launch at a time, so its tests run one after another.
+// The engine keeps process-wide state, as the game does: tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

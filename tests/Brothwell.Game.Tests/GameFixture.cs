@@ -1,82 +1,97 @@
-using Brothwell.Game.Content.Scenes;
-using Brothwell.Game.Core;
+using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Input;
 using Brothwell.Platform.Net;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests;
 
-/// <summary>
-/// Launches the game on a stepped clock in a data folder of its own, which survives a quit so a test can launch
-/// again on what the last run left. Faults fail the test.
-/// </summary>
+/// <summary>The real game, launched headless on a fresh data folder and stepped by hand. Faults fail the test.</summary>
 public sealed class GameFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
-
     private readonly List<string> faults = [];
+    private readonly LaunchOptions options;
 
-    public GameFixture()
+    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false,
+        GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null)
     {
-        DataFolder = Path.Combine(Path.GetTempPath(), "brothwell-test-" + Guid.NewGuid().ToString("N"));
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
         Faults.Raised += faults.Add;
-    }
-
-    public string DataFolder { get; }
-
-    /// <summary>Called before each frame; a test with a real server waits there for answers already on their way.</summary>
-    public Action? BeforeFrame { get; set; }
-
-    public void Launch(GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null,
-        TimeProvider? clock = null, string firstScene = SceneNames.Launch)
-    {
-        GameApp.Launch(new LaunchOptions
+        options = new LaunchOptions
         {
             DataFolder = DataFolder,
+            Seed = seed,
+            Tester = tester,
+            FirstScene = firstScene ?? Content.Scenes.SceneNames.Launch,
             Settings = settings ?? new GameSettings(),
             Http = http,
             Reachability = reachability,
             Clock = clock,
-            Seed = 7,
-            FirstScene = firstScene,
-        });
-        // The privacy panel is the loading screen's business; these tests look past it.
-        Prefs.SetString(LoadingScript.PrivacyKey, "true");
+        };
+        GameApp.Launch(options);
     }
 
-    public void Frames(int count, float seconds = Frame)
+    public string DataFolder { get; }
+
+    /// <summary>Runs before every frame; a test against a real server waits there for answers already on their way.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    /// <summary>Quits and launches again on what the last run left in the data folder.</summary>
+    public void Relaunch()
+    {
+        GameApp.Quit();
+        GameApp.Launch(options);
+    }
+
+    public IReadOnlyList<string> FaultsSeen => faults;
+
+    public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
         {
-            BeforeFrame?.Invoke();
-            GameApp.Frame(seconds);
+            Step();
         }
     }
 
-    /// <summary>Steps until the condition holds; false when it still does not after the given game seconds.</summary>
-    public bool RunUntil(Func<bool> condition, float seconds = 30f)
+    private void Step()
     {
-        for (var frame = 0; frame < seconds / Frame; frame++)
+        BeforeFrame?.Invoke();
+        GameApp.Frame(Frame);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Steps until a condition holds; fails after the given game seconds.</summary>
+    public void Until(Func<bool> condition, float seconds = 30f, string what = "the condition")
+    {
+        var frames = (int)(seconds / Frame);
+        for (var i = 0; i < frames && !condition(); i++)
         {
-            if (condition())
-            {
-                return true;
-            }
-            Frames(1);
+            Step();
         }
-        return condition();
+        Assert.True(condition(), $"{what} did not come within {seconds} s");
     }
 
-    /// <summary>Launches and steps until the title is showing.</summary>
-    public void LaunchToTitle(GameSettings? settings = null, IHttp? http = null)
+    public void UntilScene(string name, float seconds = 30f) => Until(() => SceneManager.ActiveSceneName == name, seconds, $"scene {name}");
+
+    /// <summary>A tap at a window pixel, pressed and released within one frame, as the window hands it in.</summary>
+    public void TapPixels(System.Numerics.Vector2 pixels)
     {
-        Launch(settings, http);
-        Assert.True(RunUntil(() => SceneManager.ActiveSceneName == SceneNames.Title), "the title never appeared");
-        Assert.True(PlistDataBinary.isDataSet);
+        Input.Push(new InputEvent(InputKind.PointerDown, pixels));
+        Input.Push(new InputEvent(InputKind.PointerUp, pixels));
+        Frames(1);
     }
 
-    public void Quit() => GameApp.Quit();
+    /// <summary>Taps the middle of a canvas node, by its path, as a player would see it.</summary>
+    public void Tap(string path)
+    {
+        var node = World.Find(path);
+        Assert.True(node is { IsActiveInHierarchy: true }, $"{path} is not showing");
+        var place = node!.Place();
+        TapPixels(Screen.CanvasToPixels(new System.Numerics.Vector2(place.Position.X, place.Position.Y)));
+    }
 
     public void Dispose()
     {
@@ -86,7 +101,7 @@ public sealed class GameFixture : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
-        catch (DirectoryNotFoundException)
+        catch (IOException)
         {
         }
         Assert.Empty(faults);

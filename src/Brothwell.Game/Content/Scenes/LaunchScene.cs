@@ -18,6 +18,7 @@ public static class LaunchScene
     {
         var camera = new Node("Main Camera");
         camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
+        camera.AddComponent<CameraController>();
         scene.Add(camera);
 
         scene.Add(Services());
@@ -34,7 +35,10 @@ public static class LaunchScene
     private static Node Services()
     {
         var services = new Node("Services");
+        new Node("GameData", services).AddComponent<GameData>();
+        // Made after the game tables, so its display names are the ones written last.
         new Node("PlistZUBControler", services).AddComponent<PlistZUBControler>();
+        new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
         return services;
     }
