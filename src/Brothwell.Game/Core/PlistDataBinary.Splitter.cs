@@ -10,10 +10,15 @@ public static partial class PlistDataBinary
     /// <summary>
     /// Reads a flat property list of strings and integers into a map, by cutting the text at its tags. Other value
     /// kinds are not understood. No entity is expanded and nothing is fetched: only the five XML characters and
-    /// character numbers are decoded. Null when the text cannot be one map (a key repeated, a key without a value).
+    /// character numbers are decoded. Null when the text cannot be one map (a key repeated, a key without a value,
+    /// no end to the dictionary: half a document must not pass for a short one).
     /// </summary>
     public static Dictionary<string, string>? ManipulateXMLString(string text)
     {
+        if (!text.Contains("</dict>", StringComparison.Ordinal))
+        {
+            return null;
+        }
         var keys = new List<string>();
         var values = new List<string>();
         var normalised = SelfClosingValue().Replace(text, "<$1></$1>");

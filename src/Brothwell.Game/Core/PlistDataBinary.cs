@@ -65,7 +65,7 @@ public static partial class PlistDataBinary
                 LoadSavedData(r);
                 continue;
             }
-            record.version = PlistZUBControler.plistVersion[r];
+            record.version = PlistZUBControler.plistVersion[r] ?? PlistRawBinaryVar.BuiltInVersion;
             pldvar[r] = record;
             PlistBinaryHandler.SavePlistBinary(record, r + gameDataFileName);
             Prefs.SetString(SharedPreferences.PlistVersion[r], record.version);

@@ -38,8 +38,10 @@ public static class LaunchScene
         new Node("GameData", services).AddComponent<GameData>();
         // Made after the game tables, so its display names are the ones written last.
         new Node("PlistZUBControler", services).AddComponent<PlistZUBControler>();
+        new Node("GameTimeManager", services).AddComponent<GameTimeManager>();
         new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        new Node("PluginsIdSetter", services).AddComponent<PluginsIdSetter>();
         return services;
     }
 
