@@ -18,6 +18,7 @@ public static class LaunchScene
     {
         var camera = new Node("Main Camera");
         camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
+        camera.AddComponent<CameraController>();
         scene.Add(camera);
 
         scene.Add(Services());
