@@ -69,7 +69,7 @@ public sealed partial class MainGameController
                 {
                     CreateCustomer(RandomFreeSeat());
                 }
-                else if (canvas?.Find("OutOfCustomers") is not { ActiveSelf: true } && !isTargetAchieved())
+                else if (LevelCanvas?.Find("OutOfCustomers") is not { ActiveSelf: true } && !isTargetAchieved())
                 {
                     ShowOutOfCustomersPop();
                 }

@@ -63,7 +63,7 @@ public sealed partial class MainGameController
             }
             Prefs.Increment("C_LevelPlayCount");
             PlaySfx(SoundsNames.Sound.GameWin, Node);
-            gameWinPopup = Templates.Instantiate(GameWinTemplate, canvas);
+            gameWinPopup = Templates.Instantiate(GameWinTemplate, LevelCanvas);
         }
         else
         {
@@ -74,7 +74,7 @@ public sealed partial class MainGameController
             }
             totalMoneyMade = 0;
             PlaySfx(SoundsNames.Sound.GameLose, Node);
-            endGamePopup = Templates.Instantiate(GameLostTemplate, canvas);
+            endGamePopup = Templates.Instantiate(GameLostTemplate, LevelCanvas);
         }
         Prefs.Increment("AC_ErndCoins", moneyMade);
         Prefs.Increment("AC_ErndTip", tipEarned);

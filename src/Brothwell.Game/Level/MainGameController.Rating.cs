@@ -67,13 +67,13 @@ public sealed partial class MainGameController
         };
         if (currentLevelNum != 0 && !Prefs.IsSet("RateUs") && due)
         {
-            Templates.Instantiate(RateTemplate, canvas);
+            Templates.Instantiate(RateTemplate, LevelCanvas);
             AdsHandler.Instance?.HideBannerAd();
             return true;
         }
         if (hULNum == 5 || hULNum % 30 == 0)
         {
-            Templates.Instantiate(RateTemplate, canvas);
+            Templates.Instantiate(RateTemplate, LevelCanvas);
             return true;
         }
         return false;

@@ -142,8 +142,8 @@ public sealed partial class MainGameController : Component
         delay = DataAutoGeneration.instance?.customerDelay ?? delay;
         canCreateNewCustomer = false;
         Prefs.SetFlag("isGameCompleted", false);
-        addTimePopup = canvas?.Find("AddTime-Popup");
-        saveMessage = canvas?.Find("SaveMessage");
+        addTimePopup = LevelCanvas?.Find("AddTime-Popup");
+        saveMessage = LevelCanvas?.Find("SaveMessage");
         totalCustomers = remainingCustomers = GameData.customersOrder.Count;
         Array.Fill(availableSeatForCustomers, true);
         currentCustomerID = -1;
@@ -156,6 +156,9 @@ public sealed partial class MainGameController : Component
 
     protected override void Start()
     {
+        // The canvas may come alive after the controller in the scene's order.
+        addTimePopup ??= LevelCanvas?.Find("AddTime-Popup");
+        saveMessage ??= LevelCanvas?.Find("SaveMessage");
         foreach (var key in new[] { "TrashedDishes", "BurnedDishes", "SoldDishes", "LikesFromCustomers" })
         {
             Prefs.SetInt(key, 0);
@@ -228,7 +231,7 @@ public sealed partial class MainGameController : Component
     }
 
     /// <summary>Opens the in-game store over the level.</summary>
-    public void OpenStore() => Templates.Instantiate(store, canvas);
+    public void OpenStore() => Templates.Instantiate(store, LevelCanvas);
 
     /// <summary>Lets the next customer come at once.</summary>
     public void SetCustomerCreation() => canCreateNewCustomer = true;
@@ -238,10 +241,13 @@ public sealed partial class MainGameController : Component
 
     static partial void ResetCapacityStatics();
 
+    /// <summary>The level's interface canvas: wired by the scene, else the scene's "Canvas".</summary>
+    private Node? LevelCanvas => canvas ??= World.Find("Canvas");
+
     /// <summary>Shows a child of the level canvas, or reports the scene as mis-built.</summary>
     private Node? ShowCanvasChild(Node? known, string name)
     {
-        var child = known ?? canvas?.Find(name);
+        var child = known ?? LevelCanvas?.Find(name);
         if (child is null)
         {
             Brothwell.Platform.Diagnostics.Faults.Report($"{Node.Path}: the level canvas has no {name}");
