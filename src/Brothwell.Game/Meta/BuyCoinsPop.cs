@@ -77,9 +77,7 @@ public sealed class BuyGemsScript : Component
 
     public void WatchAdsBtnClicked()
     {
-        Platform.Storage.Prefs.SetFlag(SharedPreferences.CanShowDRpopup, true);
-        Platform.Storage.Prefs.SetString(SharedPreferences.RewardType, "gems");
-        Services.AdsHandler.Instance?.ShowRewardedAds(CloseBtnPressed);
+        RewardedOffer.Ask("gems", CloseBtnPressed);
     }
 
     public void BuyGemsBtnClicked()

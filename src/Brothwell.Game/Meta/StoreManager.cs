@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brothwell.Game.Core;
-using Brothwell.Game.Services;
 using Brothwell.Platform;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -68,9 +67,7 @@ public sealed class StoreManager : Component
     private void Reward(string kind)
     {
         Click();
-        Prefs.SetFlag(SharedPreferences.CanShowDRpopup, true);
-        Prefs.SetString(SharedPreferences.RewardType, kind);
-        AdsHandler.Instance?.ShowRewardedAds(null);
+        RewardedOffer.Ask(kind);
     }
 
     public void BuyBoosters(int booster)
