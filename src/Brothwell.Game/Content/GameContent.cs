@@ -13,5 +13,7 @@ public static class GameContent
             SceneManager.Register(name, SceneBuilders.For(name));
         }
         Templates.Register(Core.LoadingScript.LoadingTemplate, () => LoadingView.Create().Node);
+        Popups.LevelEndTemplates.Register();
+        Popups.SmallPopupTemplates.Register();
     }
 }
