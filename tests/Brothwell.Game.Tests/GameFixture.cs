@@ -12,11 +12,13 @@ public sealed class GameFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
     private readonly List<string> faults = [];
+    private readonly bool ownsFolder;
     private readonly LaunchOptions options;
 
     public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false,
         GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null)
     {
+        ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
         Faults.Raised += faults.Add;
         options = new LaunchOptions
@@ -24,7 +26,7 @@ public sealed class GameFixture : IDisposable
             DataFolder = DataFolder,
             Seed = seed,
             Tester = tester,
-            FirstScene = firstScene ?? Content.Scenes.SceneNames.Launch,
+            FirstScene = firstScene ?? Brothwell.Game.Content.Scenes.SceneNames.Launch,
             Settings = settings ?? new GameSettings(),
             Http = http,
             Reachability = reachability,
@@ -97,12 +99,15 @@ public sealed class GameFixture : IDisposable
     {
         GameApp.Quit();
         Faults.Raised -= faults.Add;
-        try
+        if (ownsFolder)
         {
-            Directory.Delete(DataFolder, recursive: true);
-        }
-        catch (IOException)
-        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
         }
         Assert.Empty(faults);
     }
