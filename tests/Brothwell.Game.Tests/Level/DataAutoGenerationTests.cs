@@ -108,6 +108,10 @@ public sealed class DataAutoGenerationTests
         var gen = Generate(6, 0, "T=60+M=e");
         Assert.Equal(["CD1", "D"], gen.orderlist.Take(2));
         Assert.Contains(GameData.customersOrder[0], new[] { "CD1", "CD1,D" });
+
+        // The two forced codes stand in for one generated dish, which is left out.
+        Assert.Equal(gen.totaldishes + 1, gen.orderlist.Count);
+        Assert.Equal(1f, gen.dishesCount.Sum());
     }
 
     [Theory]
@@ -124,7 +128,9 @@ public sealed class DataAutoGenerationTests
     [InlineData(8, 19, "isFirstSideOrderServed", "S")]
     public void A_level_that_introduces_an_item_opens_with_it_until_it_has_been_served(int restaurant, int level, string flag, string code)
     {
-        Assert.Equal(code, Generate(restaurant, level, "T=200").orderlist[0]);
+        var forced = Generate(restaurant, level, "T=200");
+        Assert.Equal(code, forced.orderlist[0]);
+        Assert.Equal(forced.totaldishes + 1, forced.orderlist.Count);
 
         Prefs.SetFlag(flag, true);
         var gen = new DataAutoGeneration { resNumber = restaurant, selectedLevel = level };
