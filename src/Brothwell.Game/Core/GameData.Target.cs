@@ -69,6 +69,9 @@ public sealed partial class GameData
         return true;
     }
 
+    /// <summary>A text a level can be built from: it parses and opens with a coin target.</summary>
+    public static bool IsUsableTarget(string text) => ParsedTarget.Parse(text) is { Coins: not null };
+
     /// <summary>What a target text says; an absent part leaves the running value alone.</summary>
     private sealed record ParsedTarget(List<string> Types, int? Coins, int? TimeExtend, string? Mode, int? Stars)
     {

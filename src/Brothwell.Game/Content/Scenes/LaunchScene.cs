@@ -36,12 +36,16 @@ public static class LaunchScene
     private static Node Services()
     {
         var services = new Node("Services");
-        new Node("AudioController", services).AddComponent<AudioController>();
-        new Node("AdsHandler", services).AddComponent<AdsHandler>();
         var data = new Node("GameData", services);
         data.AddComponent<GameData>();
         data.AddComponent<DataAutoGeneration>();
         data.AddComponent(new TargetHandler { Enabled = false });
+        // Made after the game tables, so its display names are the ones written last.
+        new Node("PlistZUBControler", services).AddComponent<PlistZUBControler>();
+        new Node("GameTimeManager", services).AddComponent<GameTimeManager>();
+        new Node("AudioController", services).AddComponent<AudioController>();
+        new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        new Node("PluginsIdSetter", services).AddComponent<PluginsIdSetter>();
         return services;
     }
 
