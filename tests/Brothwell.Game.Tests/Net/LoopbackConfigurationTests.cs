@@ -51,7 +51,7 @@ public sealed class LoopbackConfigurationTests : IDisposable
 
     public static TheoryData<string, string> Faults => new()
     {
-        { "/index", "404" }, { "/index", "stall" }, { "/index", "garbage" }, { "/index", "half" },
+        { "/index", "404" }, { "/index", "stall" }, { "/index", "garbage" }, { "/index", "half" }, { "/index", "huge" },
         { "/info", "stall" }, { "/info", "half" },
         { "/level6", "404" }, { "/level6", "stall" }, { "/level6", "garbage" }, { "/level6", "half" },
     };
@@ -68,6 +68,9 @@ public sealed class LoopbackConfigurationTests : IDisposable
                 break;
             case "stall":
                 server.Stall(path);
+                break;
+            case "huge":
+                server.Serve(path, TestDocuments.Index(server.Root).Replace("<dict>", "<dict>" + new string(' ', 600 * 1024), StringComparison.Ordinal));
                 break;
             case "garbage":
                 server.Serve(path, "\u0000\u00ff<<not>a</plist");
