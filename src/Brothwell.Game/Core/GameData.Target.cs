@@ -78,6 +78,10 @@ public sealed partial class GameData
         // Parts are "name=value" joined by "+"; only the start of a name counts, tested in this order.
         public static ParsedTarget? Parse(string text)
         {
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                return null;
+            }
             var result = new ParsedTarget([], null, null, null, null);
             var parts = text.Split('+');
             for (var i = 0; i < parts.Length; i++)
