@@ -1,20 +1,22 @@
+using Brothwell.Desktop.Net;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Net;
 
-/// <summary>The configuration chain against a real HTTP server on this machine.</summary>
+/// <summary>The configuration chain over the program's HTTP client, against a real server on this machine.</summary>
 public sealed class LoopbackConfigurationTests : IDisposable
 {
     private const string Marked = "T=654+ET=5+M=m+K=2";
 
     private readonly LoopbackServer server = new();
-    private readonly LoopbackHttp http;
+    private readonly DesktopHttp client = new();
+    private readonly SettlingHttp http;
 
     public LoopbackConfigurationTests()
     {
-        http = new LoopbackHttp(server);
+        http = new SettlingHttp(client, server);
         server.Serve("/index", TestDocuments.Index(server.Root));
         server.Serve("/info", TestDocuments.Info(("6-Hambur", "V3.0"), ("IsStoryEnabled", "YES")));
         for (var r = 0; r < 9; r++)
@@ -88,6 +90,6 @@ public sealed class LoopbackConfigurationTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        http.Dispose();
+        client.Dispose();
     }
 }
