@@ -89,6 +89,28 @@ public sealed class ServingTests
         level.RunUntil(() => level.Customers.Count(c => c.mySeat == seat && c.customerID == 4) == 1, 5f);
     }
 
+    [Fact]
+    public void A_pile_tapped_before_its_automatic_collection_does_not_mark_the_next_customers_seat()
+    {
+        using var level = new LevelFixture(["D", "D", "D", "D", "D", "D"], coinsTarget: 500);
+        level.RunUntil(() => level.Seated.Count() == 4);
+        var customer = level.Seated.First();
+        var seat = customer.mySeat;
+        customer.ReceiveDrinkOrder();
+        var pile = level.Controller.CollectableCoins[seat]!;
+        level.RunUntil(() => pile.ActiveSelf, 1f);
+        // Let the automatic collection start on it, then pick it up by hand and seat the next customer at once.
+        var tick = MathF.Ceiling(Time.GameTime / MainGameController.AutoCollectPause) * MainGameController.AutoCollectPause;
+        level.RunUntil(() => Time.GameTime > tick + 0.02f, 6f);
+        level.Tap(pile.Position);
+        level.Controller.CreateCustomer(seat);
+        Assert.False(Prefs.IsSet(SharedPreferences.isCoinsCollected[seat]));
+
+        level.Run(1.5f);
+
+        Assert.False(Prefs.IsSet(SharedPreferences.isCoinsCollected[seat]));
+    }
+
     [Theory]
     [InlineData(6, new[] { 2, 3 }, "C", "D1", 10f)]
     [InlineData(6, new[] { 2, 5, 6 }, "C", "D3D4", 8f)]
