@@ -35,14 +35,14 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
 
         var holder = new Holder();
         var handle = GCHandle.Alloc(holder);
-        var spec = new SDL_AudioSpec
+        var wanted = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = Channels,
             freq = AudioClip.SampleRate,
         };
         var stream = SDL3.SDL_OpenAudioDeviceStream(
-            SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(handle));
+            SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle.ToIntPtr(handle));
         if (stream == null)
         {
             handle.Free();

@@ -15,5 +15,7 @@ public static class GameContent
         Templates.Register(Core.LoadingScript.LoadingTemplate, () => LoadingView.Create().Node);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
+        Popups.LevelEndTemplates.Register();
+        Popups.SmallPopupTemplates.Register();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class CustomerController
             UpdateCustomerRemainingOrderDisplay(letter, suffix);
             dish.Clear();
             wasMainOrderCorrect = true;
-            TopBar.FillDishesBar();
+            TopBar.Instance?.FillDishesBar();
             if (suffix.Length > 0)
             {
                 Prefs.Increment("C_ToppingsServed");
@@ -73,7 +73,7 @@ public sealed partial class CustomerController
         Prefs.Increment("SoldDishes");
         Prefs.Increment("AC_ServdDishs");
         Prefs.Increment("C_DishesServed");
-        TopBar.FillDishesBar();
+        TopBar.Instance?.FillDishesBar();
         wasSideOrderCorrect = true;
         totalProductsReceived++;
         SettleCurrentItemCost(CalculatePriceIndex([IngredientIds.SideOrder]));
@@ -89,7 +89,7 @@ public sealed partial class CustomerController
         StartCollectAnimation();
         wasDrinkOrderCorrect = true;
         totalProductsReceived++;
-        TopBar.FillDishesBar();
+        TopBar.Instance?.FillDishesBar();
         SettleCurrentItemCost(CalculatePriceIndex([IngredientIds.Drink]));
         UpdateCustomerRemainingOrderDisplay("D", "");
         Prefs.Increment("SoldDishes");
@@ -106,7 +106,7 @@ public sealed partial class CustomerController
         MainGameController.moneyMade += (int)price;
         MainGameController.tipEarned += tip;
         MainGameController.totalMoneyMade += (int)(price + tip);
-        TopBar.FillCoinsBar((int)(price + tip));
+        TopBar.Instance?.FillCoinsBar((int)(price + tip));
         if (totalProductsReceived != totalProductsOrdered)
         {
             PlaySfx(SoundsType.CollectOrder);

@@ -79,7 +79,7 @@ public sealed partial class CustomerController
             Prefs.Increment("LikesFromCustomers");
             Prefs.Increment("AC_likeCustomers");
             Prefs.Increment("C_Likes");
-            TopBar.FillLikesBar();
+            TopBar.Instance?.FillLikesBar();
             StartRoutine(DisableLikeIconOnPatienceBar(), nameof(DisableLikeIconOnPatienceBar));
         }
         else

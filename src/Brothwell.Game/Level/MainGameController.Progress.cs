@@ -85,7 +85,7 @@ public sealed partial class MainGameController
     /// <summary>All keys of the restaurants opened so far are in: the next restaurant opens.</summary>
     public void UnlockNextRes()
     {
-        var p = Array.IndexOf(GameData.restaurantUnlockOrder, ResSceneControler.lUR);
+        var p = GameData.restaurantUnlockOrder.IndexOf(ResSceneControler.lUR);
         if (p < 0 || Prefs.GetInt("Keys") != GameData.LevelsNumByRes[p] || currentResLevel >= GameData.LevelsInRestaurants[p])
         {
             return;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Core;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;

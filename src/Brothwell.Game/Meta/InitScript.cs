@@ -17,7 +17,23 @@ public sealed partial class InitScript : Component
         set => lives = value;
     }
 
-    internal static void ResetStatics() => lives = null;
+    public static InitScript? Instance { get; private set; }
+
+    internal static void ResetStatics()
+    {
+        lives = null;
+        Instance = null;
+    }
+
+    protected override void Awake() => Instance = this;
+
+    /// <summary>Gives lives back, never above five.</summary>
+    public void AddLife(int count)
+    {
+        lifes = Math.Min(lifes + count, MaxLives);
+        Prefs.SetInt("Lifes", lifes);
+        Prefs.Save();
+    }
 
     /// <summary>Takes lives away, unless lives are unlimited or none is left.</summary>
     public static void SpendLife(int count)

@@ -17,6 +17,23 @@ public sealed partial class AdsHandler
 
     public void ShowAdsAtGameOver() => ShowInterstitialWhen("CanShowGameLossAds");
 
+    public void ShowAdsAtPause() => ShowInterstitialWhen("CanShowPauseAds");
+
+    /// <summary>Closing a popup: an interstitial every fifth time, by a count that outlives the run.</summary>
+    public void ShowPopupsAds()
+    {
+        if (Prefs.GetInt("CanShowPopupAds") != 1)
+        {
+            return;
+        }
+        var count = Prefs.Increment("PopupAdsSkipCount");
+        Prefs.Save();
+        if (count % 5 == 0)
+        {
+            ShowInterstitialWhen("CanShowPopupAds");
+        }
+    }
+
     private void ShowInterstitialWhen(string switchKey)
     {
         if (Prefs.GetInt(switchKey) == 1 && IsInitialised && Provider is IInterstitialAdverts { IsInterstitialLoaded: true } p)

@@ -1,5 +1,7 @@
+using Brothwell.Game.Core;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tutorial;
 
@@ -7,13 +9,48 @@ namespace Brothwell.Game.Tutorial;
 [ResetOnLaunch]
 public sealed partial class TutorialRes06 : Component
 {
+    private const int HeldStep = 21;
+
+    public static TutorialRes06? Instance { get; private set; }
+
     /// <summary>A step is showing: the stations take only its tap and the level stands still.</summary>
     public static bool isTutorialActive;
 
-    internal static void ResetStatics() => isTutorialActive = false;
+    public int tutorialID;
 
-    protected override void Awake() => isTutorialActive = false;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        isTutorialActive = false;
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        isTutorialActive = false;
+    }
 
     // The flag outlives nothing: a tutorial left mid-step must not freeze the next level.
     protected override void OnDestroy() => isTutorialActive = false;
+
+    public void ShowThisTutorial(int step)
+    {
+        tutorialID = step;
+        var doneKey = SharedPreferences.TutRes06 + step;
+        if (Prefs.IsSet(doneKey) && (step > 8 || Prefs.IsSet(SharedPreferences.isResTutorialCompleted + 6)))
+        {
+            return;
+        }
+        Prefs.SetFlag(doneKey, true);
+        isTutorialActive = true;
+    }
+
+    public void DisableAll()
+    {
+        if (tutorialID != HeldStep)
+        {
+            Time.TimeScale = 1f;
+            isTutorialActive = false;
+        }
+    }
 }

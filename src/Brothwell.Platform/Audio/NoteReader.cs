@@ -2,7 +2,7 @@ namespace Brothwell.Platform.Audio;
 
 /// <summary>
 /// Reads the words of a "notes" line: notes such as C5/8, chords C4+E4+G4/2, sweeps C6>C4/16, rests r/4,
-/// with optional @velocity and :vowel, and groups "( ... )xN" repeated N times.
+/// with optional @velocity and :vowel, and groups "( ... )xN" repeated N times. A "|" marks a bar and is skipped.
 /// </summary>
 internal static class NoteReader
 {
@@ -46,7 +46,7 @@ internal static class NoteReader
                     current.AddRange(group);
                 }
             }
-            else
+            else if (word != "|")
             {
                 current.Add(word);
             }

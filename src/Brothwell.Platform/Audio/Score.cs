@@ -1,6 +1,6 @@
 namespace Brothwell.Platform.Audio;
 
-/// <summary>A piece to render: a tempo and voices, each playing notes on one patch.</summary>
+/// <summary>A tune or effect to render: a tempo and voices, each playing notes on one patch.</summary>
 /// <param name="Level">Peak of the rendered clip as a share of the highest allowed peak.</param>
 /// <param name="Loop">The clip is exactly the written length, and sound ringing past the end wraps to the start.</param>
 public sealed record Score(string Name, double Tempo, double Level, bool Loop, IReadOnlyList<ScoreVoice> Voices)

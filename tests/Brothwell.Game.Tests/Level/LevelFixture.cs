@@ -41,7 +41,7 @@ public sealed class LevelFixture : IDisposable
         GameData.RequiredStarsForMedal = 1;
         TargetHandler.coins = coinsTarget;
         ResSceneControler.resID = restaurant;
-        ResSceneControler.resIndex = Array.IndexOf(GameData.restaurantUnlockOrder, restaurant);
+        ResSceneControler.resIndex = GameData.restaurantUnlockOrder.IndexOf(restaurant);
         NewLevelPopup.resLevel = resLevel;
         NewLevelPopup.levelNum = levelNum;
         NewLevelPopup.hUL = levelNum;

@@ -15,7 +15,7 @@ public sealed class ScoreParserTests
             loop
             voice lead patch=flute gain=0.7 transpose=12
             notes C4/4 r/8 E4+G4/8.@0.5:i   # a trailing comment
-            notes ( F#3/16 )x2 C5>C4/0.5s D4 Bb3/8t
+            notes ( F#3/16 )x2 | C5>C4/0.5s D4 Bb3/8t
             """,
             "test");
 
