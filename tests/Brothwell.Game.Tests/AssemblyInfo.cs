@@ -1,0 +1,2 @@
+// The engine is one process-wide world, so tests take turns with it.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
