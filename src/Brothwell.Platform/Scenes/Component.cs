@@ -32,7 +32,11 @@ public abstract class Component
                 return;
             }
             enabled = value;
-            World.RefreshEnabled(this);
+            // A component switched off before it is attached simply starts off.
+            if (node is not null)
+            {
+                World.RefreshEnabled(this);
+            }
         }
     }
 
