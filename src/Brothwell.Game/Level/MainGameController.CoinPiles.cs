@@ -44,7 +44,8 @@ public sealed partial class MainGameController
     {
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(1f);
-        if (CollectableCoins[pile - 1] is not { } coins)
+        // A pile tapped up meanwhile is gone, and its seat may already hold the next customer.
+        if (CollectableCoins[pile - 1] is not { ActiveSelf: true } coins)
         {
             yield break;
         }

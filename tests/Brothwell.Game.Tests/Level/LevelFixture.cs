@@ -58,13 +58,17 @@ public sealed class LevelFixture : IDisposable
             {
                 new Node(name, Canvas).SetActive(false);
             }
-            scene.Add(LevelStage.Build(restaurant));
+            var stage = scene.Add(LevelStage.Build(restaurant));
+            Clock = Ui.Label(Canvas, "Clock", "", Vector2.Zero, new Vector2(200, 80), TextStyles.Dark(40f));
+            stage.GetComponent<MainGameController>()!.timeText = Clock;
         });
         SceneManager.Load("Level");
         Engine.RunFrame(0f);
     }
 
     public Node Canvas { get; private set; } = null!;
+
+    public Brothwell.Platform.Widgets.Text Clock { get; private set; } = null!;
 
     public MainGameController Controller => MainGameController.Instance!;
 

@@ -19,9 +19,8 @@ public static class TitleScene
 
         var canvas = Ui.Canvas(scene);
         Ui.Backdrop(canvas, "Backdrop", "title/backdrop");
-        var logo = Ui.Picture(canvas, "Logo", "loading/logo", new Vector2(0, -40), new Vector2(360, 315), Ui.Top);
-        Ui.Label(logo.Node, "Name", "Brothwell", new Vector2(0, -100), new Vector2(260, 44), TextStyles.Outlined(46f));
-        Ui.Picture(canvas, "Chef", "title/chef", new Vector2(230, 40), new Vector2(240, 368), Ui.BottomLeft);
+        Logo.Build(canvas, new Vector2(0, -170), 0.72f, Ui.Top);
+        Ui.Picture(canvas, "Chef", "title/chef", new Vector2(190, 200), new Vector2(240, 368), Ui.BottomLeft);
 
         var controller = new Node("GameStartController", canvas).AddComponent<GameStartController>();
         var center = Ui.Group(canvas, "PlayCenter", new Vector2(0, 150), new Vector2(300, 110), Ui.Bottom);
