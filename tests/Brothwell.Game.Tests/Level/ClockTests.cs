@@ -120,7 +120,7 @@ public sealed class ClockTests
         Assert.Equal(opens, level.Shown("SaveMessage"));
         Assert.Equal(opens ? 0f : 1f, Time.TimeScale);
         Assert.Equal(opens ? 0 : 1, Prefs.GetInt("TrashedDishes"));
-        Assert.Equal(opens ? 1 : 0, SaveMeMessagePopup.messageID);
+        Assert.Equal(opens ? 1 : -1, SaveMeMessagePopup.messageID);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class ClockTests
 
         Assert.True(level.Shown("SaveMessage"));
         Assert.True(CustomerController.canShowLeavingMsg);
-        Assert.Equal(0, SaveMeMessagePopup.messageID);
+        Assert.Equal(-1, SaveMeMessagePopup.messageID);
         Assert.True(MainGameController.didLossCustomer);
     }
 }
