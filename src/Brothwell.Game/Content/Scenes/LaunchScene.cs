@@ -22,7 +22,9 @@ public static class LaunchScene
         camera.AddComponent<CameraController>();
         scene.Add(camera);
 
-        scene.Add(Services());
+        var services = Services();
+        scene.Add(services);
+        Adverts.AdvertLayer.AddTo(scene, services.Find("AdsHandler")!.GetComponent<AdsHandler>()!, GameApp.Options.Settings);
 
         var canvas = Ui.Canvas(scene);
         var loading = LoadingView.Create();

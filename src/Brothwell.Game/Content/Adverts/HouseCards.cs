@@ -1,0 +1,87 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Popups;
+using Brothwell.Game.Services;
+using Brothwell.Platform;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Adverts;
+
+/// <summary>The house adverts: cards of the game's own restaurants and dishes, in every format.</summary>
+public static class HouseCards
+{
+    /// <summary>What a card can show: a picture of the game and a line about it.</summary>
+    public static readonly (string Picture, string Line)[] Subjects =
+    [
+        ("kitchen6/oven", "The Burger Kitchen: buns out of the oven, piled high and hot."),
+        ("food/patty", "Grill the patty just so, then stack it with cheese and lettuce."),
+        ("kitchen6/drink-machine", "Ice-cold cola for every customer, poured while you cook."),
+        ("food/salad", "A crisp side salad makes a happy customer happier."),
+        ("title/chef", "The chef is waiting: nine restaurants, 245 levels."),
+        ("loading/logo", "Brothwell: cook fast, serve faster."),
+    ];
+
+    public static void Register()
+    {
+        Templates.Register(HouseAdCard.FullScreenTemplate, () => FullScreen(HouseAdCard.FullScreenTemplate, rewarded: false));
+        Templates.Register(HouseAdCard.RewardedTemplate, () => FullScreen(HouseAdCard.RewardedTemplate, rewarded: true));
+        Templates.Register(HouseBanner.BannerTemplate, () => Strip(HouseBanner.BannerTemplate, new Vector2(640, 100)));
+        Templates.Register(HouseBanner.RectangleTemplate, () => Rectangle(HouseBanner.RectangleTemplate, new Vector2(300, 250)));
+    }
+
+    private static (string Picture, string Line) Pick() => Subjects[Rng.Range(0, Subjects.Length)];
+
+    public static Node FullScreen(string name, bool rewarded)
+    {
+        var root = LevelEndTemplates.Root(name);
+        Ui.Dim(root, opacity: 0.8f);
+        var card = new HouseAdCard();
+        var (picture, line) = Pick();
+        var panel = Ui.Panel(root, "Panel", rewarded ? "Watch & Win" : "Brothwell", new Vector2(760, 600));
+        Ui.IconButton(panel, "Picture", picture, new Vector2(0, 40), card.Clicked, new Vector2(300, 260)).Node
+            .GetComponent<Image>()!.PreserveAspect = true;
+        Ui.Label(panel, "Line", line, new Vector2(0, -150), new Vector2(640, 80), TextStyles.Body(30f));
+        card.countdown = Ui.Label(panel, "Countdown", "", new Vector2(0, 50), new Vector2(400, 50), TextStyles.Dark(30f), Ui.Bottom);
+        card.closeBtn = LevelPopups.CloseCross(panel, card.Close);
+        root.AddComponent(card);
+        return root;
+    }
+
+    public static Node Strip(string name, Vector2 size)
+    {
+        var banner = new HouseBanner();
+        var (picture, line) = Pick();
+        var root = Surface(name, "ui/pill", size);
+        root.AddComponent<Button>().AddListener(banner.OnClicked);
+        Ui.Picture(root, "Picture", picture, new Vector2(60, 0), new Vector2(80, 80), Ui.Left).PreserveAspect = true;
+        Ui.Label(root, "Line", line, new Vector2(40, 0), new Vector2(size.X - 150, size.Y - 20), TextStyles.Dark(24f));
+        Ui.Label(root, "Tag", "AD", new Vector2(-28, -16), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
+        root.AddComponent(banner);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The tappable backing of a banner, a root of its own so it can be placed on the advert layer.</summary>
+    private static Node Surface(string name, string picture, Vector2 size)
+    {
+        var root = new Node(name) { Size = size };
+        root.AddComponent(new Image { Picture = picture, RaycastTarget = true });
+        return root;
+    }
+
+    public static Node Rectangle(string name, Vector2 size)
+    {
+        var banner = new HouseBanner();
+        var (picture, line) = Pick();
+        var root = Surface(name, "ui/panel", size);
+        root.AddComponent<Button>().AddListener(banner.OnClicked);
+        Ui.Picture(root, "Picture", picture, new Vector2(0, 30), new Vector2(170, 140)).PreserveAspect = true;
+        Ui.Label(root, "Line", line, new Vector2(0, -80), new Vector2(size.X - 40, 70), TextStyles.Body(20f));
+        Ui.Label(root, "Tag", "AD", new Vector2(-26, -18), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
+        root.AddComponent(banner);
+        root.SetActive(false);
+        return root;
+    }
+}
