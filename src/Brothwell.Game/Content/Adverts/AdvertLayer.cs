@@ -9,7 +9,8 @@ namespace Brothwell.Game.Content.Adverts;
 
 /// <summary>
 /// The advert layer of the first scene: a canvas above every other that carries the house cards, the offline
-/// panel, the tester's advert buttons and the advert loader, which waits switched off until consent is settled.
+/// panel, the tester's advert buttons, the reminder toast and the advert loader, which waits switched off until
+/// consent is settled. The reminder schedulers live on it too, for the whole run.
 /// </summary>
 public static class AdvertLayer
 {
@@ -24,12 +25,17 @@ public static class AdvertLayer
         layer.AddComponent<HouseAdvertLayer>();
         layer.AddComponent<RamCheck>();
         layer.AddComponent<TrackAnalytics>();
+        layer.AddComponent<MyLocalNotifications>();
+        layer.AddComponent<CustomNotificationsAndroid>();
+        layer.AddComponent<ReminderToast.Clock>();
+        layer.AddComponent<Screen_Shot>();
         var loader = new Node("AdsConfig", layer);
         loader.AddComponent(Loader(settings));
         loader.SetActive(false);
         ads.adsConfigs = [loader];
         ads.noInternet = NoInternet(layer, ads);
         ads.testBtnToggle = TestButtons(layer, ads);
+        Toast(layer);
         scene.Add(layer);
     }
 
@@ -64,6 +70,15 @@ public static class AdvertLayer
         Ui.Button(card, "Retry", ButtonLook.Green, "Carry On", new Vector2(0, 60), ads.CloseNoInternet, anchor: Ui.Bottom);
         panel.SetActive(false);
         return panel;
+    }
+
+    private static void Toast(Node layer)
+    {
+        var toast = new ReminderToast();
+        var card = Ui.Picture(layer, "Reminder", "ui/pill", new Vector2(0, -70), new Vector2(620, 110), Ui.Top).Node;
+        toast.title = Ui.Label(card, "Title", "", new Vector2(0, 22), new Vector2(560, 36), TextStyles.Dark(28f));
+        toast.text = Ui.Label(card, "Text", "", new Vector2(0, -20), new Vector2(560, 44), TextStyles.Body(22f));
+        card.AddComponent(toast);
     }
 
     private static Node TestButtons(Node layer, AdsHandler ads)

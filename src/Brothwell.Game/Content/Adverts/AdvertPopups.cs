@@ -13,7 +13,9 @@ public static class AdvertPopups
     {
         Templates.Register(HouseConsentForm.Template, BuildConsent);
         Templates.Register(AdsHandler.DoubleRewardTemplate, BuildDoubleReward);
+        Templates.Register(Links.NoticeTemplate, BuildNotice);
         HouseCards.Register();
+        ServicePopups.Register();
     }
 
     public static Node BuildConsent()
@@ -44,6 +46,17 @@ public static class AdvertPopups
         reward.dRbtn = Ui.Button(panel, "Double", ButtonLook.Green, "Get 2x", new Vector2(0, 60), reward.ShowVideoAd, anchor: Ui.Bottom);
         LevelPopups.CloseCross(panel, reward.ClosePopup);
         root.AddComponent(reward);
+        return root;
+    }
+
+    public static Node BuildNotice()
+    {
+        var root = LevelEndTemplates.Root(Links.NoticeTemplate);
+        var popup = Ui.Popup(root, "Popup", "Note", new Vector2(560, 320), ServiceNotice.CloseState, ServiceNotice.CloseSeconds);
+        var panel = Ui.PanelOf(popup);
+        var notice = root.AddComponent<ServiceNotice>();
+        notice.message = Ui.Label(panel, "Text", "", new Vector2(0, 25), new Vector2(470, 110), TextStyles.Body(28f));
+        Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), notice.OnOkPressed, anchor: Ui.Bottom);
         return root;
     }
 
