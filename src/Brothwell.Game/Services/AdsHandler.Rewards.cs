@@ -86,7 +86,8 @@ public sealed partial class AdsHandler
         }
         if (Prefs.IsSet(SharedPreferences.CanShowDRpopup))
         {
-            doubleRewardPopup = Templates.Instantiate(DoubleRewardTemplate, canvasTransform is { IsDestroyed: false } ? canvasTransform : World.Find("Canvas"));
+            // The screen that asked may have been left while the advert ran: the popup goes on the one showing now.
+            doubleRewardPopup = Templates.Instantiate(DoubleRewardTemplate, canvasTransform is { IsActiveInHierarchy: true } ? canvasTransform : World.Find("Canvas"));
         }
         if (doubleRewardPopup is { IsDestroyed: false } popup)
         {

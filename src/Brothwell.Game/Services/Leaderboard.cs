@@ -55,7 +55,10 @@ public sealed class Leaderboard : Component
     /// <summary>Bound to the board button: the player's best posted, then the board shown.</summary>
     public void ShowUI()
     {
-        PostScore(Prefs.GetInt(ScoreKey));
+        if (Prefs.GetInt(ScoreKey) is > 0 and var best)
+        {
+            PostScore(best);
+        }
         var display = Templates.Instantiate(DisplayTemplate, World.Find("Canvas"))?.GetComponent<LeaderboardDisplay>();
         display?.Fill(Scores);
         LoadScores();

@@ -20,7 +20,7 @@ public sealed class LeaderboardDisplay : Component
         for (var i = 0; i < rows.Length; i++)
         {
             rows[i].Content = i < scores.Count
-                ? $"{i + 1}.  {scores[i].Value.ToString(CultureInfo.InvariantCulture)} stars   {scores[i].Date.LocalDateTime:d MMM yyyy}"
+                ? $"{i + 1}. {scores[i].Player}: {scores[i].Value.ToString(CultureInfo.InvariantCulture)} three-star wins, {scores[i].Date.LocalDateTime.ToString("d MMM yyyy", CultureInfo.InvariantCulture)}"
                 : "";
         }
         empty?.Node.SetActive(scores.Count == 0);

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brothwell.Platform.Services;
 
 /// <summary>
-/// The leaderboard of this machine: every board keeps its best scores, in a file when one is given. Signing in
+/// The leaderboard of this machine: every board keeps each player's best score, in a file when one is given. Signing in
 /// always works, for there is no account.
 /// </summary>
 public sealed class ScoreBook(string? file = null, int kept = 20) : ILeaderboards
@@ -23,6 +23,13 @@ public sealed class ScoreBook(string? file = null, int kept = 20) : ILeaderboard
         {
             boards[board] = scores = [];
         }
+        // A player keeps one row, the best: posting the same score again changes nothing.
+        if (scores.Any(s => s.Player == LocalPlayer && s.Value >= score))
+        {
+            done(true);
+            return;
+        }
+        scores.RemoveAll(s => s.Player == LocalPlayer);
         scores.Add(new LeaderboardScore(LocalPlayer, score, DateTimeOffset.UtcNow));
         scores.Sort((a, b) => b.Value.CompareTo(a.Value));
         if (scores.Count > kept)

@@ -27,7 +27,7 @@ public static class HouseCards
     {
         Templates.Register(HouseAdCard.FullScreenTemplate, () => FullScreen(HouseAdCard.FullScreenTemplate, rewarded: false));
         Templates.Register(HouseAdCard.RewardedTemplate, () => FullScreen(HouseAdCard.RewardedTemplate, rewarded: true));
-        Templates.Register(HouseBanner.BannerTemplate, () => Strip(HouseBanner.BannerTemplate, new Vector2(640, 100)));
+        Templates.Register(HouseBanner.BannerTemplate, () => Strip(HouseBanner.BannerTemplate, new Vector2(620, 88)));
         Templates.Register(HouseBanner.RectangleTemplate, () => Rectangle(HouseBanner.RectangleTemplate, new Vector2(300, 250)));
     }
 
