@@ -36,6 +36,7 @@ public static class AdvertLayer
         ads.noInternet = NoInternet(layer, ads);
         ads.testBtnToggle = TestButtons(layer, ads);
         Toast(layer);
+        CrossPromotionPopup.AddTo(layer, settings);
         scene.Add(layer);
     }
 
