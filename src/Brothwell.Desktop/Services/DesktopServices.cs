@@ -17,9 +17,11 @@ public sealed class DesktopServices : IDisposable
     public const string ScoresFile = "leaderboard.json";
 
     private readonly SkiaCompositor compositor;
+    private readonly string dataFolder;
 
     public DesktopServices(string dataFolder, VectorPictures pictures)
     {
+        this.dataFolder = dataFolder;
         var analytics = new FileAnalytics(dataFolder);
         Analytics = analytics;
         CrashReports = analytics;
@@ -47,6 +49,15 @@ public sealed class DesktopServices : IDisposable
     /// <summary>What the game itself cannot reach: the notifier and the window's picture. Set after each launch.</summary>
     public void AttachToGame()
     {
+        Device.RamMegabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
+        try
+        {
+            Device.FreeStorageMegabytes = new DriveInfo(Path.GetFullPath(dataFolder)).AvailableFreeSpace / (1024 * 1024);
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            Platform.Diagnostics.Log.Warning($"free space unknown: {e.Message}");
+        }
         var notifier = DesktopNotifier.Find();
         ReminderToast.Notifier = notifier.Show;
         ScreenCapture.Handler = Capture;

@@ -26,6 +26,8 @@ public static class ServicePopups
         var popup = Ui.Popup(root, "Popup", "Best Chefs", new Vector2(620, 600), LeaderboardDisplay.CloseState, LeaderboardDisplay.CloseSeconds);
         var panel = Ui.PanelOf(popup);
         var display = root.AddComponent<LeaderboardDisplay>();
+        // The banner rides along with the board; the corners stay free for its close button.
+        root.AddComponent(new SimpleBannerDisplay { dontShowMrec = true });
         Ui.Picture(panel, "Star", "ui/star-full", new Vector2(0, -110), new Vector2(70, 70), Ui.Top);
         display.rows = [.. Enumerable.Range(0, BoardRows).Select(i =>
             Ui.Label(panel, "Row" + i, "", new Vector2(0, 110 - i * 44), new Vector2(500, 40), TextStyles.Dark(26f)))];
