@@ -12,16 +12,44 @@ namespace Brothwell.Game.Content.Adverts;
 /// <summary>The house adverts: cards of the game's own restaurants and dishes, in every format.</summary>
 public static class HouseCards
 {
-    /// <summary>What a card can show: a picture of the game and a line about it.</summary>
-    public static readonly (string Picture, string Line)[] Subjects =
+    /// <summary>What a card can show: a dish stacked from its food layers, or a picture of the game, and a line about it.</summary>
+    public static readonly (string Show, string Line)[] Subjects =
     [
         ("kitchen6/oven", "The Burger Kitchen: buns out of the oven, piled high and hot."),
-        ("food/patty", "Grill the patty just so, then stack it with cheese and lettuce."),
+        ("dish:CD1D2", "Grill the patty just so, then crown it with cheese."),
+        ("dish:CD3D4", "Crispy fillet on fresh lettuce: the lunch rush loves it."),
         ("kitchen6/drink-machine", "Ice-cold cola for every customer, poured while you cook."),
         ("food/salad", "A crisp side salad makes a happy customer happier."),
         ("title/chef", "The chef is waiting: nine restaurants, 245 levels."),
         ("loading/logo", "Brothwell: cook fast, serve faster."),
     ];
+
+    private const string DishPrefix = "dish:";
+
+    /// <summary>The subject's picture fitted into a box: one drawing, or a dish's layers one on another.</summary>
+    private static void Show(Node parent, string show, Vector2 centre, Vector2 box, Action? tapped = null)
+    {
+        var group = Ui.Group(parent, "Picture", centre, box);
+        if (tapped is not null)
+        {
+            group.AddComponent(new Image { Picture = "", Color = Color.Clear, RaycastTarget = true });
+            group.AddComponent<Button>().AddListener(tapped);
+        }
+        if (!show.StartsWith(DishPrefix, StringComparison.Ordinal))
+        {
+            Ui.Picture(group, "Art", show, Vector2.Zero, box).PreserveAspect = true;
+            return;
+        }
+        var layers = Kitchens.DishLook.Layers(show[DishPrefix.Length..]);
+        var height = layers.Max(l => l.Offset.Y + l.Size.Y / 2) - layers.Min(l => l.Offset.Y - l.Size.Y / 2);
+        var width = layers.Max(l => l.Size.X);
+        var scale = MathF.Min(box.X / width, box.Y / height);
+        var middle = (layers.Max(l => l.Offset.Y + l.Size.Y / 2) + layers.Min(l => l.Offset.Y - l.Size.Y / 2)) / 2;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            Ui.Picture(group, "Layer" + i, layers[i].Picture, (layers[i].Offset - new Vector2(0, middle)) * scale, layers[i].Size * scale);
+        }
+    }
 
     public static void Register()
     {
@@ -40,8 +68,7 @@ public static class HouseCards
         var card = new HouseAdCard();
         var (picture, line) = Pick();
         var panel = Ui.Panel(root, "Panel", rewarded ? "Watch & Win" : "Brothwell", new Vector2(760, 600));
-        Ui.IconButton(panel, "Picture", picture, new Vector2(0, 40), card.Clicked, new Vector2(300, 260)).Node
-            .GetComponent<Image>()!.PreserveAspect = true;
+        Show(panel, picture, new Vector2(0, 40), new Vector2(300, 240), card.Clicked);
         Ui.Label(panel, "Line", line, new Vector2(0, -150), new Vector2(640, 80), TextStyles.Body(30f));
         card.countdown = Ui.Label(panel, "Countdown", "", new Vector2(0, 50), new Vector2(400, 50), TextStyles.Dark(30f), Ui.Bottom);
         card.closeBtn = LevelPopups.CloseCross(panel, card.Close);
@@ -55,9 +82,9 @@ public static class HouseCards
         var (picture, line) = Pick();
         var root = Surface(name, "ui/pill", size);
         root.AddComponent<Button>().AddListener(banner.OnClicked);
-        Ui.Picture(root, "Picture", picture, new Vector2(60, 0), new Vector2(80, 80), Ui.Left).PreserveAspect = true;
+        Show(root, picture, new Vector2(-size.X / 2 + 60, 0), new Vector2(76, 70));
         Ui.Label(root, "Line", line, new Vector2(40, 0), new Vector2(size.X - 150, size.Y - 20), TextStyles.Dark(24f));
-        Ui.Label(root, "Tag", "AD", new Vector2(-28, -16), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
+        Ui.Label(root, "Tag", "AD", new Vector2(-44, -18), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
         root.AddComponent(banner);
         root.SetActive(false);
         return root;
@@ -77,7 +104,7 @@ public static class HouseCards
         var (picture, line) = Pick();
         var root = Surface(name, "ui/panel", size);
         root.AddComponent<Button>().AddListener(banner.OnClicked);
-        Ui.Picture(root, "Picture", picture, new Vector2(0, 30), new Vector2(170, 140)).PreserveAspect = true;
+        Show(root, picture, new Vector2(0, 30), new Vector2(170, 130));
         Ui.Label(root, "Line", line, new Vector2(0, -80), new Vector2(size.X - 40, 70), TextStyles.Body(20f));
         Ui.Label(root, "Tag", "AD", new Vector2(-26, -18), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
         root.AddComponent(banner);
