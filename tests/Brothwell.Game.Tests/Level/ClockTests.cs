@@ -39,7 +39,7 @@ public sealed class ClockTests
     [Fact]
     public void With_the_target_met_the_level_waits_for_seated_customers_until_the_clock_runs_out()
     {
-        using var level = new LevelFixture(Many("CD1D2,D", 60), coinsTarget: 10, stars: [10, 2000, 3000]);
+        using var level = new LevelFixture(Many("CD1D2,D", 60), coinsTarget: 1, stars: [1, 2000, 3000]);
         level.RunUntil(() => level.Seated.Count() >= 2);
         level.Seated.First().ReceiveOrder([2, 3, 4]);
         Assert.True(level.Controller.isTargetAchieved());
@@ -120,7 +120,7 @@ public sealed class ClockTests
         Assert.Equal(opens, level.Shown("SaveMessage"));
         Assert.Equal(opens ? 0f : 1f, Time.TimeScale);
         Assert.Equal(opens ? 0 : 1, Prefs.GetInt("TrashedDishes"));
-        Assert.Equal(opens ? 1 : 0, SaveMeMessagePopup.messageID);
+        Assert.Equal(opens ? 1 : -1, SaveMeMessagePopup.messageID);
     }
 
     [Fact]

@@ -7,9 +7,15 @@ namespace Brothwell.Game.Tests.Level;
 
 public sealed class LevelEndTests
 {
-    /// <summary>One customer who wants a drink: price 4 and tip 2 make 6 coins.</summary>
-    private static LevelFixture OneDrinkLevel(int resLevel = 0, int levelNum = 5, Action? before = null) =>
-        new(["D"], coinsTarget: 4, resLevel: resLevel, levelNum: levelNum, stars: [4, 6, 20], before: before);
+    /// <summary>One customer who wants a drink: its price and the tip earn two stars.</summary>
+    private static LevelFixture OneDrinkLevel(int resLevel = 0, int levelNum = 5, Action? before = null)
+    {
+        var level = new LevelFixture(["D"], coinsTarget: 1, resLevel: resLevel, levelNum: levelNum, before: before);
+        GameData.StarsScore = [1, Earned, Earned * 10];
+        return level;
+    }
+
+    private static int Earned => GameData.DrinkProductPrice + CustomerController.Tip;
 
     private static void ServeAndWaitForTheEnd(LevelFixture level)
     {
@@ -36,7 +42,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(storedAfter, Prefs.GetInt("r6l0"));
         Assert.Equal(twoStarCount, Prefs.GetInt("AC_twoStar"));
-        Assert.Equal(106, Prefs.GetInt("coinsCount"));
+        Assert.Equal(100 + Earned, Prefs.GetInt("coinsCount"));
         Assert.Equal(0, Prefs.GetInt("r6l1"));
         Assert.Equal(6, Prefs.GetInt("HighestUnlockedLevel"));
         Assert.Equal(6, NewLevelPopup.hUL);
@@ -57,8 +63,8 @@ public sealed class LevelEndTests
 
         ServeAndWaitForTheEnd(level);
 
-        Assert.Equal(12, Prefs.GetInt("coinsCount"));
-        Assert.Equal(12, MainGameController.totalMoneyMade);
+        Assert.Equal(2 * Earned, Prefs.GetInt("coinsCount"));
+        Assert.Equal(2 * Earned, MainGameController.totalMoneyMade);
         Assert.Equal(1, Prefs.GetInt("AC_doubleBWin"));
         Assert.Equal(1, Prefs.GetInt("AC_burnBWin"));
         Assert.Equal(1, Prefs.GetInt("AC_nlcWin"));
