@@ -1,5 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -51,6 +52,7 @@ public sealed partial class MainGameController
         if (won)
         {
             Prefs.SetInt("LastWonLevel", currentLevelNum);
+            ShowLevelCompletedTutorialMsg();
             yield return Wait.Seconds(0.2f);
             SetStarsandKeys();
             UnlockNextLevel();
@@ -80,6 +82,15 @@ public sealed partial class MainGameController
         Prefs.Increment("AC_ErndTip", tipEarned);
         StartRoutine(DoZubStuffAndAds(won), nameof(DoZubStuffAndAds));
         ResetAllBoosters();
+    }
+
+    /// <summary>The first restaurant's first level won: its tutorial has a last word.</summary>
+    public void ShowLevelCompletedTutorialMsg()
+    {
+        if (selectdRes == GameData.FirstRestaurantIndex && currentResLevel == 0)
+        {
+            TutorialRes06.Instance?.ShowThisTutorial(9);
+        }
     }
 
     /// <summary>Customers still seated stop losing patience while the level closes.</summary>

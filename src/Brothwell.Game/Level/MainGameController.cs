@@ -56,7 +56,6 @@ public sealed partial class MainGameController : Component
         deliveryQueueItems = 0;
         deliveryQueueIsFull = false;
         maxSlotState = 4;
-        ResetCapacityStatics();
     }
 
     // Scene objects, wired by the scene.
@@ -147,7 +146,7 @@ public sealed partial class MainGameController : Component
         totalCustomers = remainingCustomers = GameData.customersOrder.Count;
         Array.Fill(availableSeatForCustomers, true);
         currentCustomerID = -1;
-        BuildKitchenCapacity();
+        BuildKitchenCapacity(selectdRes);
         foreach (var key in SharedPreferences.isCoinsCollected)
         {
             Prefs.SetFlag(key, true);
@@ -235,11 +234,6 @@ public sealed partial class MainGameController : Component
 
     /// <summary>Lets the next customer come at once.</summary>
     public void SetCustomerCreation() => canCreateNewCustomer = true;
-
-    // The kitchen's capacity records are built, and reset at launch, beside the rest of the kitchen.
-    partial void BuildKitchenCapacity();
-
-    static partial void ResetCapacityStatics();
 
     /// <summary>The level's interface canvas: wired by the scene, else the scene's "Canvas".</summary>
     private Node? LevelCanvas => canvas ??= World.Find("Canvas");

@@ -1,6 +1,8 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Level;
@@ -38,8 +40,12 @@ public sealed class LevelEndTests
             Prefs.SetInt("coinsCount", 100);
         });
 
+        var tutorial = new Node("Tutorial").AddComponent<TutorialRes06>();
+        World.ActiveScene!.Add(tutorial.Node);
+
         ServeAndWaitForTheEnd(level);
 
+        Assert.Equal(9, tutorial.tutorialID);
         Assert.Equal(storedAfter, Prefs.GetInt("r6l0"));
         Assert.Equal(twoStarCount, Prefs.GetInt("AC_twoStar"));
         Assert.Equal(100 + Earned, Prefs.GetInt("coinsCount"));

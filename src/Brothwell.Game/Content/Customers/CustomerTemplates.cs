@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brothwell.Game.Content.Popups;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
@@ -65,6 +67,13 @@ public static class CustomerTemplates
             isfemale = kind is Kind.Woman or Kind.Girl,
             isSmallBoy = kind == Kind.Boy,
             isSmallGal = kind == Kind.Girl,
+        });
+        // The side boosters shower candies over the customer while they work.
+        root.AddComponent(new FallingCandyMain
+        {
+            Enabled = false,
+            Candy = SmallPopupTemplates.Candies,
+            destination = [.. MainGameController.SeatPoints.Select(p => p with { Z = -0.2f })],
         });
         var animator = root.AddComponent(new Animator { Controller = CustomerLooks.Moods });
         root.AddComponent(new CustomerAnimation { myAnim = animator });

@@ -1,0 +1,8 @@
+namespace Brothwell.Game.Level;
+
+public sealed partial class MainGameController
+{
+    public void BuildKitchenCapacity(int selectdRes)
+    {
+    }
+}
