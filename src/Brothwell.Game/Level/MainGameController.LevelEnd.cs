@@ -1,5 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Services;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
@@ -30,7 +31,7 @@ public sealed partial class MainGameController
         Prefs.SetFlag("isgameOver", true);
         DealWithCustomers();
         PlaySfx(SoundsNames.Sound.TimeEndBell, Node);
-        time = (int)Math.Round(Time.TimeSinceLevelLoad, 2, MidpointRounding.ToEven);
+        SendLevelFinishEvent(false);
         if (isTargetAchieved())
         {
             SetCoinsGain();
@@ -82,6 +83,14 @@ public sealed partial class MainGameController
         Prefs.Increment("AC_ErndTip", tipEarned);
         StartRoutine(DoZubStuffAndAds(won), nameof(DoZubStuffAndAds));
         ResetAllBoosters();
+    }
+
+    /// <summary>Reports the level's end: won or lost by its main target, or left when the player quits.</summary>
+    public void SendLevelFinishEvent(bool isQuiting)
+    {
+        time = (int)Math.Round(Time.TimeSinceLevelLoad, 2, MidpointRounding.ToEven);
+        var result = isQuiting ? "leave" : isTargetAchieved() ? "win" : "lose";
+        TrackAnalytics.Instance?.PellimoAnalyticsLevelInfo(false, level_number, level_name, level_count, "Normal", result, time);
     }
 
     /// <summary>The first restaurant's first level won: its tutorial has a last word.</summary>

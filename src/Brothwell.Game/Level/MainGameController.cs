@@ -127,6 +127,7 @@ public sealed partial class MainGameController : Component
         level_count = Prefs.Increment("levelCount");
         level_number = currentResLevel + 1 + (resIndex > 0 ? GameData.LevelsNumByRes[resIndex - 1] : 0);
         level_name = "Restaurant " + (resIndex + 1) + " Level: " + (currentResLevel + 1);
+        TrackAnalytics.Instance?.PellimoAnalyticsLevelInfo(true, level_number, level_name, level_count, "Normal", "", 0);
         maxSlotState = 4;
         canShowOutOfCustomerPop = true;
         OutOfCustomers.canUseExtraCustomersOrder = false;

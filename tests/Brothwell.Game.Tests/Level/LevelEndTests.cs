@@ -1,6 +1,7 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Services;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
@@ -55,6 +56,48 @@ public sealed class LevelEndTests
         Assert.Equal(5, Prefs.GetInt("LastWonLevel"));
         Assert.NotNull(level.Canvas.Find(MainGameController.GameWinTemplate + "(copy)"));
         Assert.Equal(InitScript.MaxLives, InitScript.lifes);
+    }
+
+    private sealed class Recorder : IAnalyticsStore
+    {
+        public readonly List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events = [];
+
+        public void Send(string name, IReadOnlyDictionary<string, object> parameters) => Events.Add((name, parameters));
+
+        public void Flush()
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "win")]
+    [InlineData(false, "lose")]
+    public void The_level_reports_its_start_and_its_finish(bool served, string result)
+    {
+        var recorder = new Recorder();
+        using var level = new LevelFixture(["D"], coinsTarget: 1, levelNum: 3, before: () =>
+        {
+            var services = new Node("Services");
+            var analytics = services.AddComponent<TrackAnalytics>();
+            World.KeepAcrossScenes(services);
+            analytics.Store = recorder;
+        });
+        level.RunUntil(() => level.Seated.Any());
+        if (served)
+        {
+            level.Seated.Single().ReceiveDrinkOrder();
+        }
+        level.RunUntil(() => MainGameController.gameIsFinished, 40f);
+        level.Run(2f);
+
+        Assert.Equal(["level_start", "level_finish"], recorder.Events.Select(e => e.Name));
+        var start = recorder.Events[0].Parameters;
+        Assert.Equal(1, start["level_number"]);
+        Assert.Equal("Restaurant 1 Level: 1", start["level_name"]);
+        Assert.Equal(1, start["level_count"]);
+        Assert.Equal("Normal", start["level_diff"]);
+        Assert.Equal(result, recorder.Events[1].Parameters["result"]);
+        Assert.InRange((int)recorder.Events[1].Parameters["time"], 1, 40);
     }
 
     [Fact]
