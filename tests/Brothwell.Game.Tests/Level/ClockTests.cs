@@ -51,6 +51,24 @@ public sealed class ClockTests
         Assert.NotEmpty(level.Customers);
     }
 
+    [Theory]
+    [InlineData("likes")]
+    [InlineData("dishes")]
+    [InlineData("coins")]
+    public void A_main_target_without_an_amount_is_never_met(string mainTarget)
+    {
+        using var level = new LevelFixture(["D"], coinsTarget: -1, levelNum: 7, before: () =>
+        {
+            GameData.MainTarget = mainTarget;
+            TargetHandler.likes = TargetHandler.dishes = -1;
+        });
+        level.Run(1f);
+
+        Assert.False(level.Controller.isTargetAchieved());
+        Assert.False(MainGameController.gameIsFinished);
+        Assert.Equal(0, level.Controller.GetCalculatedScore());
+    }
+
     [Fact]
     public void A_running_tutorial_stops_the_clock_and_the_patience_and_admits_two_customers_until_its_scene_goes()
     {
