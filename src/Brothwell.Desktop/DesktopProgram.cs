@@ -75,6 +75,7 @@ public static unsafe class DesktopProgram
             DataFolder = folder.Path,
             Settings = settings,
             Tester = options.Tester,
+            Sound = true,
             Http = http,
             Reachability = new DesktopReachability(settings.RemoteLocations),
         });

@@ -50,7 +50,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL3.SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1f);
         SDL3.SDL_RenderFillRect(renderer, &back);
-        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
 
         Span<Vector2> shape = stackalloc Vector2[FillShape.MaxPoints];
         RectangleF? lastClip = null;
@@ -144,8 +144,10 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Draws a fan of triangles over the item's box, the picture mapped onto it.</summary>
     private void Fan(in DrawItem item, ReadOnlySpan<Vector2> shape, Vector2 size, SDL_Texture* texture, Color tint)
     {
-        // Textures hold premultiplied colour, so the tint's opacity scales its colour too.
-        var color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
+        // Textures hold premultiplied colour, so over one the tint's opacity scales its colour too; plain boxes
+        // blend in straight colour.
+        var k = texture != null ? tint.A : 1f;
+        var color = new SDL_FColor { r = tint.R * k, g = tint.G * k, b = tint.B * k, a = tint.A };
         for (var i = 0; i < shape.Length; i++)
         {
             var p = FillShape.ToPixels(item, shape[i], size);

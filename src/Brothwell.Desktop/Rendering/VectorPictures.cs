@@ -19,9 +19,11 @@ public sealed class VectorPicture(SKSvg svg, SKPicture picture) : IDisposable
 /// Parses the game's drawings, each once, on whichever thread first needs it. Parsing is slow (the very first
 /// drawing takes a good part of a second), so the window asks for them ahead and draws only what is ready.
 /// </summary>
-public sealed class VectorPictures : IDisposable
+/// <param name="fileOf">Where a drawing's file is; the game's assets unless given.</param>
+public sealed class VectorPictures(Func<string, string>? fileOf = null) : IDisposable
 {
     private readonly ConcurrentDictionary<string, Lazy<VectorPicture?>> entries = new(StringComparer.Ordinal);
+    private readonly Func<string, string> fileOf = fileOf ?? Pictures.FileOf;
 
     /// <summary>The drawing, parsed now on this thread if no one has yet; null when it is missing or broken.</summary>
     public VectorPicture? Get(string name) => Entry(name).Value;
@@ -50,9 +52,9 @@ public sealed class VectorPictures : IDisposable
     private Lazy<VectorPicture?> Entry(string name) =>
         entries.GetOrAdd(name, n => new Lazy<VectorPicture?>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication));
 
-    private static VectorPicture? Load(string name)
+    private VectorPicture? Load(string name)
     {
-        var file = Pictures.FileOf(name);
+        var file = fileOf(name);
         if (!File.Exists(file))
         {
             // The scene that names it has already reported the missing picture.

@@ -42,10 +42,11 @@ public static partial class PlistDataBinary
     /// </summary>
     public static void SetDataDictionary(IReadOnlyList<string> texts)
     {
+        listingDataComplet = new bool[Restaurants];
+        dataDictionary = [.. Enumerable.Range(0, Restaurants).Select(_ => new Dictionary<string, string>())];
         for (var r = 0; r < Restaurants; r++)
         {
             pldvar[r] = new PlistRawBinaryVar();
-            dataDictionary.Add([]);
             var text = r < texts.Count ? texts[r] : "";
             var map = text.Length == 0 ? null : ManipulateXMLString(text);
             if (map is null)

@@ -90,17 +90,19 @@ public sealed partial class DataAutoGeneration
             TargetHandler.coins = GameData.coins;
             return;
         }
-        TargetsReady?.Invoke();
         if (Node.GetComponent<TargetHandler>() is not { } targets)
         {
             Faults.Report($"{Node.Path} has no TargetHandler beside its level generator");
-            return;
         }
-        // Enabling copies the targets; one left on from the last level copies them again.
-        if (targets.Enabled)
+        else if (targets.Enabled)
         {
+            // Enabling copies the targets; a holder left on from the last level must copy them again.
             TargetHandler.SetTarget2();
         }
-        targets.Enabled = true;
+        else
+        {
+            targets.Enabled = true;
+        }
+        TargetsReady?.Invoke();
     }
 }

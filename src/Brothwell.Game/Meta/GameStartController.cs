@@ -1,3 +1,4 @@
+using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Services;
@@ -7,7 +8,6 @@ using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using Brothwell.Game.Content.Scenes;
 
 namespace Brothwell.Game.Meta;
 

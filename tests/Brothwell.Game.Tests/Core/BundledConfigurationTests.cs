@@ -28,6 +28,8 @@ public sealed class BundledConfigurationTests
         // The configuration's names are written after the game tables' own.
         Assert.Equal("Taco Nacho", Prefs.GetString(SharedPreferences.restaurantName[1]));
         Assert.Equal("China Town", Prefs.GetString(SharedPreferences.restaurantName[4]));
+        Assert.Equal("Brothwell", Prefs.GetString(SharedPreferences.GameTitle));
+        Assert.Equal("", Prefs.GetString(SharedPreferences.packageURL, "unset"));
         Assert.True(Device.KeepScreenOn);
     }
 

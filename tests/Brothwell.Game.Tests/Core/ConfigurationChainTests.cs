@@ -8,7 +8,12 @@ namespace Brothwell.Game.Tests.Core;
 public sealed class ConfigurationChainTests
 {
     private const string Root = "https://config.test";
-    private static readonly GameSettings Served = new() { IndexUrl = Root + "/index", FeedbackUrl = "https://feedback.test/form" };
+    private static readonly GameSettings Served = new()
+    {
+        IndexUrl = Root + "/index",
+        FeedbackUrl = "https://feedback.test/form",
+        StoreUrl = "https://store.test/brothwell",
+    };
 
     private static FakeHttp Server(string info, params int[] leaveOut)
     {
@@ -38,6 +43,8 @@ public sealed class ConfigurationChainTests
         Assert.Equal("YES", Prefs.GetString(SharedPreferences.CanRate));
         Assert.Equal("NO", Prefs.GetString(SharedPreferences.IsStoryEnabled));
         Assert.Equal("https://feedback.test/form", Prefs.GetString(SharedPreferences.EmailPageLink));
+        Assert.Equal("Brothwell", Prefs.GetString(SharedPreferences.GameTitle));
+        Assert.Equal("https://store.test/brothwell", Prefs.GetString(SharedPreferences.packageURL));
 
         // Stored under the built-in marker, so the next launch neither fetches nor reads the cache.
         Assert.Equal("V0.0", Prefs.GetString(SharedPreferences.PlistVersion[6]));

@@ -96,4 +96,16 @@ public sealed class GameDataTests
         Assert.Same(first, GameData.instance);
         Assert.Single(World.FindAll<GameData>());
     }
+
+    [Fact]
+    public void A_launch_makes_the_game_data_with_its_generator_and_an_idle_target_holder()
+    {
+        using var game = new GameFixture();
+        game.Frames(3);
+        Assert.NotNull(GameData.instance);
+        Assert.Same(GameData.instance!.Node, Game.Level.DataAutoGeneration.instance?.Node);
+        Assert.False(GameData.instance.Node.GetComponent<TargetHandler>()!.Enabled);
+        Assert.Equal((-1, -1), (TargetHandler.coins, TargetHandler.time));
+        Assert.Equal("Mr. Donuts", Prefs.GetString(SharedPreferences.restaurantName[8]));
+    }
 }

@@ -92,6 +92,7 @@ public sealed class InitTargetTests
         Assert.False(GameData.InitTarget(6, 0));
 
         PlistDataBinary.isDataSet = true;
+        PlistDataBinary.pldvar[0] = new PlistRawBinaryVar();
         Assert.False(GameData.InitTarget(6, 2));
         Assert.False(GameData.InitTarget(6, -1));
         Assert.False(GameData.InitTarget(0, 0));

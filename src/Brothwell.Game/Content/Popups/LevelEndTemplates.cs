@@ -58,12 +58,28 @@ public static class LevelEndTemplates
 
         var win = new WinPopup
         {
-            coinsImg = "ui/icon-coin", likesImg = "ui/icon-like", dishesImg = "ui/tick", nlcImg = "ui/icon-customer",
-            trashImg = "ui/icon-trash", burnImg = "ui/icon-burn", timeImg = "ui/icon-clock",
-            Target01 = targets[0].Icon, Target02 = targets[1].Icon, Target03 = targets[2].Icon, Target04 = targets[3].Icon,
-            tbg1 = targets[0].Back, tbg2 = targets[1].Back, tbg3 = targets[2].Back, tbg4 = targets[3].Back,
-            starsParent = lit, starText = starCount, levelNumber = level, CoinsCount = coins, MedalCount = keys,
-            recipeTag = note, recipeUnlockTxt = noteText,
+            coinsImg = "ui/icon-coin",
+            likesImg = "ui/icon-like",
+            dishesImg = "ui/tick",
+            nlcImg = "ui/icon-customer",
+            trashImg = "ui/icon-trash",
+            burnImg = "ui/icon-burn",
+            timeImg = "ui/icon-clock",
+            Target01 = targets[0].Icon,
+            Target02 = targets[1].Icon,
+            Target03 = targets[2].Icon,
+            Target04 = targets[3].Icon,
+            tbg1 = targets[0].Back,
+            tbg2 = targets[1].Back,
+            tbg3 = targets[2].Back,
+            tbg4 = targets[3].Back,
+            starsParent = lit,
+            starText = starCount,
+            levelNumber = level,
+            CoinsCount = coins,
+            MedalCount = keys,
+            recipeTag = note,
+            recipeUnlockTxt = noteText,
         };
         Ui.Button(panel, "Replay", ButtonLook.Gold, "Replay", new Vector2(-130, 40), win.ReplayPressed, anchor: Ui.Bottom);
         Ui.Button(panel, "Next", ButtonLook.Green, "Next", new Vector2(130, 40), win.OnNextBtn, anchor: Ui.Bottom);
