@@ -1,8 +1,0 @@
-namespace Brothwell.Game.Level;
-
-public sealed partial class MainGameController
-{
-    public void BuildKitchenCapacity(int selectdRes)
-    {
-    }
-}
