@@ -148,7 +148,7 @@ public sealed partial class MainGameController : Component
         totalCustomers = remainingCustomers = GameData.customersOrder.Count;
         Array.Fill(availableSeatForCustomers, true);
         currentCustomerID = -1;
-        BuildKitchenCapacity(selectdRes);
+        BuildKitchenCapacity();
         foreach (var key in SharedPreferences.isCoinsCollected)
         {
             Prefs.SetFlag(key, true);
@@ -236,6 +236,9 @@ public sealed partial class MainGameController : Component
 
     /// <summary>Lets the next customer come at once.</summary>
     public void SetCustomerCreation() => canCreateNewCustomer = true;
+
+    // The kitchen's capacity records are built beside the rest of the kitchen.
+    partial void BuildKitchenCapacity();
 
     /// <summary>The level's interface canvas: wired by the scene, else the scene's "Canvas".</summary>
     private Node? LevelCanvas => canvas ??= World.Find("Canvas");

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Brothwell.Game.Content.Customers;
 using Brothwell.Game.Content.Kitchens;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
@@ -30,6 +33,11 @@ public sealed class KitchenFixture : IDisposable
         // The first burn's explanation is its own test; elsewhere it has been seen.
         Prefs.SetFlag("FirstDishBurned", true);
         prefs?.Invoke();
+        // A kitchen on its own: the controller keeps the records and the selection, but no level runs.
+        ResSceneControler.resID = 6;
+        GameData.GetCookingTime(6);
+        CustomerTemplates.RegisterAll();
+        ProductModels.RegisterAll();
         SceneManager.Register("Kitchen", scene =>
         {
             var camera = new Node("Main Camera");
@@ -39,7 +47,7 @@ public sealed class KitchenFixture : IDisposable
             Tutorial = tutorial.AddComponent<TutorialRes06>();
             scene.Add(tutorial);
             var level = new Node("GameController");
-            Controller = level.AddComponent<MainGameController>();
+            Controller = level.AddComponent(new MainGameController { Enabled = false });
             scene.Add(level);
             Kitchen = KitchenBuilder.Build(scene, 6, Kitchen6Layout.Layout);
             Kitchen.WireInto(Controller);
@@ -48,6 +56,10 @@ public sealed class KitchenFixture : IDisposable
         SceneManager.Load("Kitchen");
         // The scene goes live at the end of the first frame; its stations start in the next.
         Engine.RunFrame(0f);
+        foreach (var item in Controller.AllFoodItems)
+        {
+            item.SetActive(true);
+        }
         Engine.RunFrame(Frame);
     }
 
@@ -86,13 +98,15 @@ public sealed class KitchenFixture : IDisposable
     public CustomerController Customer(string order, float created = 0f, float x = 0f, bool seated = true)
     {
         var node = new Node("Customer") { Tag = "customer", LocalPosition = new Vector3(x, 2f, 0f) };
-        var customer = node.AddComponent(new CustomerController
-        {
-            customerOrder = [.. order.Split(',')],
-            creationTime = created,
-            isOnSeat = seated,
-        });
+        var customer = node.AddComponent<CustomerController>();
         World.ActiveScene!.Add(node);
+        // Set once it has come alive, and standing still: the customer's own arrival would reset these.
+        customer.StopAllRoutines();
+        customer.customerOrder = [.. order.Split(',')];
+        customer.totalProductsOrdered = customer.customerOrder.Count;
+        customer.creationTime = created;
+        customer.isOnSeat = seated;
+        customer.DisplayCustomerOrder();
         return customer;
     }
 
