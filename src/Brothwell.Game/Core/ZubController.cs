@@ -24,13 +24,11 @@ public sealed class ZubController : Component
 
     protected override void Awake()
     {
-        if (instance is not null && instance != this)
+        if (!World.KeepFirstAcrossScenes(this, instance))
         {
-            Node.Destroy();
             return;
         }
         instance = this;
-        World.KeepAcrossScenes(Node.Root);
         rateUsPopUp?.SetActive(false);
     }
 

@@ -72,6 +72,8 @@ public sealed partial class MainGameController : Component
     /// <summary>The template of the sparkle shown when a coin pile is collected.</summary>
     public string AnimSparkle = "";
     public Node? UpgradeKitchenPopup;
+    /// <summary>The restaurant the scene was built for.</summary>
+    public int sceneRestaurant = -1;
 
     // The selection, copied at set-up.
     public int currentLevelNum;
@@ -103,6 +105,7 @@ public sealed partial class MainGameController : Component
         {
             item.SetActive(false);
         }
+        AdoptSceneRestaurantIfNoneChosen();
         currentLevelNum = NewLevelPopup.levelNum;
         currentResLevel = NewLevelPopup.resLevel;
         hULNum = NewLevelPopup.hUL;
@@ -121,6 +124,18 @@ public sealed partial class MainGameController : Component
         isMedalCollected = false;
         GameOverPopup.FromGameOverPanel = false;
         GameOverPopup.OpenKitchenUpgrade = false;
+    }
+
+    // A scene opened with no restaurant chosen (straight from a tool or a test) plays the one it was built for.
+    private void AdoptSceneRestaurantIfNoneChosen()
+    {
+        if (ResSceneControler.resID is >= 0 and <= 8 || sceneRestaurant < 0)
+        {
+            return;
+        }
+        Brothwell.Platform.Diagnostics.Log.Warning($"no restaurant chosen: playing restaurant {sceneRestaurant}");
+        ResSceneControler.resID = sceneRestaurant;
+        ResSceneControler.resIndex = GameData.UnlockPosition(sceneRestaurant);
     }
 
     private void Init()

@@ -17,13 +17,11 @@ public sealed partial class TrackAnalytics : Component
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        if (!World.KeepFirstAcrossScenes(this, Instance))
         {
-            Node.Destroy();
             return;
         }
         Instance = this;
-        World.KeepAcrossScenes(Node.Root);
     }
 
     /// <summary>A level began ("level_start") or ended ("level_finish", with its result and seconds played).</summary>

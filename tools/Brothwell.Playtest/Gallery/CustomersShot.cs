@@ -1,15 +1,13 @@
-using System.Numerics;
-using Brothwell.Game.Content.Level;
+using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Gallery;
 
-/// <summary>Four customers seated along the burger counter, one of them served once, in front of the room.</summary>
+/// <summary>Four customers seated along the burger counter, one of them served once.</summary>
 public static class CustomersShot
 {
     public static void Open(HeadlessRunner runner)
@@ -20,14 +18,8 @@ public static class CustomersShot
         ResSceneControler.resID = 6;
         ResSceneControler.resIndex = 0;
         Prefs.SetFlag("isResTutorialCompleted6", true);
-        var scene = World.ActiveScene!;
-        var room = new Node("Room") { LocalPosition = new Vector3(0, 0, 5) };
-        room.AddComponent(new SpriteRenderer { Picture = "kitchen6/backdrop" });
-        scene.Add(room);
-        var counter = new Node("Counter") { LocalPosition = new Vector3(0, 0.6f, -0.5f) };
-        counter.AddComponent(new SpriteRenderer { Picture = "kitchen6/counter-front" });
-        scene.Add(counter);
-        scene.Add(LevelStage.Build(6));
+        // The restaurant again, now with its level chosen.
+        runner.Open(SceneNames.Restaurants[6]);
         runner.StepUntil(() => World.FindAllWithTag(CustomerController.CustomerTag).Count(n => n.GetComponent<CustomerController>()!.isOnSeat) == 4, 1200);
         var first = World.FindWithTag(CustomerController.CustomerTag)!.GetComponent<CustomerController>()!;
         first.ReceiveOrder([2, 3, 4]);

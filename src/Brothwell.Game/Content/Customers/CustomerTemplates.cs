@@ -36,7 +36,7 @@ public static class CustomerTemplates
         var root = new Node("Customer" + number) { Tag = CustomerController.CustomerTag };
         // Children are drawn smaller inside the same frames and sit lower: lift the body to stay behind the counter,
         // and set the head down onto the smaller shoulders.
-        var lift = kid ? 0.23f : 0f;
+        var lift = kid ? 0.3f : 0f;
         var body = Sprite(root, "Body", $"customers/c{number}-body", new Vector3(0, -1.08f + lift, 0), 0);
         body.AddComponent<CharBreathing>();
         var head = Sprite(root, "Head", $"customers/c{number}-head", new Vector3(0, (kid ? 0.05f : 0.51f) + lift, -0.01f), 1);

@@ -27,6 +27,7 @@ public static class KitchenBuilder
     private const int RingOrder = 40;
     /// <summary>The counter's front hides the customers' legs; customers draw below this order.</summary>
     public const int CounterOrder = 5;
+    public const float BackdropDepth = 1f;
 
     private static readonly Color Green = Color.Hex("#6CC04A");
     private static readonly Color Red = Color.Hex("#E8553E");
@@ -43,7 +44,8 @@ public static class KitchenBuilder
         var timers = new Node("Timers", new Node("TimerHolderCanvas"));
         scene.Add(timers.Parent!);
 
-        Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
+        // The room stands behind the customers, who walk at depths 0.2 to 0.4.
+        Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder).LocalPosition = new Vector3(0f, 0f, BackdropDepth);
         Sprite(root, "CounterFront", layout.CounterFront.Picture, layout.CounterFront.At, CounterOrder);
         var trash = Sprite(root, "TrashBin", layout.TrashBin.Picture, layout.TrashBin.At, StationOrder);
 

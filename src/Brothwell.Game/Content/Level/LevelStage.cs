@@ -18,7 +18,7 @@ public static class LevelStage
     {
         RegisterSparkle();
         var root = new Node(MainGameController.ControllerTag) { Tag = MainGameController.ControllerTag };
-        var controller = new MainGameController { AnimSparkle = SparkleTemplate };
+        var controller = new MainGameController { AnimSparkle = SparkleTemplate, sceneRestaurant = restaurant };
         var seats = new Node("Seats", root);
         for (var s = 0; s < MainGameController.SeatCount; s++)
         {
@@ -32,7 +32,6 @@ public static class LevelStage
             controller.CollectableCoins[s] = CoinPile(holder, s);
         }
         root.AddComponent(controller);
-        _ = restaurant;
         return root;
     }
 
