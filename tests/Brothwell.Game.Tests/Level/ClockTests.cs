@@ -51,6 +51,29 @@ public sealed class ClockTests
         Assert.NotEmpty(level.Customers);
     }
 
+    [Fact]
+    public void Three_stars_close_the_doors_and_the_level_ends_when_the_seated_customers_have_gone()
+    {
+        using var level = new LevelFixture(Many("D", 20), coinsTarget: 1, stars: [1, 2, 3]);
+        level.RunUntil(() => level.Seated.Count() >= 2);
+        level.Seated.First().ReceiveDrinkOrder();
+        Assert.True(level.Controller.IsReachedThreeStars());
+        var came = level.Customers.Count();
+        level.Run(0.05f);
+        Assert.True(level.Controller.restaurantClosedBoard!.ActiveSelf);
+
+        level.Run(10f);
+        Assert.Equal(came - 1, level.Customers.Count());
+        Assert.False(MainGameController.gameIsFinished);
+
+        foreach (var customer in level.Seated.ToArray())
+        {
+            customer.ReceiveDrinkOrder();
+        }
+        level.RunUntil(() => MainGameController.gameIsFinished, 10f);
+        Assert.Empty(level.Customers);
+    }
+
     [Theory]
     [InlineData("likes")]
     [InlineData("dishes")]
