@@ -37,6 +37,7 @@ public static unsafe class DesktopProgram
             using var folder = DataFolder.Claim(options.DataDir);
             using var log = new FileLogSink(folder.Path);
             Log.AddSink(log);
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"crash: {e.ExceptionObject}");
             try
             {
                 return Play(options, settings, folder);

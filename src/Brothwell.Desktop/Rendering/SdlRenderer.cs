@@ -127,7 +127,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         var margin = TextPainter.MarginFor(style);
         if (!textTextures.TryGet(key, out var texture))
         {
-            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height, out margin);
+            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height);
             texture = Upload(bitmap);
             if (texture == 0)
             {
