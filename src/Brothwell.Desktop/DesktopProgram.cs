@@ -56,6 +56,9 @@ public static unsafe class DesktopProgram
 
     private static int Play(ProgramOptions options, GameSettings settings, DataFolder folder)
     {
+        // The first text costs a good part of a second (fonts, shaping, compiling the code); pay it while the
+        // window opens.
+        _ = Task.Run(TextPainter.Warm);
         using var window = GameWindow.Open(options.Width, options.Height);
         Log.Info($"window {options.Width}x{options.Height}, drawn by {window.RendererName}, vsync {(window.VSync ? "on" : "off")}");
         using var pictures = new VectorPictures();
