@@ -90,6 +90,7 @@ public static unsafe class DesktopProgram
 
         var stats = new FrameStats();
         RunLoop(window, renderer, pictures, () => Volatile.Read(ref stop) != 0, stats);
+        Log.Info($"{renderer.TextureBytes / (1024 * 1024)} MB of textures held at the end");
 
         GameApp.Quit();
         Log.Info(stats.Summary());
