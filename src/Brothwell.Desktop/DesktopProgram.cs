@@ -110,7 +110,7 @@ public static unsafe class DesktopProgram
         return output;
     }
 
-    private static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
+    internal static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
     {
         var events = new WindowEvents(window);
         var list = new DrawList();

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Brothwell.Desktop.Tests.Rendering;
 
 /// <summary>The window's renderer, on SDL's display-less video driver with its software renderer.</summary>
-[Collection("SDL")]
+[Collection(OneAtATime.Name)]
 public sealed unsafe class SdlRendererTests
 {
     [Fact]
