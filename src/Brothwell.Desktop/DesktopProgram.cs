@@ -7,6 +7,7 @@ using Brothwell.Desktop.Rendering;
 using Brothwell.Desktop.Startup;
 using Brothwell.Desktop.Window;
 using Brothwell.Game;
+using Brothwell.Platform;
 using Brothwell.Platform.Audio;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
@@ -34,6 +35,7 @@ public static unsafe class DesktopProgram
                 return 0;
             }
             var settings = options.SettingsFile is { } file ? SettingsFile.Load(file) : new GameSettings();
+            FindAssets();
             using var folder = DataFolder.Claim(options.DataDir);
             using var log = new FileLogSink(folder.Path);
             Log.AddSink(log);
@@ -51,6 +53,19 @@ public static unsafe class DesktopProgram
         {
             Console.Error.WriteLine($"brothwell: {e.Message}");
             return e.ExitCode;
+        }
+    }
+
+    /// <summary>The pictures, sounds and level data travel beside the program; without them there is no game.</summary>
+    private static void FindAssets()
+    {
+        try
+        {
+            _ = Assets.Root;
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            throw StartupError.BadEnvironment(e.Message);
         }
     }
 
