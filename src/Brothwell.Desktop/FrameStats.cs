@@ -5,7 +5,7 @@ namespace Brothwell.Desktop;
 
 /// <summary>
 /// How long the frames took to make (game step, draw list and drawing), for the log when the program ends. Kept
-/// as a histogram of tenth-of-a-millisecond steps, so a long session costs no more memory than a short one.
+/// as a histogram of tenth-of-a-millisecond steps, so a long evening of play costs no more memory than a short one.
 /// </summary>
 public sealed class FrameStats
 {
