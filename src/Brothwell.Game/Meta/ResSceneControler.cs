@@ -19,6 +19,12 @@ public sealed partial class ResSceneControler : Component
 
     public static string selectedResScene = "";
 
+    public static ResSceneControler? Instance { get; private set; }
+
+    /// <summary>The medal information popup of the map, and the template of the game-finished popup.</summary>
+    public Node? madelInfoPopup;
+    public string congratsPopup = "CongratsPopup";
+
     /// <summary>Scene name by restaurant number.</summary>
     public static readonly IReadOnlyList<string> resSceneNames =
     [
@@ -38,5 +44,8 @@ public sealed partial class ResSceneControler : Component
         resID = -1;
         resIndex = lUR = lURIndex = 0;
         selectedResScene = "";
+        Instance = null;
     }
+
+    protected override void Awake() => Instance = this;
 }
