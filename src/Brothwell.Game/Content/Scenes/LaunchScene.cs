@@ -35,6 +35,7 @@ public static class LaunchScene
     {
         var services = new Node("Services");
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        services.AddChild(Popups.RatingPrompt.Create());
         return services;
     }
 
