@@ -203,4 +203,21 @@ public sealed class SmallWidgetTests
         level.Seconds(2f);
         Assert.Empty(World.FindAllWithTag(MainGameController.CandyTag));
     }
+
+    [Fact]
+    public void The_fade_key_darkens_the_picture_over_half_a_second()
+    {
+        Image? picture = null;
+        using var level = new LevelFixture((canvas, _) =>
+        {
+            picture = new Node("Picture", canvas).AddComponent(new Image { Picture = "ui/panel" });
+            picture.Node.AddComponent(new PopupAnim { mImage = picture });
+        });
+        Platform.Input.Input.Push(new Platform.Input.InputEvent(Platform.Input.InputKind.KeyDown, Vector2.Zero, Key: PopupAnim.FadeKey));
+        level.Seconds(0.25f);
+        Assert.InRange(picture!.Color.A, 0.4f, 0.6f);
+        level.Seconds(0.3f);
+        Assert.True(picture.Color.A > 0.95f);
+        Assert.Equal(0f, picture.Color.R);
+    }
 }

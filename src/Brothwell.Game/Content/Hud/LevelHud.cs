@@ -91,12 +91,12 @@ public static class LevelHud
             t3_icon = secondary[2],
             FillingBar = fill,
             starFillBar = starFill,
-            img_coins = "ui/icon-coin",
-            img_likes = "ui/icon-like",
-            img_dishes = "ui/tick",
-            img_NLC = "ui/icon-customer",
-            img_NoTrash = "ui/icon-trash",
-            img_NoBurn = "ui/icon-burn",
+            img_coins = TargetPictures.Coins,
+            img_likes = TargetPictures.Likes,
+            img_dishes = TargetPictures.Dishes,
+            img_NLC = TargetPictures.NoCustomerLost,
+            img_NoTrash = TargetPictures.NoTrash,
+            img_NoBurn = TargetPictures.NoBurn,
             targetTxt = count,
         });
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
@@ -58,13 +59,13 @@ public static class LevelEndTemplates
 
         var win = new WinPopup
         {
-            coinsImg = "ui/icon-coin",
-            likesImg = "ui/icon-like",
-            dishesImg = "ui/tick",
-            nlcImg = "ui/icon-customer",
-            trashImg = "ui/icon-trash",
-            burnImg = "ui/icon-burn",
-            timeImg = "ui/icon-clock",
+            coinsImg = TargetPictures.Coins,
+            likesImg = TargetPictures.Likes,
+            dishesImg = TargetPictures.Dishes,
+            nlcImg = TargetPictures.NoCustomerLost,
+            trashImg = TargetPictures.NoTrash,
+            burnImg = TargetPictures.NoBurn,
+            timeImg = TargetPictures.Time,
             Target01 = targets[0].Icon,
             Target02 = targets[1].Icon,
             Target03 = targets[2].Icon,
