@@ -1,2 +1,2 @@
-// The engine is one process-wide world, so tests take turns with it.
+// The engine keeps process-wide state, as the game does: tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -62,7 +62,7 @@ public sealed class MedalCounter : Component
 
     public int TotalMedalsRequired()
     {
-        var position = Array.IndexOf(GameData.restaurantUnlockOrder, latestUnlockRes);
+        var position = GameData.restaurantUnlockOrder.IndexOf(latestUnlockRes);
         return GameData.LevelsNumByRes[Math.Max(position, 0)];
     }
 

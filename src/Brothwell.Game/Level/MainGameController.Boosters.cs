@@ -11,8 +11,6 @@ public sealed partial class MainGameController
 {
     public const string CustomerTag = "customer";
     public const string CandyTag = "Candy";
-    public const string NotEnoughTemplate = "NotEnoughPopUp";
-    public const string StoreTemplate = "Store";
 
     /// <summary>The candy: every customer's patience fills up again.</summary>
     public void FillCustomerPatience()

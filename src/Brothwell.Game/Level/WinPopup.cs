@@ -60,7 +60,7 @@ public sealed class WinPopup : LevelEndPopup
                 PutInNextSlot(picture);
             }
         }
-        EarnedStars = Prefs.GetInt(SharedPreferences.resLevelsState(ResSceneControler.resID, NewLevelPopup.resLevel));
+        EarnedStars = Prefs.GetInt(SharedPreferences.LevelStateKey(ResSceneControler.resID, NewLevelPopup.resLevel));
         for (var i = 0; i < 3 && i != EarnedStars; i++)
         {
             starsParent?.Child(2 - i)?.SetActive(true);

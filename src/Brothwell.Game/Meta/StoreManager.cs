@@ -92,7 +92,7 @@ public sealed class StoreManager : Component
 
     public void UpdateBoostersAmounts()
     {
-        for (var i = 0; i < boosters.Length && i < SharedPreferences.BoosterCount.Length; i++)
+        for (var i = 0; i < boosters.Length && i < SharedPreferences.BoosterCount.Count; i++)
         {
             boosters[i].Find("Amount")?.GetComponent<Text>().Show(Prefs.GetInt(SharedPreferences.BoosterCount[i]));
         }

@@ -8,13 +8,13 @@ namespace Brothwell.Game.Tests.Core;
 
 public sealed class RatingPromptTests
 {
-    private static (LevelFixture Level, ZubController Zub) WithPrompt(Action? stored = null)
+    private static (HudFixture Level, ZubController Zub) WithPrompt(Action? stored = null)
     {
         ZubController? zub = null;
-        var level = new LevelFixture((_, controller) =>
+        var level = new HudFixture((_, controller) =>
         {
             stored?.Invoke();
-            var node = Content.Popups.RatingPrompt.Create();
+            var node = Brothwell.Game.Content.Popups.RatingPrompt.Create();
             zub = node.GetComponent<ZubController>();
             controller.Scene!.Add(node);
         });
@@ -74,14 +74,14 @@ public sealed class RatingPromptTests
             zub.rateUsPopUp!.SetActive(true);
             level.Frames(1);
             var panel = zub.rateUsPopUp.Find("Popup/Panel")!;
-            Assert.Equal("To get 200 coins as a gift!", LevelFixture.TextOf(panel.Find("Text")!));
+            Assert.Equal("To get 200 coins as a gift!", HudFixture.TextOf(panel.Find("Text")!));
 
             level.Tap(panel.Find("Star2")!);
-            Assert.Equal("Email Us", LevelFixture.TextOf(panel.Find("Submit/Label")!));
+            Assert.Equal("Email Us", HudFixture.TextOf(panel.Find("Submit/Label")!));
             level.Tap(panel.Find("Star4")!);
             var submit = panel.Find("Submit")!.GetComponent<Button>()!;
             Assert.Equal(1, submit.ListenerCount);
-            Assert.Equal("Email Us", LevelFixture.TextOf(panel.Find("Submit/Label")!));
+            Assert.Equal("Email Us", HudFixture.TextOf(panel.Find("Submit/Label")!));
 
             level.Tap(panel.Find("Submit")!);
             Assert.Equal(1200, Prefs.GetInt(SharedPreferences.coinsCount));
@@ -101,7 +101,7 @@ public sealed class RatingPromptTests
             zub.rateUsPopUp!.SetActive(true);
             level.Frames(1);
             level.Tap(zub.rateUsPopUp.Find("Popup/Panel/Later")!);
-            Assert.Contains("ShowAdsAtGameWin", AdsHandler.Instance!.Asked);
+            Assert.Contains("ShowAdsAtGameWin", level.AdvertsAsked);
             Assert.False(zub.rateUsPopUp.AcceptsTaps);
         }
     }

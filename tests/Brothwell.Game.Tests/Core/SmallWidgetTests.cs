@@ -25,7 +25,7 @@ public sealed class SmallWidgetTests
     {
         Slider? music = null;
         SettingPopup? settings = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             Prefs.SetInt(SharedPreferences.MusicLevel, 50);
             var popup = new Node("Settings", canvas);
@@ -47,7 +47,7 @@ public sealed class SmallWidgetTests
             level.Seconds(0.85f);
             Assert.False(settings.Node.ActiveSelf);
         }
-        Assert.Equal(5, LevelFixture.Ads.Asked.Count(a => a == "ShowPopupsAds"));
+        Assert.Equal(5, level.AdvertsAsked.Count(a => a == "ShowPopupsAds"));
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class SmallWidgetTests
     [InlineData(2, 1)]
     public void The_information_popup_shows_the_panel_asked_for(int? id, int shown)
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         if (id is { } panel)
         {
             Prefs.SetInt(SharedPreferences.InfoPopupID, panel);
@@ -74,7 +74,7 @@ public sealed class SmallWidgetTests
     {
         Node? hud = null;
         PopupHandler? handler = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             hud = new Node("Hud", canvas);
             var popup = new Node("Popup", canvas);
@@ -94,7 +94,7 @@ public sealed class SmallWidgetTests
     {
         WorldParticalHandler? handler = null;
         Node? particles = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             particles = new Node("Particles", canvas);
             handler = new Node("Handler", canvas).AddComponent(new WorldParticalHandler { particalobj = [particles] });
@@ -114,7 +114,7 @@ public sealed class SmallWidgetTests
     public void The_key_bar_counts_against_the_next_restaurant_and_ends_in_the_finished_popup()
     {
         MedalCounter? bar = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             Prefs.SetInt(SharedPreferences.Keys, 12);
             var node = new Node("Keys", canvas);
@@ -123,12 +123,12 @@ public sealed class SmallWidgetTests
             bar.infoPopup!.SetActive(false);
         });
         level.Frames(1);
-        Assert.Equal("12/20", LevelFixture.TextOf(bar!.Node));
+        Assert.Equal("12/20", HudFixture.TextOf(bar!.Node));
 
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, 1);
         Prefs.SetInt(SharedPreferences.Keys, 45);
         level.Frames(2);
-        Assert.Equal("45/45", LevelFixture.TextOf(bar.Node));
+        Assert.Equal("45/45", HudFixture.TextOf(bar.Node));
 
         bar.OnClickMadelBar();
         Assert.True(bar.infoPopup!.ActiveSelf);
@@ -141,7 +141,7 @@ public sealed class SmallWidgetTests
     [Fact]
     public void A_flying_coin_stands_still_while_time_is_frozen()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         var coin = new Node("Coin", level.Canvas);
         coin.AddComponent<CoinsAnimation>();
         level.Frames(3);
@@ -163,7 +163,7 @@ public sealed class SmallWidgetTests
     {
         Node? book = null;
         TextWritter? writer = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             var label = new Node("Label", canvas);
             label.AddComponent(new Text { Content = "" });
@@ -172,7 +172,7 @@ public sealed class SmallWidgetTests
             book.AddComponent(new Image { Picture = "ui/star-empty" });
             book.AddComponent(new ShowParticlesOnLevels { Particles = ["ui/star-full"] });
         });
-        Assert.Equal("", LevelFixture.TextOf(writer!.Node));
+        Assert.Equal("", HudFixture.TextOf(writer!.Node));
         level.Frames(2);
         Assert.True(book!.ActiveSelf);
         level.Frames(1);
@@ -183,7 +183,7 @@ public sealed class SmallWidgetTests
     public void Switching_a_candy_shower_off_stops_the_candy_due_next()
     {
         FallingCandyMain? shower = null;
-        using var level = new LevelFixture((_, controller) =>
+        using var level = new HudFixture((_, controller) =>
         {
             var customer = new Node("Customer");
             customer.AddComponent(new CustomerController { mySeat = 2 });
@@ -208,7 +208,7 @@ public sealed class SmallWidgetTests
     public void The_fade_key_darkens_the_picture_over_half_a_second()
     {
         Image? picture = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             picture = new Node("Picture", canvas).AddComponent(new Image { Picture = "ui/panel" });
             picture.Node.AddComponent(new PopupAnim { mImage = picture });

@@ -8,14 +8,13 @@ namespace Brothwell.Game.Tests.Core;
 public sealed class TopBarTests
 {
     /// <summary>A level whose targets are set before the bar starts, as the level details leave them.</summary>
-    private static LevelFixture Level(string main, int coins = 120, int likes = -1, int dishes = -1, int nlc = -1, int trash = -1, int burn = -1) =>
+    private static HudFixture Level(string main, int coins = 120, int likes = -1, int dishes = -1, int nlc = -1, int trash = -1, int burn = -1) =>
         new((_, _) =>
         {
             GameData.MainTarget = main;
             GameData.StarsScore = [120, 160, 200];
             (TargetHandler.coins, TargetHandler.likes, TargetHandler.dishes) = (coins, likes, dishes);
             (TargetHandler.nlc, TargetHandler.trash, TargetHandler.burn) = (nlc, trash, burn);
-            MainGameController.remainingCustomers = 9;
         });
 
     [Fact]
@@ -24,6 +23,8 @@ public sealed class TopBarTests
         using var level = Level("coins");
         var bar = level.Hud.TopBar;
         Assert.Equal("0/120", level.TextAt("Canvas/LevelHud/TargetBar/Progress/Count"));
+        MainGameController.remainingCustomers = 9;
+        level.Frames(1);
         Assert.Equal("9", level.TextAt("Canvas/LevelHud/Customers/Value"));
 
         MainGameController.totalMoneyMade = 30;
