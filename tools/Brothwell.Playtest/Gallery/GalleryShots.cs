@@ -16,5 +16,6 @@ public static class GalleryShots
     [
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
+        .. LevelInterfaceShots.All,
     ];
 }

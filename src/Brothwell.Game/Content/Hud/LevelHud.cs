@@ -32,6 +32,9 @@ public static class LevelHud
     private const float Margin = 22f;
     private const float BarTop = -42f;
 
+    /// <summary>The clock and customers pills on the left, with their margins: the target bar keeps clear of them.</summary>
+    private const float SidePillsWidth = Margin + 138 + 16 + 124 + 12;
+
     public static LevelHudParts Build(Node canvas, int restaurant)
     {
         var root = Ui.Group(canvas, RootName, Vector2.Zero, canvas.Size);
@@ -58,6 +61,7 @@ public static class LevelHud
     private static TopBar TargetBar(Node root)
     {
         var pill = Ui.Picture(root, "TargetBar", "ui/pill", new Vector2(0, BarTop), new Vector2(500, 56), Ui.Top).Node;
+        pill.AddComponent(new ShrinkToRoom { Reserved = 2 * SidePillsWidth });
         var icon = Ui.Picture(pill, "TargetIcon", "ui/icon-coin", new Vector2(30, 0), new Vector2(40, 40), Ui.Left);
         var fill = Ui.Bar(pill, "Progress", "ui/bar-back", "ui/bar-fill-green", new Vector2(-34, 0), new Vector2(290, 26));
         var count = Ui.Label(fill.Node.Parent!, "Count", "0/0", new Vector2(0, 1), new Vector2(200, 26), TextStyles.Outlined(22f));
@@ -129,6 +133,21 @@ public static class LevelHud
         Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(50, 50));
         var count = Ui.Badge(button.Node, "Stock", "0", new Vector2(-6, 6), Ui.TopRight, 34f);
         count.Node.AddComponent(new Counter { BoosterName = stock });
+    }
+}
+
+/// <summary>Shrinks a node when its parent is too narrow to hold it beside what is reserved (square screens).</summary>
+public sealed class ShrinkToRoom : Component
+{
+    public float Reserved { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (Node.Parent is { } parent && Node.Size.X > 0f)
+        {
+            var scale = Math.Clamp((parent.Size.X - Reserved) / Node.Size.X, 0.5f, 1f);
+            Node.LocalScale = new Vector3(scale, scale, 1f);
+        }
     }
 }
 
