@@ -220,4 +220,21 @@ public sealed class SmallWidgetTests
         Assert.True(picture.Color.A > 0.95f);
         Assert.Equal(0f, picture.Color.R);
     }
+
+    [Fact]
+    public void A_clip_player_does_not_cut_off_what_its_source_is_playing()
+    {
+        SfxPlayer? player = null;
+        using var level = new HudFixture((canvas, _) =>
+            player = new Node("Player", canvas).AddComponent(new SfxPlayer { Sfx = ["ButtonClick", "CoinCollect"] }));
+        player!.playSfx(0);
+        var source = player.GetComponent<Platform.Audio.AudioSource>()!;
+        Assert.True(source.IsPlaying);
+        player.playSfx(1);
+        Assert.True(source.IsPlaying);
+        source.Stop();
+        player.playSfx(1);
+        Assert.Equal("CoinCollect", source.Clip);
+        Assert.True(source.IsPlaying);
+    }
 }
