@@ -113,7 +113,8 @@ public sealed class TopBar : Component
         if (!Prefs.IsSet(guard) && target != -1)
         {
             Prefs.SetFlag(guard, true);
-            valuePerFilling = 1f / target;
+            // A target of nothing is met at once: the bar is full rather than undefined.
+            valuePerFilling = target > 0 ? 1f / target : 1f;
             SetFill(FillingBar, (FillingBar?.FillAmount ?? 0f) + valuePerFilling * amount);
             StartRoutine(ClearGuardsAtFrameEnd(), "bar guard");
         }

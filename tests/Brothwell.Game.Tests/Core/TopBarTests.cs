@@ -61,6 +61,14 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void A_target_of_nothing_fills_the_bar_at_the_first_report()
+    {
+        using var level = Level("dishes", dishes: 0);
+        level.Hud.TopBar.FillDishesBar();
+        Assert.Equal(1f, level.Hud.TopBar.FillingBar!.FillAmount);
+    }
+
+    [Fact]
     public void In_a_coins_level_a_served_dish_leaves_the_bar_alone()
     {
         using var level = Level("coins");

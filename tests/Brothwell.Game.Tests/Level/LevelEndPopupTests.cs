@@ -165,7 +165,7 @@ public sealed class LevelEndPopupTests
         Assert.True(Prefs.IsSet(SharedPreferences.CanShowDRpopup));
 
         // With no advert ready the notice says so over the popup; its OK takes the player back.
-        var notice = level.Canvas.Find(Services.AdsHandler.NoAdsTemplate + "(copy)")!;
+        var notice = level.Canvas.Find(Brothwell.Game.Services.AdsHandler.NoAdsTemplate + "(copy)")!;
         level.Tap(notice.Find("Popup/Panel/OK")!);
         level.Seconds(1f);
         Assert.True(notice.IsDestroyed);
