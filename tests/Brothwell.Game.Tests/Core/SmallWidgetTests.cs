@@ -23,29 +23,34 @@ public sealed class SmallWidgetTests
     [Fact]
     public void The_settings_popup_keeps_stored_levels_and_saves_each_move()
     {
-        Slider? music = null;
-        SettingPopup? settings = null;
-        using var level = new HudFixture((canvas, _) =>
+        Node? popup = null;
+        using var level = new HudFixture((_, controller) =>
         {
             Prefs.SetInt(SharedPreferences.MusicLevel, 50);
-            var popup = new Node("Settings", canvas);
-            music = new Node("Music", popup).AddComponent<Slider>();
-            settings = popup.AddComponent(new SettingPopup { musicSlider = music, soundSlider = new Node("Sound", popup).AddComponent<Slider>() });
-            music.AddListener(_ => settings.ChangeMusicLevel());
+            Prefs.SetInt(SharedPreferences.SoundLevel, 30);
+            // A screen of its own over the level, which may end meanwhile.
+            var screen = new Node("Screen");
+            screen.AddComponent(new Canvas { SortOrder = 10 });
+            controller.Scene!.Add(screen);
+            popup = SettingsPopup.Build(screen);
         });
+        popup!.SetActive(true);
+        level.Frames(1);
         Assert.Equal(50, Prefs.GetInt(SharedPreferences.MusicLevel));
-        Assert.Equal(50, AudioController.Instance!.musicLevel);
+        Assert.Equal(30, Prefs.GetInt(SharedPreferences.SoundLevel));
+        Assert.Equal("30", level.TextAt("Screen/SettingPopup/Panel/SoundAmount"));
 
-        music!.Value = 0.555f;
+        level.Find("Screen/SettingPopup/Panel/Music").GetComponent<Slider>()!.Value = 0.555f;
         Assert.Equal(56, Prefs.GetInt(SharedPreferences.MusicLevel));
-        Assert.Equal(56, AudioController.Instance.musicLevel);
+        Assert.Equal(56, AudioController.Instance!.musicLevel);
+        Assert.Equal("56", level.TextAt("Screen/SettingPopup/Panel/MusicAmount"));
 
         for (var i = 0; i < 5; i++)
         {
-            settings!.Node.SetActive(true);
-            settings.CloseSettingsPopup();
+            popup.SetActive(true);
+            level.Tap("Screen/SettingPopup/Panel/Close");
             level.Seconds(0.85f);
-            Assert.False(settings.Node.ActiveSelf);
+            Assert.False(popup.ActiveSelf);
         }
         Assert.Equal(5, level.AdvertsAsked.Count(a => a == "ShowPopupsAds"));
     }

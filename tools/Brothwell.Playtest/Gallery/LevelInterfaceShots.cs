@@ -30,6 +30,7 @@ public static class LevelInterfaceShots
         Stored("Popup-store", StoreManager.Template),
         Stored("Popup-info", InfoPopup.Template),
         Stored("Popup-rating", ZUBPopup.Template),
+        new("Popup-settings", SceneNames.Map, _ => SettingsPopup.Build(World.Find("Canvas")!).SetActive(true)),
     ];
 
     /// <summary>The top bar of a coins level part way through, with two secondary targets.</summary>
