@@ -16,11 +16,11 @@ public static class SettingsPopup
 
     public static Node Build(Node canvas)
     {
-        var popup = Ui.Popup(canvas, Name, "Settings", new Vector2(600, 400), SettingPopup.CloseState, SettingPopup.CloseSeconds);
+        var popup = Ui.Popup(canvas, Name, "Settings", new Vector2(600, 330), SettingPopup.CloseState, SettingPopup.CloseSeconds);
         var panel = Ui.PanelOf(popup);
         var settings = new SettingPopup();
-        (settings.musicSlider, settings.musicAmount) = VolumeRow(panel, "Music", "ui/icon-music", 45, settings.ChangeMusicLevel);
-        (settings.soundSlider, settings.soundAmount) = VolumeRow(panel, "Sound", "ui/icon-sound", -45, settings.ChangeSoundLevel);
+        (settings.musicSlider, settings.musicAmount) = VolumeRow(panel, "Music", "ui/icon-music", 40, settings.ChangeMusicLevel);
+        (settings.soundSlider, settings.soundAmount) = VolumeRow(panel, "Sound", "ui/icon-sound", -50, settings.ChangeSoundLevel);
         LevelPopups.CloseCross(panel, settings.CloseSettingsPopup);
         popup.AddComponent(settings);
         popup.SetActive(false);
