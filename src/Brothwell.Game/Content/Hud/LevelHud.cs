@@ -66,7 +66,7 @@ public static class LevelHud
         var fill = Ui.Bar(pill, "Progress", "ui/bar-back", "ui/bar-fill-green", new Vector2(-34, 0), new Vector2(290, 26));
         var count = Ui.Label(fill.Node.Parent!, "Count", "0/0", new Vector2(0, 1), new Vector2(200, 26), TextStyles.Outlined(22f));
 
-        var stars = Ui.Group(pill, "Stars", new Vector2(-70, 0), new Vector2(120, 44), Ui.Right);
+        var stars = Ui.Group(pill, "Stars", new Vector2(-78, 0), new Vector2(120, 44), Ui.Right);
         var marks = new Node[3];
         for (var i = 0; i < 3; i++)
         {
@@ -121,16 +121,17 @@ public static class LevelHud
     /// <summary>The candy and the cupcake down the left side, each with its stock.</summary>
     private static void SideBoosters(Node root)
     {
-        var panel = Ui.Group(root, SideBoostersName, new Vector2(Margin + 40, 60), new Vector2(90, 200), Ui.Left);
+        // A row under the clock, over the wall, clear of the stations below.
+        var panel = Ui.Group(root, SideBoostersName, new Vector2(Margin + 80, -124), new Vector2(160, 76), Ui.TopLeft);
         var booster = panel.AddComponent<BoosterControllForGamePlay>();
-        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(0, 50), booster);
-        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(0, -50), booster);
+        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(-40, 0), booster);
+        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(40, 0), booster);
     }
 
     private static void SideButton(Node panel, string name, string icon, string stock, Vector2 position, BoosterControllForGamePlay booster)
     {
-        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(80, 80));
-        Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(50, 50));
+        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(70, 70));
+        Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(44, 44));
         var count = Ui.Badge(button.Node, "Stock", "0", new Vector2(-6, 6), Ui.TopRight, 34f);
         count.Node.AddComponent(new Counter { BoosterName = stock });
     }
