@@ -57,8 +57,10 @@ public sealed class HeadlessRunner : IDisposable
     /// <summary>Loads a scene straight away (no loading screen) and steps until it is the live one.</summary>
     public bool Open(string scene, int maxFrames = 600)
     {
+        // The scene open now may have the same name; wait for the fresh one.
+        var before = World.ActiveScene;
         SceneManager.Load(scene);
-        return StepUntil(() => SceneManager.ActiveSceneName == scene, maxFrames);
+        return StepUntil(() => World.ActiveScene != before && SceneManager.ActiveSceneName == scene, maxFrames);
     }
 
     /// <summary>
