@@ -24,6 +24,7 @@ public static class GameApp
         Options = options;
         Rng.Seed(options.Seed);
         Device.DataFolder = options.DataFolder;
+        Device.Clock = options.Clock ?? TimeProvider.System;
         Network.Http = options.Http ?? Network.Http;
         Network.Reachability = options.Reachability ?? Network.Reachability;
         Directory.CreateDirectory(options.DataFolder);

@@ -10,8 +10,12 @@ public static class Device
     public static string DataFolder { get; set; } = Path.GetTempPath();
     public static bool KeepScreenOn { get; set; }
 
+    /// <summary>The wall clock, for dates that outlive a run (time away, day changes); a test steps its own.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
     internal static void ResetStatics()
     {
         KeepScreenOn = false;
+        Clock = TimeProvider.System;
     }
 }
