@@ -12,7 +12,7 @@ public sealed class GameFixture : IDisposable
     public const float Frame = 1f / 60f;
     private readonly List<string> faults = [];
 
-    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false)
+    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false, TimeProvider? clock = null)
     {
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
         Faults.Raised += faults.Add;
@@ -21,6 +21,7 @@ public sealed class GameFixture : IDisposable
             DataFolder = DataFolder,
             Seed = seed,
             Tester = tester,
+            Clock = clock,
             FirstScene = firstScene ?? Content.Scenes.SceneNames.Launch,
         });
     }

@@ -13,10 +13,17 @@ namespace Brothwell.Game.Meta;
 /// static so they carry from scene to scene; every change is saved at once.
 /// </summary>
 [ResetOnLaunch]
-public sealed class InitScript : Component, IPauseListener
+public sealed partial class InitScript : Component, IPauseListener
 {
     public static InitScript? Instance;
-    public static int lifes;
+    private static int? lives;
+
+    /// <summary>The count of lives, read from the store the first time a scene without a lives store asks.</summary>
+    public static int lifes
+    {
+        get => lives ??= Prefs.HasKey(LifeKeys.Lifes) ? Prefs.GetInt(LifeKeys.Lifes) : 5;
+        set => lives = value;
+    }
     public static float RestLifeTimer;
     public static string DateOfExit = "";
     public static string timeForReps = "";
@@ -24,7 +31,7 @@ public sealed class InitScript : Component, IPauseListener
     internal static void ResetStatics()
     {
         Instance = null;
-        lifes = 0;
+        lives = null;
         RestLifeTimer = 0f;
         DateOfExit = timeForReps = "";
     }
@@ -83,7 +90,7 @@ public sealed class InitScript : Component, IPauseListener
     }
 
     /// <summary>A lost level or a quit costs lives, except while lives are unlimited or none are left.</summary>
-    public void SpendLife(int count)
+    public static void SpendLife(int count)
     {
         if (Prefs.IsSet(SharedPreferences.isUnlimitedLifeActive) || lifes < 1)
         {

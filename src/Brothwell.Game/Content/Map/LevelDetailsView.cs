@@ -1,0 +1,69 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Map;
+
+/// <summary>The level details card: difficulty, time, customers, four target slots, and the start, upgrade and close buttons.</summary>
+public static class LevelDetailsView
+{
+    /// <summary>Made detached and hidden, for the map scene and for the stored copy the restaurant scenes make.</summary>
+    public static SelectLevelPopup Create(string name = SelectLevelPopup.Template)
+    {
+        var root = new Node(name) { Size = new Vector2(Platform.Rendering.Screen.CanvasWidth, Platform.Rendering.Screen.CanvasHeight) };
+        root.AddComponent<FillParent>();
+        Ui.Dim(root);
+        var panel = Ui.Panel(root, "Panel", "Level: 1", new Vector2(700, 560), new Vector2(0, -10));
+        var mode = Ui.Label(panel, "Mode", "", new Vector2(0, -100), new Vector2(400, 50), TextStyles.Dark(36f), Ui.Top);
+        Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(-200, 150));
+        var time = Ui.Label(panel, "Time", "0", new Vector2(-130, 150), new Vector2(110, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
+        Ui.Picture(panel, "Customers", "ui/icon-customer", new Vector2(80, 150));
+        var customers = Ui.Label(panel, "CustomerCount", "0", new Vector2(150, 150), new Vector2(110, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
+        var slots = new Node[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var slot = Ui.Picture(panel, "Target0" + (i + 1), "ui/icon-coin", new Vector2(-225 + 150 * i, 30), new Vector2(64, 64)).Node;
+            Ui.Picture(slot, "Ring", "map/target-slot", Vector2.Zero).Node.SetSiblingIndex(0);
+            var badge = Ui.Picture(slot, "Badge", "map/amount-badge", new Vector2(0, -58)).Node;
+            badge.SetSiblingIndex(0);
+            Ui.Label(badge, "Amount", "", new Vector2(0, 1), new Vector2(84, 34), TextStyles.Outlined(26f));
+            slot.SetActive(false);
+            slots[i] = slot;
+        }
+        var upgrade = Ui.Button(panel, "Upgrade", ButtonLook.Gold, "Upgrade", new Vector2(-150, 60), anchor: Ui.Bottom);
+        var hint = Ui.Label(panel, "TimeToUpgrade", "Upgrade your kitchen!", new Vector2(-150, 125), new Vector2(260, 36), TextStyles.Dark(24f), Ui.Bottom).Node;
+        var popup = root.AddComponent(new SelectLevelPopup
+        {
+            coinsImg = "ui/icon-coin",
+            nlcImg = "ui/icon-customer",
+            likesImg = "ui/icon-like",
+            burnImg = "ui/icon-burn",
+            trashImg = "ui/icon-trash",
+            dishesImg = "map/icon-dishes",
+            timeImg = "ui/icon-clock",
+            Target01 = slots[0],
+            Target02 = slots[1],
+            Target03 = slots[2],
+            Target04 = slots[3],
+            UpgradeBtn = upgrade,
+            TimeToUpgrade = hint,
+            timeTxt = time,
+            customersTxt = customers,
+            LevelText = panel.Find("Ribbon/Title")?.GetComponent<Text>(),
+            modeTxt = mode,
+        });
+        upgrade.AddListener(popup.OnUpgradeBtn);
+        Ui.Button(panel, "Play", ButtonLook.Green, "Play", new Vector2(150, 60), popup.ConfirmStartButtonPressed, anchor: Ui.Bottom);
+        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.OnCloseBtn, anchor: Ui.TopRight);
+        root.AddComponent(new Animator
+        {
+            RealTime = true,
+            Controller = MapAnimations.Popup("LevelSelectPopupOpen", "LevelScelectPopupClose", 1.167f, "Panel", nameof(SelectLevelPopup.FinishAnimating)),
+        });
+        root.SetActive(false);
+        return popup;
+    }
+}

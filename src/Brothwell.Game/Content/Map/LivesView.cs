@@ -1,0 +1,49 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Content.Map;
+
+/// <summary>The lives pill of the map's top bar, the out-of-lives popup and its little congratulation.</summary>
+public static class LivesView
+{
+    public static InitScript Create(Node parent, Vector2 position, Vector2 anchor)
+    {
+        var button = Ui.IconButton(parent, "Lives", "ui/pill", position, size: new Vector2(200, 56), anchor: anchor);
+        var pill = button.Node;
+        Ui.Picture(pill, "Heart", "ui/icon-heart", new Vector2(-72, -1));
+        var count = Ui.Label(pill, "Count", "5", new Vector2(-72, 0), new Vector2(40, 34), TextStyles.Outlined(24f));
+        var timer = Ui.Label(pill, "Timer", "Full", new Vector2(22, 0), new Vector2(130, 40), TextStyles.Dark(28f));
+        timer.Node.AddComponent(new LifesAddCounter { text = timer });
+        var store = pill.AddComponent(new InitScript { heartAmount = count });
+        button.AddListener(store.ShowBuyLifePopup);
+        return store;
+    }
+
+    public static Node NoLifePopup()
+    {
+        var root = new Node(Meta.NoLifePopup.Template) { Size = new Vector2(Platform.Rendering.Screen.CanvasWidth, Platform.Rendering.Screen.CanvasHeight) };
+        root.AddComponent<FillParent>();
+        Ui.Dim(root);
+        var panel = Ui.Panel(root, "Panel", "Out of lives", new Vector2(620, 440));
+        Ui.Picture(panel, "Heart", "map/heart-empty", new Vector2(0, 40), new Vector2(110, 110));
+        Ui.Label(panel, "Text", "Wait for a life to come back, or fill up now.", new Vector2(0, -60), new Vector2(520, 70), TextStyles.Body(28f));
+        var popup = root.AddComponent<NoLifePopup>();
+        var buy = Ui.Button(panel, "BuyWithGems", ButtonLook.Gold, "5", new Vector2(-130, 60), popup.OnBuyWithGems, anchor: Ui.Bottom);
+        Ui.Picture(buy.Node, "Gem", "ui/icon-gem", new Vector2(-50, 3));
+        Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f);
+        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseLifePopup, anchor: Ui.TopRight);
+        root.AddComponent(new Animator { RealTime = true, Controller = MapAnimations.Popup("nolifePopupOpen", "nolifePopupClose", 0.767f, "Panel") });
+        return root;
+    }
+
+    public static Node LifeCongrats()
+    {
+        var root = new Node(Meta.NoLifePopup.CongratsTemplate) { Size = new Vector2(300, 200) };
+        Ui.Picture(root, "Heart", "ui/icon-heart", Vector2.Zero, new Vector2(140, 140));
+        Ui.Label(root, "Text", "+5", new Vector2(0, -2), new Vector2(120, 60), TextStyles.Outlined(48f));
+        return root;
+    }
+}
