@@ -139,6 +139,11 @@ public sealed partial class InitScript : Component, IPauseListener
     /// <summary>Leaving the scene, or the game, remembers the moment so the next countdown can credit the time away.</summary>
     protected override void OnDisable()
     {
+        // Quitting has saved already; the teardown after it must not write the store again.
+        if (!GameApp.IsRunning)
+        {
+            return;
+        }
         Log.Error("Script for life is disabled here");
         Leave(storeZeroTimer: true);
     }
