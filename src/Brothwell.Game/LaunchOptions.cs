@@ -12,7 +12,7 @@ public sealed record LaunchOptions
     public int Seed { get; init; } = Environment.TickCount;
     public IHttp? Http { get; init; }
     public IReachability? Reachability { get; init; }
-    /// <summary>The wall clock; the machine's unless a test brings its own.</summary>
+    /// <summary>The calendar clock; the machine's own unless a test sets one.</summary>
     public TimeProvider? Clock { get; init; }
     /// <summary>Makes the sounds (in the background); robots and tests play unheard.</summary>
     public bool Sound { get; init; }

@@ -1,6 +1,7 @@
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
+using Brothwell.Platform.Net;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
@@ -11,22 +12,40 @@ public sealed class GameFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
     private readonly List<string> faults = [];
+    private readonly bool ownsFolder;
+    private readonly LaunchOptions options;
 
-    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false, TimeProvider? clock = null)
+    public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false,
+        GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null)
     {
+        ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
         Faults.Raised += faults.Add;
-        GameApp.Launch(new LaunchOptions
+        options = new LaunchOptions
         {
             DataFolder = DataFolder,
             Seed = seed,
             Tester = tester,
+            FirstScene = firstScene ?? Brothwell.Game.Content.Scenes.SceneNames.Launch,
+            Settings = settings ?? new GameSettings(),
+            Http = http,
+            Reachability = reachability,
             Clock = clock,
-            FirstScene = firstScene ?? Content.Scenes.SceneNames.Launch,
-        });
+        };
+        GameApp.Launch(options);
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Runs before every frame; a test against a real server waits there for answers already on their way.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    /// <summary>Quits and launches again on what the last run left in the data folder.</summary>
+    public void Relaunch()
+    {
+        GameApp.Quit();
+        GameApp.Launch(options);
+    }
 
     public IReadOnlyList<string> FaultsSeen => faults;
 
@@ -34,8 +53,14 @@ public sealed class GameFixture : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            GameApp.Frame(Frame);
+            Step();
         }
+    }
+
+    private void Step()
+    {
+        BeforeFrame?.Invoke();
+        GameApp.Frame(Frame);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Frame));
@@ -46,7 +71,7 @@ public sealed class GameFixture : IDisposable
         var frames = (int)(seconds / Frame);
         for (var i = 0; i < frames && !condition(); i++)
         {
-            GameApp.Frame(Frame);
+            Step();
         }
         Assert.True(condition(), $"{what} did not come within {seconds} s");
     }
@@ -74,12 +99,15 @@ public sealed class GameFixture : IDisposable
     {
         GameApp.Quit();
         Faults.Raised -= faults.Add;
-        try
+        if (ownsFolder)
         {
-            Directory.Delete(DataFolder, recursive: true);
-        }
-        catch (IOException)
-        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
         }
         Assert.Empty(faults);
     }

@@ -135,8 +135,11 @@ def shopfront(x, base, w, h, wall, trim, a1, a2, sign='burger', lit=False, door_
     r += f'<rect x="{x-8}" y="{base-h-14}" width="{w+16}" height="18" rx="4" fill="{trim}"/>'
     # sign board with an icon
     sx = x + w/2
-    r += f'<rect x="{sx-46}" y="{base-h-54}" width="92" height="44" rx="12" fill="{trim}"/><rect x="{sx-39}" y="{base-h-48}" width="78" height="32" rx="8" fill="#FFF4E0"/>'
-    r += g(sign_icon(sign).replace(O, '#8A5A44'), sx, base-h-32, 0.55)
+    if sign is None:
+        pass
+    else:
+      r += f'<rect x="{sx-46}" y="{base-h-54}" width="92" height="44" rx="12" fill="{trim}"/><rect x="{sx-39}" y="{base-h-48}" width="78" height="32" rx="8" fill="#FFF4E0"/>'
+      r += g(sign_icon(sign).replace(O, '#8A5A44'), sx, base-h-32, 0.55)
     # awning
     r += awning(x+6, base-h+34, w-12, a1, a2)
     # door and window

@@ -56,7 +56,11 @@ def our_shop(x, base, state='new'):
     """The burger shop front, outlined a little more than backdrop houses; state: new | old | cleaning"""
     w, h = 520, 400
     if state == 'old':
-        b = shopfront(x, base, w, h, '#C9B49A', '#7E6A58', '#A8867A', '#D8CFC4', 'burger', False, 'centre')
+        b = shopfront(x, base, w, h, '#C9B49A', '#7E6A58', '#A8867A', '#D8CFC4', None, False, 'centre')
+        b = b.replace('#BFE3F0', '#8E9A9E').replace('#DDF2F8', '#A7AEB0').replace('#7FBF5A', '#9A8466')
+        # dust streaks and cobwebs on the glass
+        for wx in (x + 25, x + w - 25 - 190):
+            b += f'<path d="M{wx+20} {base-250}q40 30 80 10t80 20M{wx+30} {base-140}q50-20 120 0" fill="none" stroke="#C9C2B8" stroke-width="10" opacity="0.5"/>'
     else:
         b = shopfront(x, base, w, h, '#FFE1B0', '#C9703E', '#F2604C', '#FFFDF6', 'burger', state == 'open', 'centre')
     return b
@@ -122,6 +126,10 @@ def story2():
     b += '<path d="M927 190q-30 10-40 40M927 190q-20 30-10 60M927 190l-36 16" fill="none" stroke="#fff" stroke-width="1.5" opacity="0.8"/>'
     for x in (420, 560, 780, 900):
         b += f'<path d="M{x} 592q-6-26-14-30M{x} 592q2-30 10-36M{x} 592q8-20 20-22" fill="none" stroke="#7E9A62" stroke-width="5"/>'
+    # litter: a tin can, papers and a broken bench
+    b += (f'<g stroke="#6E6058" stroke-width="2.5"><rect x="330" y="610" width="22" height="30" rx="4" fill="#B0A89E" transform="rotate(70 341 625)"/>'
+          '<path d="M980 650l40-8 6 20-42 6z" fill="#E8E2D8"/><path d="M240 600l30 4-4 18-30-6z" fill="#E8E2D8"/>'
+          '<path d="M1180 560h120l-6 14h-110zM1190 574l-4 40M1290 574l8 40M1180 540h56l6 12h-64z" fill="#9A8A7A"/></g>')
     b += '<ellipse cx="300" cy="680" rx="90" ry="16" fill="#9FB0BC" opacity="0.7"/><ellipse cx="1040" cy="700" rx="70" ry="12" fill="#9FB0BC" opacity="0.7"/>'
     # crooked sign overlay on the shop sign
     b += f'<g transform="rotate(12 667 170)"><rect x="617" y="146" width="100" height="48" rx="10" fill="#7E6A58"/><rect x="625" y="153" width="84" height="34" rx="8" fill="#D8CFC4"/></g>'

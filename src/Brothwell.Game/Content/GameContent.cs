@@ -17,5 +17,9 @@ public static class GameContent
         Templates.Register(Meta.SelectLevelPopup.Template, () => Map.LevelDetailsView.Create().Node);
         Templates.Register(Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
         Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
+        Customers.CustomerTemplates.RegisterAll();
+        Customers.ProductModels.RegisterAll();
+        Popups.LevelEndTemplates.Register();
+        Popups.SmallPopupTemplates.Register();
     }
 }

@@ -43,7 +43,7 @@ public sealed class AudioController : Component
 
     protected override void Start() => music = Node.AddComponent<AudioSource>();
 
-    public void PlaySfxSound(SoundsNames.Sound name, Node btnObj, bool isCustomerSound)
+    public void PlaySfxSound(SoundsNames.Sound name, Node btnObj, bool isCustomerSound = false)
     {
         var source = btnObj.GetComponent<AudioSource>() ?? btnObj.AddComponent<AudioSource>();
         var entry = (isCustomerSound ? customer : sFX).Find(name);
@@ -91,6 +91,9 @@ public sealed class AudioController : Component
             music.Play();
         }
     }
+
+    /// <summary>Silences the music, as a level ends, until the next screen plays its own.</summary>
+    public void StopBgMusic() => music?.Stop();
 
     public void SetBgMusicLevel(int level)
     {

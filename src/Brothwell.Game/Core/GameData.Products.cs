@@ -69,17 +69,26 @@ public sealed partial class GameData
         }
         for (var i = 0; i < entries.Count && i < first.Length; i++)
         {
-            var parts = entries[i].Split(',');
-            if (parts.Length == 2 && TryParsePrice(parts[0], out var a) && TryParsePrice(parts[1], out var b))
+            if (TryParsePricePair(entries[i], out var a, out var b))
             {
                 first[i] = a;
                 second[i] = b;
             }
-            else if (parts.Length == 2)
+            else if (entries[i].Split(',').Length == 2)
             {
                 Log.Warning($"upgrade price '{entries[i]}' is not a pair of whole numbers; index {i} kept");
             }
         }
+    }
+
+    /// <summary>Two whole numbers of zero or more, joined by a comma.</summary>
+    public static bool IsUsablePricePair(string entry) => TryParsePricePair(entry, out _, out _);
+
+    private static bool TryParsePricePair(string entry, out int first, out int second)
+    {
+        var parts = entry.Split(',');
+        first = second = 0;
+        return parts.Length == 2 && TryParsePrice(parts[0], out first) && TryParsePrice(parts[1], out second);
     }
 
     private static bool TryParsePrice(string text, out int value) =>

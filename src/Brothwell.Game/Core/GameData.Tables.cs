@@ -1,32 +1,30 @@
-using System.Collections.Immutable;
-
 namespace Brothwell.Game.Core;
 
 public sealed partial class GameData
 {
     // By unlock position 0 to 8.
-    public static readonly ImmutableArray<int> restaurantUnlockOrder = [6, 1, 4, 2, 3, 0, 7, 5, 8];
-    public static readonly ImmutableArray<int> LevelsInRestaurants = [20, 25, 25, 25, 30, 30, 30, 30, 30];
-    public static readonly ImmutableArray<int> LevelsNumByRes = [20, 45, 70, 95, 125, 155, 185, 215, 245];
+    public static readonly int[] restaurantUnlockOrder = [6, 1, 4, 2, 3, 0, 7, 5, 8];
+    public static readonly int[] LevelsInRestaurants = [20, 25, 25, 25, 30, 30, 30, 30, 30];
+    public static readonly int[] LevelsNumByRes = [20, 45, 70, 95, 125, 155, 185, 215, 245];
 
     public static readonly int FirstRestaurantIndex = restaurantUnlockOrder[0];
 
     public const int RestaurantCount = 9;
 
     // Base prices by restaurant number, in coins.
-    public static readonly ImmutableArray<int> mainPpricesORG = [10, 8, 9, 10, 9, 11, 7, 11, 12];
-    public static readonly ImmutableArray<int> aptzPpricesORG = [10, 8, 9, 9, 8, 11, 8, 10, 12];
-    public static readonly ImmutableArray<int> drnkPpricesORG = [6, 4, 5, 6, 5, 7, 3, 7, 8];
-    public static readonly ImmutableArray<int> sidePpricesORG = [7, 6, 7, 7, 6, 8, 5, 7, 8];
+    public static readonly int[] mainPpricesORG = [10, 8, 9, 10, 9, 11, 7, 11, 12];
+    public static readonly int[] aptzPpricesORG = [10, 8, 9, 9, 8, 11, 8, 10, 12];
+    public static readonly int[] drnkPpricesORG = [6, 4, 5, 6, 5, 7, 3, 7, 8];
+    public static readonly int[] sidePpricesORG = [7, 6, 7, 7, 6, 8, 5, 7, 8];
 
     // Base preparation times by restaurant number, in seconds; the burger bar's appetizer is its oven bun.
-    private static readonly ImmutableArray<float> MainPrepTimeORG = [6, 5, 5, 5, 5, 5, 5, 6, 5];
-    private static readonly ImmutableArray<float> AptzPrepTimeORG = [6, 5, 5, 5, 6, 4, 0, 6, 6];
-    private static readonly ImmutableArray<float> DrinkPrepTimeORG = [5, 5, 6, 5, 4, 6, 5, 5, 4];
-    private static readonly ImmutableArray<float> SidePrepTimeORG = [5, 6, 5, 5, 5, 6, 5, 6, 4];
+    private static readonly float[] MainPrepTimeORG = [6, 5, 5, 5, 5, 5, 5, 6, 5];
+    private static readonly float[] AptzPrepTimeORG = [6, 5, 5, 5, 6, 4, 0, 6, 6];
+    private static readonly float[] DrinkPrepTimeORG = [5, 5, 6, 5, 4, 6, 5, 5, 4];
+    private static readonly float[] SidePrepTimeORG = [5, 6, 5, 5, 5, 6, 5, 6, 4];
 
     /// <summary>Shown names by restaurant number, written to the name keys at start.</summary>
-    public static readonly ImmutableArray<string> RestaurantDisplayNames =
+    public static readonly string[] RestaurantDisplayNames =
     [
         "Fast Fooder", "Picantes de Taco", "Caspian Sea Food", "Twin Pizzeria", "Uncle Mao\u2019s Recipe",
         "Indian Food", "In N Out Burgur", "Broasters Hall", "Mr. Donuts",
@@ -53,7 +51,7 @@ public sealed partial class GameData
     public const int FifthBoosterUnlockLevel = 19;
 
     /// <summary>Gem price of boosters 0 to 6; the two rescues cost a third of entries 5 and 6.</summary>
-    public static readonly ImmutableArray<int> GemsRequiredToBuyBoosters = [60, 100, 150, 50, 60, 120, 120];
+    public static readonly int[] GemsRequiredToBuyBoosters = [60, 100, 150, 50, 60, 120, 120];
 
     public const int gemsToContinueSecondTime = 10;
     public const float NoOfSecondsToFreezeCustomerPatience = 10f;
@@ -67,7 +65,7 @@ public sealed partial class GameData
     public const float CustomerPatienceInLikesLevels = 25f;
 
     /// <summary>The position of a restaurant in the unlock order.</summary>
-    public static int UnlockPosition(int restaurant) => restaurantUnlockOrder.IndexOf(restaurant);
+    public static int UnlockPosition(int restaurant) => Array.IndexOf(restaurantUnlockOrder, restaurant);
 
     /// <summary>How many levels a restaurant has, by restaurant number.</summary>
     public static int LevelsOfRestaurant(int restaurant) => LevelsInRestaurants[UnlockPosition(restaurant)];

@@ -69,12 +69,19 @@ public sealed partial class GameData
         return true;
     }
 
+    /// <summary>A text a level can be built from: it parses and opens with a coin target.</summary>
+    public static bool IsUsableTarget(string text) => ParsedTarget.Parse(text) is { Coins: not null };
+
     /// <summary>What a target text says; an absent part leaves the running value alone.</summary>
     private sealed record ParsedTarget(List<string> Types, int? Coins, int? TimeExtend, string? Mode, int? Stars)
     {
         // Parts are "name=value" joined by "+"; only the start of a name counts, tested in this order.
         public static ParsedTarget? Parse(string text)
         {
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                return null;
+            }
             var result = new ParsedTarget([], null, null, null, null);
             var parts = text.Split('+');
             for (var i = 0; i < parts.Length; i++)

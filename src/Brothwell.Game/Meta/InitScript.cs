@@ -15,13 +15,15 @@ namespace Brothwell.Game.Meta;
 [ResetOnLaunch]
 public sealed partial class InitScript : Component, IPauseListener
 {
+    public const int MaxLives = 5;
+
     public static InitScript? Instance;
     private static int? lives;
 
     /// <summary>The count of lives, read from the store the first time a scene without a lives store asks.</summary>
     public static int lifes
     {
-        get => lives ??= Prefs.HasKey(LifeKeys.Lifes) ? Prefs.GetInt(LifeKeys.Lifes) : 5;
+        get => lives ??= Prefs.HasKey(LifeKeys.Lifes) ? Prefs.GetInt(LifeKeys.Lifes) : MaxLives;
         set => lives = value;
     }
     public static float RestLifeTimer;
@@ -36,7 +38,7 @@ public sealed partial class InitScript : Component, IPauseListener
         DateOfExit = timeForReps = "";
     }
 
-    public int CapOfLife = 5;
+    public int CapOfLife = MaxLives;
     public float TotalTimeForRestLifeHours;
     public Text? heartAmount;
 
@@ -45,7 +47,7 @@ public sealed partial class InitScript : Component, IPauseListener
         Instance = this;
         RestLifeTimer = Prefs.GetFloat(LifeKeys.RestLifeTimer);
         Log.Error("Time To reset life is: " + RestLifeTimer.ToString(CultureInfo.InvariantCulture));
-        CapOfLife = 5;
+        CapOfLife = MaxLives;
         lifes = Prefs.GetInt(LifeKeys.Lifes);
         if (Prefs.GetInt(LifeKeys.Lauched) == 0)
         {
@@ -80,7 +82,7 @@ public sealed partial class InitScript : Component, IPauseListener
 
     public void AddLife(int count)
     {
-        CapOfLife = 5;
+        CapOfLife = MaxLives;
         lifes = Math.Min(lifes + count, CapOfLife);
         Store();
         if (Instance is not null)

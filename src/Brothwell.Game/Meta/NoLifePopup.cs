@@ -1,5 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Game.Services;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -38,9 +37,7 @@ public sealed class NoLifePopup : Component
     public void OnWatchAds()
     {
         PopupSound.Click(Node);
-        Prefs.SetFlag(SharedPreferences.CanShowDRpopup, true);
-        Prefs.SetString(SharedPreferences.RewardType, "addlife");
-        AdsHandler.Instance?.ShowRewardedAds(CloseLifePopup);
+        RewardedOffer.Ask("addlife", CloseLifePopup);
     }
 
     public void CloseLifePopup()

@@ -32,7 +32,11 @@ public abstract class Component
                 return;
             }
             enabled = value;
-            World.RefreshEnabled(this);
+            // A component switched off before it is added starts off: nothing to refresh yet.
+            if (node is not null)
+            {
+                World.RefreshEnabled(this);
+            }
         }
     }
 

@@ -5,7 +5,7 @@ using SDL;
 namespace Brothwell.Desktop.Tests.Audio;
 
 // Both tests steer SDL through process-wide hints, so they must not run alongside each other.
-[Collection("SDL audio")]
+[Collection("SDL")]
 public sealed class SdlAudioOutputTests
 {
     // SDL's disk driver writes whatever the device plays to a file, so the sound can be checked with no sound card.

@@ -9,6 +9,7 @@ public static class SceneBuilders
     {
         SceneNames.Launch => LaunchScene.Build,
         SceneNames.Map => MapScene.Build,
+        SceneNames.Title => TitleScene.Build,
         _ => scene => PlaceholderScene.Build(scene, name),
     };
 }
