@@ -39,6 +39,7 @@ public sealed class MapFlowTests
         Assert.False(MapFixture.Find("Canvas/LevelDescpPopup").ActiveSelf);
         game.Tap(first.Find("Level0/Look/Badge")!.Path);
         Assert.True(MapFixture.Find("Canvas/LevelDescpPopup").ActiveSelf);
+        Assert.True(MapFixture.Find("Canvas/LevelList").ActiveSelf);
         Assert.Equal("Level: 1", MapFixture.Find("Canvas/LevelDescpPopup/Panel/Ribbon/Title").GetComponent<Text>()!.Content);
         Assert.Equal((0, 0), (NewLevelPopup.levelNum, NewLevelPopup.resLevel));
 

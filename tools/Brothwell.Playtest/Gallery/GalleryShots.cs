@@ -1,4 +1,6 @@
 using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
+using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Playtest.Gallery;
@@ -16,5 +18,13 @@ public static class GalleryShots
     [
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
+        new("LevelsLayer-levels", SceneNames.Map, _ => ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex)),
+        new("LevelsLayer-details", SceneNames.Map, runner =>
+        {
+            ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
+            runner.Step(60);
+            World.Find("Canvas/LevelDescpPopup")?.SetActive(true);
+        }),
+        new("LevelsLayer-nolife", SceneNames.Map, _ => Templates.Instantiate(NoLifePopup.Template, World.Find("Canvas"))),
     ];
 }

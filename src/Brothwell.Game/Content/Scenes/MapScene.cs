@@ -69,7 +69,7 @@ public static class MapScene
         var x = 300 + 300 * position - WorldSize.X / 2f;
         var building = Ui.Picture(town, number.ToString(System.Globalization.CultureInfo.InvariantCulture), $"map/res-{number}-closed",
             new Vector2(x, GroundY + 150), taps: true).Node;
-        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 205));
+        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 190));
         Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(28f));
         keys.Node.SetActive(false);
         var fresh = Ui.Picture(building, "New", "map/new-burst", new Vector2(110, 130)).Node;
