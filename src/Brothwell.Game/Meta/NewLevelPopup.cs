@@ -3,7 +3,6 @@ using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -20,6 +19,8 @@ namespace Brothwell.Game.Meta;
 public sealed partial class NewLevelPopup : Component
 {
     public const string Level1Win = "Level1Win";
+    public const string CloseState = "LevelPopupClose";
+    public const float CloseSeconds = 0.85f;
 
     /// <summary>Global index of the chosen level, counted over all restaurants in unlock order.</summary>
     public static int levelNum;
@@ -66,13 +67,7 @@ public sealed partial class NewLevelPopup : Component
     public ScrollView? scrollerView;
     public Button? findBtn;
 
-    private Animator? animator;
-
-    protected override void Awake()
-    {
-        animator = GetComponent<Animator>();
-        findBtn?.AddListener(FindBtnPressed);
-    }
+    protected override void Awake() => findBtn?.AddListener(FindBtnPressed);
 
     protected override void OnEnable()
     {
@@ -101,11 +96,6 @@ public sealed partial class NewLevelPopup : Component
         SetLevelBtns();
         StartRoutine(ShowFirstTut(), "first tutorial");
         StartRoutine(SetScrollerPosition(), "scroller");
-        if (animator is not null)
-        {
-            animator.Enabled = true;
-            animator.Play(animator.Controller?.DefaultState ?? "");
-        }
     }
 
     /// <summary>Global index of a restaurant's first level, by its place in the unlock order.</summary>
@@ -226,10 +216,7 @@ public sealed partial class NewLevelPopup : Component
         }
         if ((InitScript.Instance?.GetLife() ?? 0) <= 0)
         {
-            if (Templates.Instantiate(NoLifePopup.Template, Node.Parent) is { } popup)
-            {
-                WorldParticalHandler.instance?.popuptoCheck.Add(popup);
-            }
+            ResSceneControler.ShowPopup(NoLifePopup.Template, Node.Parent);
             return;
         }
         levelDescpPopup?.SetActive(true);
@@ -242,23 +229,7 @@ public sealed partial class NewLevelPopup : Component
         return resLevel;
     }
 
-    public void CloseThisPopup()
-    {
-        PlayBtnSound();
-        StartRoutine(HideThisPopup(), "close");
-    }
-
-    private IEnumerable<Wait?> HideThisPopup()
-    {
-        Node.AcceptsTaps = false;
-        animator?.Play("LevelPopupClose");
-        yield return Wait.Seconds(0.85f);
-        if (animator is not null)
-        {
-            animator.Enabled = false;
-        }
-        Node.SetActive(false);
-    }
+    public void CloseThisPopup() => PopupClose.Run(this, CloseState, CloseSeconds, realTime: false, PopupEnd.Hide);
 
     protected override void OnDisable()
     {
@@ -270,7 +241,6 @@ public sealed partial class NewLevelPopup : Component
         levelBtns.Clear();
         missingKeyLevels.Clear();
         levelSlabBarPref?.SetActive(true);
-        Node.AcceptsTaps = true;
         ResSceneControler.isResSelected = false;
     }
 

@@ -1,5 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
@@ -12,10 +11,10 @@ public sealed class NoLifePopup : Component
     public const string Template = "NoLifePopup";
     public const string CongratsTemplate = "LifeCongImg";
     public const int GemPrice = 5;
+    public const string CloseState = "nolifePopupClose";
+    public const float CloseSeconds = 0.767f;
 
     public string enoughGemPopup = "NotEnoughPopUp";
-    private bool closing;
-
     public void OnBuyWithGems()
     {
         PopupSound.Click(Node);
@@ -40,17 +39,7 @@ public sealed class NoLifePopup : Component
         RewardedOffer.Ask("addlife", CloseLifePopup);
     }
 
-    public void CloseLifePopup()
-    {
-        if (closing)
-        {
-            return;
-        }
-        closing = true;
-        Node.AcceptsTaps = false;
-        Node.GetComponent<Animator>()?.Play("nolifePopupClose");
-        Node.AddComponent<SelfDestruct>().seconds = 0.767f;
-    }
+    public void CloseLifePopup() => PopupClose.Run(this, CloseState, CloseSeconds, realTime: true, PopupEnd.Destroy, click: false);
 }
 
 /// <summary>Destroys its object a while after it is made (game time).</summary>

@@ -66,6 +66,7 @@ public sealed partial class ResSceneControler : Component
     public Node?[] AchievementIndication = [];
     public string[] activeResImages = new string[GameData.RestaurantCount];
     public string congratsPopup = "";
+    public string store = "";
     public Node? loadingScreen;
     public Node? madelInfoPopup;
     public Node? newLevelPopp;
@@ -83,6 +84,7 @@ public sealed partial class ResSceneControler : Component
         Time.TargetFrameRate = 60;
         Instance = this;
         congratsPopup = "CongratsPopup";
+        store = StoreManager.Template;
     }
 
     protected override void OnDestroy()
@@ -146,10 +148,7 @@ public sealed partial class ResSceneControler : Component
         }
         else if (Prefs.IsSet(SharedPreferences.HasGameEnded) && !Prefs.IsSet(SharedPreferences.EndGamePopupDisplayed))
         {
-            if (canvas is not null && Templates.Instantiate(congratsPopup, canvas) is { } popup)
-            {
-                WorldParticalHandler.instance?.popuptoCheck.Add(popup);
-            }
+            ShowPopup(congratsPopup, canvas);
             Log.Info("Congratz! you finished the game.");
         }
         else if (!Prefs.IsSet(SharedPreferences.FromMainMenu) && Prefs.IsSet(SharedPreferences.FirstTimeOnLevelScreen)
@@ -178,6 +177,26 @@ public sealed partial class ResSceneControler : Component
     }
 
     public void OpenLevelPopup() => newLevelPopp?.SetActive(true);
+
+    /// <summary>Makes a stored popup under a parent and lists it, so the scene's effects hide while it shows.</summary>
+    public static Node? ShowPopup(string template, Node? parent)
+    {
+        if (parent is null || Templates.Instantiate(template, parent) is not { } popup)
+        {
+            return null;
+        }
+        WorldParticalHandler.instance?.popuptoCheck.Add(popup);
+        return popup;
+    }
+
+    /// <summary>The store, open on a page: 1 gems, 2 boosters.</summary>
+    public void OpenSpecificStore(int id)
+    {
+        playButtonSound();
+        ShowPopup(store, canvas)?.GetComponent<StoreManager>()?.OpenSelectedStore(id);
+    }
+
+    public void StoreBtnClicked() => OpenSpecificStore(1);
 
     public void KitchenUpgradesClicked()
     {

@@ -24,6 +24,8 @@ public sealed class SelectLevelPopup : Component
 {
     public const string Template = "LevelDescpPopup";
     public const string KitchenUpgradesTemplate = "KitchenUpgrades";
+    public const string CloseState = "LevelScelectPopupClose";
+    public const float CloseSeconds = 1.167f;
 
     /// <summary>The popup made last; the level generator calls back on it.</summary>
     public static SelectLevelPopup? instance;
@@ -67,7 +69,6 @@ public sealed class SelectLevelPopup : Component
         }
         isTarget01Filled = isTarget02Filled = isTarget03Filled = isTarget04Filled = false;
         AnimationEnd = false;
-        Node.AcceptsTaps = true;
         upgradesStored = SceneManager.ActiveSceneName != SceneNames.Map;
         level = NewLevelPopup.resLevel + 1;
         restaurantNum = ResSceneControler.resID;
@@ -86,7 +87,6 @@ public sealed class SelectLevelPopup : Component
         {
             StartRoutine(ShowSelectLevelTut(), "details message");
         }
-        Node.GetComponentInChildren<Animator>()?.Play("LevelSelectPopupOpen");
     }
 
     protected override void Update()
@@ -213,15 +213,7 @@ public sealed class SelectLevelPopup : Component
     {
         PlayBtnSound();
         SetTargetHolder(false);
-        StartRoutine(HideThis(), "close");
-    }
-
-    private IEnumerable<Wait?> HideThis()
-    {
-        Node.AcceptsTaps = false;
-        Node.GetComponentInChildren<Animator>()?.Play("LevelScelectPopupClose");
-        yield return Wait.RealSeconds(1.167f);
-        Node.SetActive(false);
+        PopupClose.Run(this, CloseState, CloseSeconds, realTime: true, PopupEnd.Hide, click: false);
     }
 
     public void FinishAnimating() => AnimationEnd = true;

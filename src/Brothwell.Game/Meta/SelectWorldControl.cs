@@ -139,9 +139,9 @@ public sealed class SelectWorldControl : Component, IPointerHandler, IDragHandle
         {
             infoPopup?.SetActive(true);
         }
-        else if (canvasObj is not null && Templates.Instantiate(gameFinishPopup, canvasObj) is { } popup)
+        else
         {
-            WorldParticalHandler.instance?.popuptoCheck.Add(popup);
+            ResSceneControler.ShowPopup(gameFinishPopup, canvasObj);
         }
     }
 }

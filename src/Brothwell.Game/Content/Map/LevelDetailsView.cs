@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
 
@@ -13,20 +12,21 @@ public static class LevelDetailsView
     /// <summary>Made detached and hidden, for the map scene and for the stored copy the restaurant scenes make.</summary>
     public static SelectLevelPopup Create(string name = SelectLevelPopup.Template)
     {
-        var root = new Node(name) { Size = new Vector2(Platform.Rendering.Screen.CanvasWidth, Platform.Rendering.Screen.CanvasHeight) };
-        root.AddComponent<FillParent>();
-        Ui.Dim(root);
-        var panel = Ui.Panel(root, "Panel", "Level: 1", new Vector2(700, 560), new Vector2(0, -10));
-        var mode = Ui.Label(panel, "Mode", "", new Vector2(0, -100), new Vector2(400, 50), TextStyles.Dark(36f), Ui.Top);
-        Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(-200, 150));
-        var time = Ui.Label(panel, "Time", "0", new Vector2(-130, 150), new Vector2(110, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
-        Ui.Picture(panel, "Customers", "ui/icon-customer", new Vector2(80, 150));
-        var customers = Ui.Label(panel, "CustomerCount", "0", new Vector2(150, 150), new Vector2(110, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
+        var root = MapPopups.Detached(name, "Level: 1", new Vector2(700, 560), SelectLevelPopup.CloseState, SelectLevelPopup.CloseSeconds,
+            nameof(SelectLevelPopup.FinishAnimating));
+        var panel = Ui.PanelOf(root);
+        var mode = Ui.Label(panel, "Mode", "", new Vector2(0, 170), new Vector2(400, 50), TextStyles.Dark(38f));
+        Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(-170, 105));
+        var time = Ui.Label(panel, "Time", "0", new Vector2(-80, 105), new Vector2(120, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
+        Ui.Picture(panel, "Customers", "ui/icon-customer", new Vector2(60, 105));
+        var customers = Ui.Label(panel, "CustomerCount", "0", new Vector2(150, 105), new Vector2(120, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
         var slots = new Node[4];
         for (var i = 0; i < 4; i++)
         {
-            var slot = Ui.Picture(panel, "Target0" + (i + 1), "ui/icon-coin", new Vector2(-225 + 150 * i, 30), new Vector2(64, 64)).Node;
-            Ui.Picture(slot, "Ring", "map/target-slot", Vector2.Zero).Node.SetSiblingIndex(0);
+            // The ring stands behind the slot, so an unused slot still reads as a place for a target.
+            var place = new Vector2(-225 + 150 * i, -20);
+            Ui.Picture(panel, "Ring0" + (i + 1), "map/target-slot", place);
+            var slot = Ui.Picture(panel, "Target0" + (i + 1), "ui/icon-coin", place, new Vector2(64, 64)).Node;
             var badge = Ui.Picture(slot, "Badge", "map/amount-badge", new Vector2(0, -58)).Node;
             badge.SetSiblingIndex(0);
             Ui.Label(badge, "Amount", "", new Vector2(0, 1), new Vector2(84, 34), TextStyles.Outlined(26f));
@@ -58,12 +58,6 @@ public static class LevelDetailsView
         upgrade.AddListener(popup.OnUpgradeBtn);
         Ui.Button(panel, "Play", ButtonLook.Green, "Play", new Vector2(150, 60), popup.ConfirmStartButtonPressed, anchor: Ui.Bottom);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.OnCloseBtn, anchor: Ui.TopRight);
-        root.AddComponent(new Animator
-        {
-            RealTime = true,
-            Controller = MapAnimations.Popup("LevelSelectPopupOpen", "LevelScelectPopupClose", 1.167f, "Panel", nameof(SelectLevelPopup.FinishAnimating)),
-        });
-        root.SetActive(false);
         return popup;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
 
@@ -16,10 +15,8 @@ public static class LevelListView
 
     public static NewLevelPopup Create(Node parent, Node details)
     {
-        var root = Ui.Group(parent, "LevelList", Vector2.Zero, parent.Size);
-        root.AddComponent<FillParent>();
-        Ui.Dim(root);
-        var panel = Ui.Panel(root, "Panel", " ", new Vector2(760, 640), new Vector2(0, -20));
+        var root = Ui.Popup(parent, "LevelList", " ", new Vector2(760, 640), NewLevelPopup.CloseState, NewLevelPopup.CloseSeconds);
+        var panel = Ui.PanelOf(root);
         var scroll = Ui.Scroll(panel, "Levels", new Vector2(0, -10), ListSize, new Vector2(ListSize.X, RowHeight), horizontal: false, vertical: true);
         var content = scroll.Content!;
         var row = BuildRow();
@@ -40,7 +37,6 @@ public static class LevelListView
             findBtn = find,
         });
         Ui.Button(panel, "Close", ButtonLook.Red, "Close", new Vector2(120, 50), popup.CloseThisPopup, anchor: Ui.Bottom);
-        root.AddComponent(new Animator { Controller = MapAnimations.Popup("LevelPopupOpen", "LevelPopupClose", 0.85f, "Panel") });
         root.SetActive(false);
         return popup;
     }

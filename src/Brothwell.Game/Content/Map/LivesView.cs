@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Content.Map;
@@ -24,10 +23,9 @@ public static class LivesView
 
     public static Node NoLifePopup()
     {
-        var root = new Node(Meta.NoLifePopup.Template) { Size = new Vector2(Platform.Rendering.Screen.CanvasWidth, Platform.Rendering.Screen.CanvasHeight) };
-        root.AddComponent<FillParent>();
-        Ui.Dim(root);
-        var panel = Ui.Panel(root, "Panel", "Out of lives", new Vector2(620, 440));
+        var root = MapPopups.Detached(Meta.NoLifePopup.Template, "Out of lives", new Vector2(620, 440), Meta.NoLifePopup.CloseState, Meta.NoLifePopup.CloseSeconds);
+        root.SetActive(true);
+        var panel = Ui.PanelOf(root);
         Ui.Picture(panel, "Heart", "map/heart-empty", new Vector2(0, 40), new Vector2(110, 110));
         Ui.Label(panel, "Text", "Wait for a life to come back, or fill up now.", new Vector2(0, -60), new Vector2(520, 70), TextStyles.Body(28f));
         var popup = root.AddComponent<NoLifePopup>();
@@ -35,7 +33,6 @@ public static class LivesView
         Ui.Picture(buy.Node, "Gem", "ui/icon-gem", new Vector2(-50, 3));
         Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseLifePopup, anchor: Ui.TopRight);
-        root.AddComponent(new Animator { RealTime = true, Controller = MapAnimations.Popup("nolifePopupOpen", "nolifePopupClose", 0.767f, "Panel") });
         return root;
     }
 

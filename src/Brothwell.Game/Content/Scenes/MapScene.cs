@@ -56,6 +56,14 @@ public static class MapScene
         });
         Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(130, -50), controller.BackToMainMenu, new Vector2(180, 72), Ui.TopLeft);
         LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
+        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(330, -50), new Vector2(180, 56), Ui.TopLeft);
+        keys.Node.AddComponent(new MedalCounter { canvasObj = canvas });
+        var keysButton = keys.Node.Parent!.AddComponent<Button>();
+        keysButton.AddListener(() => keys.Node.GetComponent<MedalCounter>()!.OnClickMadelBar());
+        keys.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
+        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-40, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
+        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(170, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<GemsCounter>();
+        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(290, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
 
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);
