@@ -297,5 +297,5 @@ public sealed partial class NewLevelPopup : Component
         }
     }
 
-    public void PlayBtnSound() => PopupSound.Click(Node);
+    public void PlayBtnSound() => ButtonSound.Click(Node);
 }

@@ -17,7 +17,7 @@ public sealed class NoLifePopup : Component
     public string enoughGemPopup = "NotEnoughPopUp";
     public void OnBuyWithGems()
     {
-        PopupSound.Click(Node);
+        ButtonSound.Click(Node);
         var parent = Node.Parent;
         if (Prefs.GetInt(SharedPreferences.diamondsCount) < GemPrice)
         {
@@ -35,7 +35,7 @@ public sealed class NoLifePopup : Component
 
     public void OnWatchAds()
     {
-        PopupSound.Click(Node);
+        ButtonSound.Click(Node);
         RewardedOffer.Ask("addlife", CloseLifePopup);
     }
 

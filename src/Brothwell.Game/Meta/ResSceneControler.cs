@@ -325,5 +325,5 @@ public sealed partial class ResSceneControler : Component
 
     public void AddTestCoins() => Prefs.Increment(SharedPreferences.coinsCount, 1000);
 
-    public void playButtonSound() => PopupSound.Click(Node);
+    public void playButtonSound() => ButtonSound.Click(Node);
 }

@@ -235,5 +235,5 @@ public sealed class SelectLevelPopup : Component
         }
     }
 
-    public void PlayBtnSound() => PopupSound.Click(Node);
+    public void PlayBtnSound() => ButtonSound.Click(Node);
 }

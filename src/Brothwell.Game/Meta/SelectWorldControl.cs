@@ -105,7 +105,7 @@ public sealed class SelectWorldControl : Component, IPointerHandler, IDragHandle
             }
             yield break;
         }
-        PopupSound.Click(Node);
+        ButtonSound.Click(Node);
         if (TutorialLevelScreen.isTutorialActive)
         {
             var guide = TutorialLevelScreen.Instance;
@@ -129,7 +129,7 @@ public sealed class SelectWorldControl : Component, IPointerHandler, IDragHandle
     /// <summary>The keys popup for this restaurant, or the congratulations once the whole game is won.</summary>
     public void OpenInfoPopup()
     {
-        PopupSound.Click(Node);
+        ButtonSound.Click(Node);
         if (TutorialLevelScreen.isTutorialActive)
         {
             return;

@@ -26,7 +26,7 @@ public static class LevelDetailsView
             // The ring stands behind the slot, so an unused slot still reads as a place for a target.
             var place = new Vector2(-225 + 150 * i, -20);
             Ui.Picture(panel, "Ring0" + (i + 1), "map/target-slot", place);
-            var slot = Ui.Picture(panel, "Target0" + (i + 1), "ui/icon-coin", place, new Vector2(64, 64)).Node;
+            var slot = Ui.Picture(panel, "Target0" + (i + 1), TargetIcons.Coins, place, new Vector2(64, 64)).Node;
             var badge = Ui.Picture(slot, "Badge", "map/amount-badge", new Vector2(0, -58)).Node;
             badge.SetSiblingIndex(0);
             Ui.Label(badge, "Amount", "", new Vector2(0, 1), new Vector2(84, 34), TextStyles.Outlined(26f));
@@ -37,13 +37,13 @@ public static class LevelDetailsView
         var hint = Ui.Label(panel, "TimeToUpgrade", "Upgrade your kitchen!", new Vector2(-150, 125), new Vector2(260, 36), TextStyles.Dark(24f), Ui.Bottom).Node;
         var popup = root.AddComponent(new SelectLevelPopup
         {
-            coinsImg = "ui/icon-coin",
-            nlcImg = "ui/icon-customer",
-            likesImg = "ui/icon-like",
-            burnImg = "ui/icon-burn",
-            trashImg = "ui/icon-trash",
-            dishesImg = "map/icon-dishes",
-            timeImg = "ui/icon-clock",
+            coinsImg = TargetIcons.Coins,
+            nlcImg = TargetIcons.NoLostCustomer,
+            likesImg = TargetIcons.Likes,
+            burnImg = TargetIcons.NoBurn,
+            trashImg = TargetIcons.NoTrash,
+            dishesImg = TargetIcons.Dishes,
+            timeImg = TargetIcons.Time,
             Target01 = slots[0],
             Target02 = slots[1],
             Target03 = slots[2],
