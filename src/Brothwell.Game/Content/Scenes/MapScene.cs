@@ -45,6 +45,10 @@ public static class MapScene
             restaurants[number] = Restaurant(world.Content!, number, position);
         }
 
+        var track = Ui.Picture(canvas, "WorldBar", "map/scroll-track", new Vector2(0, 26), anchor: Ui.Bottom).Node;
+        var handle = Ui.Picture(track, "Handle", "map/scroll-handle").Node;
+        world.HorizontalBar = track.AddComponent(new Scrollbar { Handle = handle });
+
         var bar = Ui.Group(canvas, "TopBar", Vector2.Zero, canvas.Size);
         bar.AddComponent<FillParent>();
         var map = new Node("ResSceneControler");
