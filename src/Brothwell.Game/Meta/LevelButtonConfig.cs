@@ -24,6 +24,7 @@ public sealed class LevelButtonConfig : Component
     public bool popThisBtn;
     public float yPop = 0.4f;
     public float timeToPopup = 2f;
+    public MedalAnimator? m_anim;
 
     protected override void Update()
     {
@@ -74,6 +75,12 @@ public sealed class LevelButtonConfig : Component
             holder[i].Child(0)?.SetActive(true);
         }
         var collected = Prefs.IsSet(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, levelIndex));
+        var animated = SharedPreferences.Indexed(SharedPreferences.isKeyAnimated, levelIndex);
+        if (collected && !Prefs.IsSet(animated) && medalIcon is not null)
+        {
+            Prefs.SetFlag(animated, true);
+            m_anim?.SetMoveTarget(medalIcon);
+        }
         medalIcon?.SetActive(!collected);
         tickIcon?.SetActive(collected);
         isKeyMissing = !collected;

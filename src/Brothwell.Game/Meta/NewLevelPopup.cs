@@ -66,6 +66,7 @@ public sealed partial class NewLevelPopup : Component
     public Text? findBtnTxt;
     public ScrollView? scrollerView;
     public Button? findBtn;
+    public MedalAnimator? keyFlight;
 
     protected override void Awake() => findBtn?.AddListener(FindBtnPressed);
 
@@ -96,6 +97,7 @@ public sealed partial class NewLevelPopup : Component
         SetLevelBtns();
         StartRoutine(ShowFirstTut(), "first tutorial");
         StartRoutine(SetScrollerPosition(), "scroller");
+        StartRoutine(DisplayMedalAnim(), "key flight");
     }
 
     /// <summary>Global index of a restaurant's first level, by its place in the unlock order.</summary>
@@ -161,6 +163,7 @@ public sealed partial class NewLevelPopup : Component
         {
             guide.secondLevelObj = button.Node;
         }
+        button.m_anim = keyFlight;
         button.selectedBgImage?.Node.SetActive(false);
         button.popThisBtn = false;
         button.slabNumber = row;
@@ -277,6 +280,14 @@ public sealed partial class NewLevelPopup : Component
         ispopupLoaded = true;
         ScrollNow();
         StartRoutine(FindMissingKey(), "find key");
+    }
+
+    private IEnumerable<Wait?> DisplayMedalAnim()
+    {
+        yield return Wait.Until(() => ispopupLoaded);
+        yield return Wait.Until(() => MedalAnimator.isMovementAvailable);
+        yield return Wait.RealSeconds(0.2f);
+        keyFlight?.SetInitialSettings();
     }
 
     private IEnumerable<Wait?> FindMissingKey()

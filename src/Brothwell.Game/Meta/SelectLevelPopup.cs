@@ -56,9 +56,21 @@ public sealed class SelectLevelPopup : Component
     protected override void Awake()
     {
         instance = this;
+        DataAutoGeneration.TargetsReady += TargetsReady;
         loadingScreen = SceneManager.ActiveSceneName == SceneNames.Map
             ? ResSceneControler.Instance?.loadingScreen
             : SceneChange.MakeLoading(World.Find("Canvas"));
+    }
+
+    protected override void OnDestroy() => DataAutoGeneration.TargetsReady -= TargetsReady;
+
+    /// <summary>The generator has the level ready; the popup made last shows it.</summary>
+    private void TargetsReady()
+    {
+        if (instance == this)
+        {
+            SetTarget();
+        }
     }
 
     protected override void OnEnable()

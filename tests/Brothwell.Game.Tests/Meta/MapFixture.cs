@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
+using Brothwell.Game.Level;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tests.Meta;
@@ -25,6 +26,13 @@ public static class MapFixture
     {
         var game = new GameFixture(SceneNames.Map, dataFolder: folder, clock: clock);
         LevelData();
+        game.Frames(1);
+        // The game data and its level generator come from the launch screen, which this map skipped.
+        var data = new Node("GameData");
+        data.AddComponent<GameData>();
+        data.AddComponent<DataAutoGeneration>();
+        data.AddComponent(new TargetHandler { Enabled = false });
+        World.ActiveScene!.Add(data);
         GameTimeManager.isTimeOk = true;
         game.Frames(2);
         return game;

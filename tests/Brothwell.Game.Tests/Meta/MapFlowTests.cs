@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
@@ -92,5 +93,72 @@ public sealed class MapFlowTests
         Assert.Equal(7, rows.Count);
         Assert.False(rows[6].Find("Level1/Look")!.ActiveSelf);
         Assert.True(rows[6].Find("Level0/Look")!.ActiveSelf);
+    }
+
+    private static Node OpenFirstRestaurant(GameFixture game)
+    {
+        game.Tap(Town + "6");
+        game.Seconds(1f);
+        return MapFixture.Find("Canvas/LevelList/Panel/Levels/Content").Children.First(r => r.ActiveSelf);
+    }
+
+    private static string TextOf(string path) => MapFixture.Find(path).GetComponent<Text>()!.Content;
+
+    [Fact]
+    public void The_details_show_the_generated_level_and_close_on_real_time_while_the_game_stands_still()
+    {
+        var folder = MapFixture.Folder(new() { ["r6l0"] = 2, ["r6l1"] = 0, ["HighestUnlockedLevel"] = 1, ["RestLevelsInitiallyLocked"] = 1 },
+            strings: new() { ["DirectedGamePlay"] = "true" });
+        using var game = MapFixture.Launch(folder, new ManualClock(MapFixture.Start));
+        var row = OpenFirstRestaurant(game);
+        game.Tap(row.Find("Level1/Look/Badge")!.Path);
+        game.Seconds(0.5f);
+        const string card = "Canvas/LevelDescpPopup/Panel/";
+        Assert.Equal(("Level: 2", "Hard"), (TextOf(card + "Ribbon/Title"), TextOf(card + "Mode")));
+        Assert.True(MapFixture.Find(card + "Target01").ActiveSelf);
+        Assert.Equal("ui/icon-coin", MapFixture.Find(card + "Target01").GetComponent<Image>()!.Picture);
+        Assert.True(MapFixture.Find(card + "Target01/Badge").ActiveSelf);
+        Assert.Equal("ui/icon-customer", MapFixture.Find(card + "Target02").GetComponent<Image>()!.Picture);
+        Assert.False(MapFixture.Find(card + "Target02/Badge").ActiveSelf);
+        Assert.False(MapFixture.Find(card + "Target03").ActiveSelf);
+        Assert.True(TargetHandler.time > 0);
+        Assert.Equal(TargetHandler.time.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(card + "Time"));
+
+        Brothwell.Platform.Time.TimeScale = 0f;
+        game.Tap(card + "Close");
+        game.Seconds(1.3f);
+        Assert.False(MapFixture.Find("Canvas/LevelDescpPopup").ActiveSelf);
+        Assert.False(GameData.instance!.GetComponent<TargetHandler>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_newly_earned_key_flies_once_and_find_points_at_the_first_level_still_missing_its_key()
+    {
+        var folder = MapFixture.Folder(new() { ["r6l0"] = 3, ["r6l1"] = 1, ["r6l2"] = 0, ["HighestUnlockedLevel"] = 2, ["RestLevelsInitiallyLocked"] = 1 },
+            strings: new() { ["isKeyCollected0"] = "true" });
+        using var game = MapFixture.Launch(folder, new ManualClock(MapFixture.Start));
+        var row = OpenFirstRestaurant(game);
+        Assert.Equal("1/20", TextOf("Canvas/LevelList/Panel/Find/Count"));
+        Assert.True(row.Find("Level0/Look/Tick")!.ActiveSelf);
+        Assert.True(row.Find("Level1/Look/Key")!.ActiveSelf);
+        Assert.Equal("true", Prefs.GetString("isKeyAnimated0"));
+        game.Until(() => MedalAnimator.moveTobar, 1f, "the key flight");
+        Assert.True(MapFixture.Find("Canvas/LevelList/Panel/FlyingKey").ActiveSelf);
+        game.Seconds(1.1f);
+        Assert.False(MedalAnimator.moveTobar);
+        Assert.False(MapFixture.Find("Canvas/LevelList/Panel/FlyingKey").ActiveSelf);
+
+        game.Tap("Canvas/LevelList/Panel/Find");
+        game.Frames(2);
+        var missing = row.Find("Level1")!.GetComponent<LevelButtonConfig>()!;
+        Assert.True(missing.popThisBtn);
+        Assert.True(row.Find("Level1/Look/Glow")!.ActiveSelf);
+        Assert.False(row.Find("Level0")!.GetComponent<LevelButtonConfig>()!.popThisBtn);
+
+        game.Tap("Canvas/LevelList/Panel/Close");
+        game.Seconds(1f);
+        Assert.False(ResSceneControler.isResSelected);
+        OpenFirstRestaurant(game);
+        Assert.False(MedalAnimator.isMovementAvailable);
     }
 }

@@ -24,6 +24,9 @@ public static class LevelListView
         var find = Ui.Button(panel, "Find", ButtonLook.Gold, "", new Vector2(-120, 50), anchor: Ui.Bottom);
         Ui.Picture(find.Node, "Key", "ui/icon-key", new Vector2(-50, 3));
         var findText = Ui.Label(find.Node, "Count", "0/0", new Vector2(25, 3), new Vector2(120, 44), TextStyles.Outlined(32f));
+        var flying = Ui.Picture(panel, "FlyingKey", "ui/icon-key", size: new Vector2(56, 56)).Node;
+        flying.SetActive(false);
+        var keyFlight = panel.AddComponent(new MedalAnimator { medalImg = flying, finalPos = find.Node.Find("Key") });
         var popup = root.AddComponent(new NewLevelPopup
         {
             levelSlabBarPref = row,
@@ -35,6 +38,7 @@ public static class LevelListView
             findBtnTxt = findText,
             scrollerView = scroll,
             findBtn = find,
+            keyFlight = keyFlight,
         });
         Ui.Button(panel, "Close", ButtonLook.Red, "Close", new Vector2(120, 50), popup.CloseThisPopup, anchor: Ui.Bottom);
         root.SetActive(false);
