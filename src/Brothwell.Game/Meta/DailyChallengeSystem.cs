@@ -18,6 +18,12 @@ public sealed class DailyChallengeSystem : Component
     protected override void Awake()
     {
         instance ??= this;
-        unlimiteLifeDate = LifeKeys.Parse(Prefs.GetString(SharedPreferences.TimeTillLifeActive)) ?? GameTimeManager.GetLocalTime();
+        unlimiteLifeDate = StoredUnlimitedLifeEnd();
     }
+
+    /// <summary>When the unlimited lives run out: the running service's date, else the stored one.</summary>
+    public static DateTime UnlimitedLifeEnd() => instance?.unlimiteLifeDate ?? StoredUnlimitedLifeEnd();
+
+    private static DateTime StoredUnlimitedLifeEnd() =>
+        LifeKeys.Parse(Prefs.GetString(SharedPreferences.TimeTillLifeActive)) ?? GameTimeManager.GetLocalTime();
 }

@@ -68,8 +68,7 @@ public sealed class LifesAddCounter : Component, IPauseListener
         if (Prefs.GetString(SharedPreferences.isUnlimitedLifeActive, "false") == "true")
         {
             text!.Enabled = true;
-            var end = DailyChallengeSystem.instance?.unlimiteLifeDate ?? GameTimeManager.GetLocalTime();
-            return LifeKeys.Countdown((long)(end - GameTimeManager.GetLocalTime()).TotalSeconds);
+            return LifeKeys.Countdown((long)(DailyChallengeSystem.UnlimitedLifeEnd() - GameTimeManager.GetLocalTime()).TotalSeconds);
         }
         if (InitScript.lifes >= store.CapOfLife)
         {

@@ -217,7 +217,16 @@ public sealed class SelectLevelPopup : Component
             KitchenUpgradePopup = Templates.Instantiate(KitchenUpgradesTemplate, Node.Parent);
             upgradesStored = false;
         }
-        KitchenUpgradePopup?.SetActive(true);
+        else
+        {
+            KitchenUpgradePopup ??= ResSceneControler.Instance?.upgradeKitchenPopup;
+        }
+        // With no upgrade screen to go to, the details stay up rather than leave the player on an empty map.
+        if (KitchenUpgradePopup is null)
+        {
+            return;
+        }
+        KitchenUpgradePopup.SetActive(true);
         Node.SetActive(false);
     }
 

@@ -127,4 +127,20 @@ public sealed class LivesTests
         game.Frames(2);
         Assert.Equal(4, InitScript.lifes);
     }
+
+    [Theory]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(125, "02:05")]
+    [InlineData(5, "05")]
+    public void While_lives_are_unlimited_the_label_counts_down_the_time_left(int secondsLeft, string label)
+    {
+        var clock = new ManualClock(MapFixture.Start);
+        var folder = MapFixture.Folder(new() { ["Lifes"] = 2, ["Lauched"] = 1 }, strings: new()
+        {
+            ["isUnlimitedLifeActive"] = "true",
+            ["TimeTillLifeActive"] = MapFixture.DateText(MapFixture.Start.AddSeconds(secondsLeft)),
+        });
+        using var game = MapFixture.Launch(folder, clock);
+        Assert.Equal(label, MapFixture.Find(Label).GetComponent<Text>()!.Content);
+    }
 }

@@ -161,4 +161,29 @@ public sealed class MapFlowTests
         OpenFirstRestaurant(game);
         Assert.False(MedalAnimator.isMovementAvailable);
     }
+
+    [Fact]
+    public void A_finished_game_greets_with_the_congratulations_and_a_later_visit_keeps_the_restaurant_last_played()
+    {
+        var folder = MapFixture.Folder(new() { ["latestUnlockedRestaurant"] = 8 }, strings: new() { ["HasGameEnded"] = "true" });
+        using var game = MapFixture.Launch(folder, new ManualClock(MapFixture.Start));
+        Assert.NotNull(World.Find("Canvas/CongratsPopup(copy)"));
+        Assert.All(Enumerable.Range(0, 9), n => Assert.Equal($"map/res-{n}-open", MapFixture.Find(Town + n).GetComponent<Image>()!.Picture));
+        Assert.DoesNotContain(Enumerable.Range(0, 9), n => MapFixture.Find(Town + n + "/New").ActiveSelf);
+        Assert.Equal(1f, MapFixture.Find("Canvas/World").GetComponent<ScrollView>()!.NormalizedPosition.X, 3);
+
+        ResSceneControler.resID = 3;
+        SceneManager.Load("LevelsLayer");
+        game.Frames(3);
+        Assert.Equal((3, 8), (ResSceneControler.resID, ResSceneControler.resIndex));
+    }
+
+    [Fact]
+    public void Back_leaves_for_the_title_through_the_loading_screen()
+    {
+        using var game = MapFixture.Launch(MapFixture.Folder(), new ManualClock(MapFixture.Start));
+        game.Tap("Canvas/TopBar/Back");
+        game.UntilScene("GameStartLayer", 10f);
+        Assert.True(GameStartController.fromMainMenu);
+    }
 }
