@@ -17,6 +17,7 @@ public static class GameContent
         Templates.Register(Meta.SelectLevelPopup.Template, () => Map.LevelDetailsView.Create().Node);
         Templates.Register(Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
         Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
+        Templates.Register(Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();

@@ -143,4 +143,23 @@ public sealed class LivesTests
         using var game = MapFixture.Launch(folder, clock);
         Assert.Equal(label, MapFixture.Find(Label).GetComponent<Text>()!.Content);
     }
+
+    [Fact]
+    public void The_lives_pill_offers_more_lives_when_short_and_shows_the_hearts_when_full()
+    {
+        using var game = Away(3, 600f, TimeSpan.Zero);
+        game.Tap("Canvas/TopBar/Lives");
+        Assert.NotNull(Brothwell.Platform.Scenes.World.Find("Canvas/NoLifePopup(copy)"));
+        game.Tap("Canvas/NoLifePopup(copy)/Panel/Close");
+        game.Seconds(1f);
+        InitScript.Instance!.RestoreLifes();
+        game.Tap("Canvas/TopBar/Lives");
+        var hearts = Enumerable.Range(0, 5).Select(i => MapFixture.Find($"Canvas/LifeStorePopup(copy)/Panel/Heart{i}").GetComponent<Image>()!.Picture);
+        Assert.All(hearts, h => Assert.Equal("ui/icon-heart", h));
+        game.Frames(2);
+        Assert.Equal("Full", MapFixture.Find("Canvas/LifeStorePopup(copy)/Panel/Timer").GetComponent<Text>()!.Content);
+        game.Tap("Canvas/LifeStorePopup(copy)/Panel/Info");
+        Assert.NotNull(Brothwell.Platform.Scenes.World.Find("Canvas/InfoPopup(copy)"));
+        Assert.Equal(1, Prefs.GetInt("InfoPopupID"));
+    }
 }

@@ -40,6 +40,11 @@ public static class GalleryShots
             runner.Step(2);
             Templates.Instantiate(NoLifePopup.Template, ResSceneControler.Instance?.canvas);
         }),
+        new("LevelsLayer-lives", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
+        }),
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

@@ -17,7 +17,18 @@ public static class LivesView
         var timer = Ui.Label(pill, "Timer", "Full", new Vector2(22, 0), new Vector2(130, 40), TextStyles.Dark(28f));
         timer.Node.AddComponent(new LifesAddCounter { text = timer });
         var store = pill.AddComponent(new InitScript { heartAmount = count });
-        button.AddListener(store.ShowBuyLifePopup);
+        // Short of lives the pill offers more; with a full store it shows the hearts and what lives are for.
+        button.AddListener(() =>
+        {
+            if (store.GetLife() < store.CapOfLife)
+            {
+                store.ShowBuyLifePopup();
+            }
+            else
+            {
+                ResSceneControler.ShowPopup(LifeTimeShop.Template, parent.Root);
+            }
+        });
         return store;
     }
 
@@ -33,6 +44,24 @@ public static class LivesView
         Ui.Picture(buy.Node, "Gem", "ui/icon-gem", new Vector2(-50, 3));
         Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseLifePopup, anchor: Ui.TopRight);
+        return root;
+    }
+
+    public static Node LifeStore()
+    {
+        var root = MapPopups.Detached(LifeTimeShop.Template, "Lives", new Vector2(620, 400), LifeTimeShop.CloseState, LifeTimeShop.CloseSeconds);
+        root.SetActive(true);
+        var panel = Ui.PanelOf(root);
+        var hearts = new Platform.Widgets.Image[InitScript.MaxLives];
+        for (var i = 0; i < hearts.Length; i++)
+        {
+            hearts[i] = Ui.Picture(panel, "Heart" + i, "ui/icon-heart", new Vector2(-200 + 100 * i, 70), new Vector2(80, 80));
+        }
+        Ui.Label(panel, "Next", "Next life in", new Vector2(-60, -30), new Vector2(240, 44), TextStyles.Body(28f));
+        var timer = Ui.Label(panel, "Timer", "Full", new Vector2(110, -30), new Vector2(140, 44), TextStyles.Dark(32f));
+        var shop = root.AddComponent(new LifeTimeShop { HeartOn = "ui/icon-heart", HeartOff = "map/heart-empty", Heart = hearts, lifeTimeTxt = timer });
+        Ui.Button(panel, "Info", ButtonLook.Gold, "Why lives?", new Vector2(0, 55), () => shop.OnInfoButtons(1), new Vector2(260, 80), Ui.Bottom, 30f);
+        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => shop.OnPopupButtons("Close"), anchor: Ui.TopRight);
         return root;
     }
 
