@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Core;
+using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;

@@ -13,15 +13,28 @@ public sealed partial class AdsHandler
         }
     }
 
-    public void ShowAdsAtGameWin() => ShowInterstitialWhen("CanShowGameWinAds");
+    public void ShowAdsAtGameWin()
+    {
+        Asked(nameof(ShowAdsAtGameWin));
+        ShowInterstitialWhen("CanShowGameWinAds");
+    }
 
-    public void ShowAdsAtGameOver() => ShowInterstitialWhen("CanShowGameLossAds");
+    public void ShowAdsAtGameOver()
+    {
+        Asked(nameof(ShowAdsAtGameOver));
+        ShowInterstitialWhen("CanShowGameLossAds");
+    }
 
-    public void ShowAdsAtPause() => ShowInterstitialWhen("CanShowPauseAds");
+    public void ShowAdsAtPause()
+    {
+        Asked(nameof(ShowAdsAtPause));
+        ShowInterstitialWhen("CanShowPauseAds");
+    }
 
     /// <summary>Closing a popup: an interstitial every fifth time, by a count that outlives the run.</summary>
     public void ShowPopupsAds()
     {
+        Asked(nameof(ShowPopupsAds));
         if (Prefs.GetInt("CanShowPopupAds") != 1)
         {
             return;

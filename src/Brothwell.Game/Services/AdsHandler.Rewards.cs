@@ -14,6 +14,7 @@ public sealed partial class AdsHandler
 
     public void ShowRewardedAds(Action? onReward)
     {
+        Asked(nameof(ShowRewardedAds));
         keptReward = onReward;
         if (IsInitialised && Provider is IRewardedAdverts { IsRewardedReady: true } rewarded)
         {

@@ -15,9 +15,9 @@ public sealed class BoosterTests
     private const string Panel = "Canvas/LevelHud/SideBoosters";
 
     /// <summary>A level with seated customers, each with its candy shower, as the customers carry them.</summary>
-    private static LevelFixture WithCustomers(int count, int highestLevel = 30)
+    private static HudFixture WithCustomers(int count, int highestLevel = 30)
     {
-        return new LevelFixture((_, controller) =>
+        return new HudFixture((_, controller) =>
         {
             NewLevelPopup.hUL = highestLevel;
             for (var seat = 0; seat < count; seat++)
@@ -118,10 +118,10 @@ public sealed class BoosterTests
     [Fact]
     public void The_clock_stop_costs_two_gems_and_counts_down_twenty_seconds()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         Prefs.SetInt(SharedPreferences.diamondsCount, 5);
         MainGameController.gameTimer = 60f;
-        LevelFixture.Controller.FreezeTime();
+        HudFixture.Controller.FreezeTime();
 
         Assert.Equal(3, Prefs.GetInt(SharedPreferences.diamondsCount));
         Assert.Equal(80f, MainGameController.gameTimer);
@@ -133,24 +133,24 @@ public sealed class BoosterTests
         level.Seconds(10.1f);
         Assert.False(level.Hud.TimerImage.Node.ActiveSelf);
         Assert.False(Prefs.IsSet(SharedPreferences.isTimerStopped));
-        Assert.False(LevelFixture.Controller.GetComponent<TimerClock>()!.Enabled);
+        Assert.False(HudFixture.Controller.GetComponent<TimerClock>()!.Enabled);
     }
 
     [Fact]
     public void The_clock_stop_without_gems_opens_the_not_enough_popup_and_stops_the_level_for_a_booster()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         Prefs.SetInt(SharedPreferences.diamondsCount, 1);
-        LevelFixture.Controller.FreezeTime();
+        HudFixture.Controller.FreezeTime();
         var popup = level.Canvas.Find("NotEnoughPopUp(copy)")!;
-        Assert.Equal("You Don't have Enough Gems.", LevelFixture.TextOf(popup.Find("Popup/Panel/Text")!));
+        Assert.Equal("You Don't have Enough Gems.", HudFixture.TextOf(popup.Find("Popup/Panel/Text")!));
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.diamondsCount));
 
         level.Tap(popup.Find("Popup/Panel/Close")!);
         level.Seconds(0.9f);
         Assert.True(popup.IsDestroyed);
 
-        LevelFixture.Controller.FillCustomerPatience();
+        HudFixture.Controller.FillCustomerPatience();
         Assert.Equal(0f, Time.TimeScale);
         var booster = level.Canvas.Find("NotEnoughPopUp(copy)")!;
         level.Tap(booster.Find("Popup/Panel/Store")!);
@@ -168,7 +168,7 @@ public sealed class BoosterTests
     public void A_stock_text_shows_the_side_boosters_only_on_the_side_panel(string booster, bool onSidePanel, string key)
     {
         Node? text = null;
-        using var level = new LevelFixture((canvas, _) =>
+        using var level = new HudFixture((canvas, _) =>
         {
             var panel = new Node(onSidePanel ? "SideBoosters" : "PreLevelBoosters", canvas);
             var button = new Node("Button", new Node("Row", panel));
@@ -178,6 +178,6 @@ public sealed class BoosterTests
         });
         Prefs.SetInt(key, 7);
         level.Frames(1);
-        Assert.Equal("7", LevelFixture.TextOf(text!));
+        Assert.Equal("7", HudFixture.TextOf(text!));
     }
 }

@@ -38,7 +38,7 @@ public sealed class BurnAndRevealTests
         Assert.Equal(opens, burn.burnBlack.ActiveSelf);
         Assert.Equal(opens, level.Shown("SaveMessage"));
         Assert.Equal(opens ? 0f : 1f, Time.TimeScale);
-        Assert.Equal(opens ? 2 : 0, SaveMeMessagePopup.messageID);
+        Assert.Equal(opens ? 2 : -1, SaveMeMessagePopup.messageID);
     }
 
     [Fact]

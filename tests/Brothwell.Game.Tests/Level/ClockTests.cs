@@ -120,7 +120,7 @@ public sealed class ClockTests
         Assert.Equal(opens, level.Shown("SaveMessage"));
         Assert.Equal(opens ? 0f : 1f, Time.TimeScale);
         Assert.Equal(opens ? 0 : 1, Prefs.GetInt("TrashedDishes"));
-        Assert.Equal(opens ? 1 : 0, SaveMeMessagePopup.messageID);
+        Assert.Equal(opens ? 1 : -1, SaveMeMessagePopup.messageID);
     }
 
     [Fact]

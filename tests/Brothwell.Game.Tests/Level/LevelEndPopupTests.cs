@@ -12,7 +12,7 @@ public sealed class LevelEndPopupTests
     private const string Details = "LevelDescpPopup";
 
     /// <summary>A level of the first restaurant at a given index, with a stand-in for the level details.</summary>
-    private static LevelFixture Level(int resLevel, int resIndex = 0, Action<Node, Node>? more = null) => new((canvas, controller) =>
+    private static HudFixture Level(int resLevel, int resIndex = 0, Action<Node, Node>? more = null) => new((canvas, controller) =>
     {
         Templates.Register(Details, () => new Node("Details"));
         ResSceneControler.resIndex = resIndex;
@@ -22,33 +22,33 @@ public sealed class LevelEndPopupTests
         more?.Invoke(canvas, controller);
     });
 
-    private static Node Open(LevelFixture level, string template)
+    private static Node Open(HudFixture level, string template)
     {
         var popup = Templates.Instantiate(template, level.Canvas)!;
         level.Frames(1);
         return popup;
     }
 
-    private static void Opened(LevelFixture level) => level.Seconds(0.5f);
+    private static void Opened(HudFixture level) => level.Seconds(0.5f);
 
     [Fact]
     public void The_won_popup_shows_the_stored_best_and_fills_target_slots_in_order()
     {
         using var level = Level(4);
         GameData.TargetType = ["coins", "likes", "nlc"];
-        Prefs.SetInt(SharedPreferences.resLevelsState(6, 4), 2);
+        Prefs.SetInt(SharedPreferences.LevelStateKey(6, 4), 2);
         MainGameController.totalMoneyMade = 135;
         MainGameController.isMedalCollected = true;
         var popup = Open(level, "GameWinPopup");
         var panel = popup.Find("Popup/Panel")!;
 
-        Assert.Equal("5", LevelFixture.TextOf(panel.Find("Level")!));
+        Assert.Equal("5", HudFixture.TextOf(panel.Find("Level")!));
         Assert.True(Prefs.IsSet(SharedPreferences.isGameCompleted));
         var lit = panel.Find("Stars/Lit")!;
         Assert.Equal([false, true, true], lit.Children.Select(c => c.ActiveSelf));
-        Assert.Equal("2", LevelFixture.TextOf(panel.Find("Stars/Count")!));
-        Assert.Equal("135", LevelFixture.TextOf(panel.Find("Coins/Value")!));
-        Assert.Equal("1", LevelFixture.TextOf(panel.Find("Key/Value")!));
+        Assert.Equal("2", HudFixture.TextOf(panel.Find("Stars/Count")!));
+        Assert.Equal("135", HudFixture.TextOf(panel.Find("Coins/Value")!));
+        Assert.Equal("1", HudFixture.TextOf(panel.Find("Key/Value")!));
         var slots = Enumerable.Range(1, 4).Select(i => panel.Find("Targets/Target0" + i)!).ToArray();
         Assert.Equal([true, true, true, false], slots.Select(s => s.ActiveSelf));
         Assert.Equal(["ui/icon-coin", "ui/icon-like", "ui/icon-customer"],
@@ -125,8 +125,8 @@ public sealed class LevelEndPopupTests
         var panel = popup.Find("Popup/Panel")!;
 
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.gameLoosCounter));
-        Assert.Equal("Replay", LevelFixture.TextOf(panel.Find("Replay/Label")!));
-        Assert.Equal("4", LevelFixture.TextOf(panel.Find("Level")!));
+        Assert.Equal("Replay", HudFixture.TextOf(panel.Find("Replay/Label")!));
+        Assert.Equal("4", HudFixture.TextOf(panel.Find("Level")!));
         Assert.False(panel.Find("Upgrade")!.GetComponent<Platform.Widgets.Button>()!.Interactable);
         Assert.False(TutorialRes06.isTutorialActive);
         Opened(level);
@@ -144,7 +144,7 @@ public sealed class LevelEndPopupTests
         var popup = Open(level, "EndGamePopup");
         var panel = popup.Find("Popup/Panel")!;
 
-        Assert.Equal("Return", LevelFixture.TextOf(panel.Find("Replay/Label")!));
+        Assert.Equal("Return", HudFixture.TextOf(panel.Find("Replay/Label")!));
         Assert.Equal(0, Prefs.GetInt(SharedPreferences.gameLoosCounter));
         Assert.True(GameOverPopup.OpenKitchenUpgrade);
         Opened(level);
@@ -165,7 +165,7 @@ public sealed class LevelEndPopupTests
         Assert.True(Prefs.IsSet(SharedPreferences.CanShowDRpopup));
         level.Tap(popup.Find("Popup/Panel/FreeCoins")!);
         Assert.Equal("coin", Prefs.GetString(SharedPreferences.RewardType));
-        Assert.Equal(2, LevelFixture.Ads.Asked.Count(a => a == "ShowRewardedAds"));
+        Assert.Equal(2, level.AdvertsAsked.Count(a => a == "ShowRewardedAds"));
         Assert.False(popup.IsDestroyed);
     }
 }

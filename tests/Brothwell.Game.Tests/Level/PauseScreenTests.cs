@@ -16,7 +16,7 @@ public sealed class PauseScreenTests
     [Fact]
     public void The_pause_button_freezes_and_mutes_until_the_resume_animation_has_played()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         level.Tap(level.Hud.PauseButton);
         var before = Time.GameTime;
 
@@ -25,7 +25,7 @@ public sealed class PauseScreenTests
         Assert.Equal(0f, AudioListener.Volume);
         Assert.True(PauseManager.Instance!.isPaused);
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.C_PauseCount));
-        Assert.Contains("ShowAdsAtPause", LevelFixture.Ads.Asked);
+        Assert.Contains("ShowAdsAtPause", level.AdvertsAsked);
 
         level.Tap(Popup + "/Panel/Resume");
         Assert.False(level.Find(Popup).AcceptsTaps);
@@ -49,7 +49,7 @@ public sealed class PauseScreenTests
     [Fact]
     public void The_first_resume_on_the_booster_level_closes_the_pause_lesson_once()
     {
-        using var level = new LevelFixture((_, controller) => controller.AddComponent<TutorialRes06>());
+        using var level = new HudFixture((_, controller) => controller.AddComponent<TutorialRes06>());
         NewLevelPopup.levelNum = GameData.FirstBoosterUnlockLevel;
         TutorialRes06.isTutorialActive = true;
         PauseManager.Instance!.PauseGameForTutorial();
@@ -66,14 +66,14 @@ public sealed class PauseScreenTests
     [Fact]
     public void Quitting_asks_first_and_the_answer_spends_a_life_or_goes_back()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         level.Tap(level.Hud.PauseButton);
         level.Tap(Popup + "/Panel/Quit");
 
         Assert.False(level.Find(Popup).ActiveSelf);
         Assert.True(level.Find("Canvas/LooseLifePopup").ActiveSelf);
         level.Frames(2);
-        Assert.Equal(LevelFixture.SceneName, SceneManager.ActiveSceneName);
+        Assert.Equal(HudFixture.SceneName, SceneManager.ActiveSceneName);
 
         level.Tap("Canvas/LooseLifePopup/Panel/Close");
         level.Seconds(0.6f);
@@ -82,7 +82,7 @@ public sealed class PauseScreenTests
 
         level.Tap(Popup + "/Panel/Quit");
         level.Tap("Canvas/LooseLifePopup/Panel/Ok");
-        Assert.Equal(4, Prefs.GetInt(InitScript.LifesKey));
+        Assert.Equal(4, Prefs.GetInt("Lifes"));
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(1f, AudioListener.Volume);
         Assert.Equal("LevelsLayer", SceneManager.ActiveSceneName);
@@ -91,7 +91,7 @@ public sealed class PauseScreenTests
     [Fact]
     public void With_unlimited_lives_quit_leaves_at_once_and_keeps_the_game_frozen()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         Prefs.SetFlag(SharedPreferences.isUnlimitedLifeActive, true);
         level.Tap(level.Hud.PauseButton);
         level.Tap(Popup + "/Panel/Quit");

@@ -20,7 +20,7 @@ public sealed class RescuePopupTests
         public void ShowOutOfCustomersPop() => Calls++;
     }
 
-    private static void Open(LevelFixture level, string path)
+    private static void Open(HudFixture level, string path)
     {
         Time.TimeScale = 0f;
         level.Find(path).SetActive(true);
@@ -30,7 +30,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void More_time_is_free_once_then_costs_forty_gems()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         MainGameController.gameTimer = 90f;
         Prefs.SetInt(SharedPreferences.diamondsCount, 100);
         Open(level, AddTime);
@@ -61,7 +61,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void Short_of_gems_the_buy_gems_popup_opens_on_top_and_nothing_changes()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         Prefs.SetInt(SharedPreferences.MoreTimeAmount, 0);
         Prefs.SetInt(SharedPreferences.diamondsCount, 39);
         MainGameController.gameTimer = 90f;
@@ -80,7 +80,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void Declining_more_time_ends_the_level_at_once()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         Open(level, AddTime);
         level.Tap(AddTime + "/Panel/CloseBtn");
         Assert.True(MainGameController.gameIsFinished);
@@ -93,7 +93,7 @@ public sealed class RescuePopupTests
     public void Out_of_customers_lets_the_level_run_a_second_then_brings_three_more()
     {
         OutOfCustomersRule? rule = null;
-        using var level = new LevelFixture((_, controller) => rule = controller.AddComponent<OutOfCustomersRule>());
+        using var level = new HudFixture((_, controller) => rule = controller.AddComponent<OutOfCustomersRule>());
         OutOfCustomers.canUseExtraCustomersOrder = true;
         level.Find(OutOfCustomersPopup).SetActive(true);
         Assert.False(OutOfCustomers.canUseExtraCustomersOrder);
@@ -118,7 +118,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void Saving_a_trashed_dish_spends_only_its_own_free_charge()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         TargetHandler.trash = 0;
         Prefs.SetInt(SharedPreferences.TrashedDishes, 1);
         SaveMeMessagePopup.messageID = 1;
@@ -141,7 +141,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void Declining_to_be_saved_ends_the_level_and_the_offer_for_good()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         TargetHandler.burn = 0;
         Prefs.SetInt(SharedPreferences.BurnedDishes, 2);
         SaveMeMessagePopup.messageID = 2;
@@ -149,7 +149,7 @@ public sealed class RescuePopupTests
 
         level.Tap(SaveMe + "/Panel/Close");
 
-        Assert.True(LevelFixture.Controller.dontShowMessageAgain);
+        Assert.True(HudFixture.Controller.dontShowMessageAgain);
         Assert.Equal(-1, SaveMeMessagePopup.messageID);
         Assert.Equal(0, Prefs.GetInt(SharedPreferences.BurnedDishes));
         Assert.True(MainGameController.gameIsFinished);
@@ -160,7 +160,7 @@ public sealed class RescuePopupTests
     [Fact]
     public void With_no_message_the_offer_keeps_its_texts_and_spends_no_charge()
     {
-        using var level = new LevelFixture();
+        using var level = new HudFixture();
         SaveMeMessagePopup.messageID = 2;
         Open(level, SaveMe);
         level.Find(SaveMe).SetActive(false);

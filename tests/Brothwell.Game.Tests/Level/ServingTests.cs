@@ -125,10 +125,10 @@ public sealed class ServingTests
     public void A_served_id_list_reads_back_as_its_code_and_price(int restaurant, int[] ids, string letter, string suffix, float price)
     {
         var customer = new CustomerController { selectedRestaurantID = restaurant };
-        GameData.MainProductPrice = 10f;
-        GameData.AptzProductPrice = 8f;
-        GameData.SideProductPrice = 6f;
-        GameData.DrinkProductPrice = 4f;
+        GameData.MainProductPrice = 10;
+        GameData.AptzProductPrice = 8;
+        GameData.SideProductPrice = 6;
+        GameData.DrinkProductPrice = 4;
 
         Assert.Equal(letter, customer.IdentifyProduct(ids));
         Assert.Equal(suffix, customer.IdentifyProductDressing(letter, ids));

@@ -70,6 +70,21 @@ public sealed class LifecycleTests
         Assert.Null(World.FindWithTag("thing"));
     }
 
+    [Fact]
+    public void A_component_switched_off_before_it_is_attached_wakes_but_starts_only_once_switched_on()
+    {
+        using var engine = new EngineFixture();
+        Recorder.Calls.Clear();
+        var node = engine.Scene.Add(new Node("n"));
+        var recorder = node.AddComponent(new Recorder { Label = "n", Enabled = false });
+        engine.Frames(1);
+        Assert.Equal(["n.awake"], Recorder.Calls);
+
+        recorder.Enabled = true;
+        engine.Frames(1);
+        Assert.Equal(["n.awake", "n.enable", "n.start", "n.update"], Recorder.Calls);
+    }
+
     private sealed class Waiter : Component
     {
         public readonly List<string> Log = [];

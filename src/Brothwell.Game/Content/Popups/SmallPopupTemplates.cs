@@ -24,6 +24,7 @@ public static class SmallPopupTemplates
         Templates.Register(StoreManager.Template, BuildStore);
         Templates.Register(InfoPopup.Template, BuildInfo);
         Templates.Register(ZUBPopup.Template, BuildRating);
+        Templates.Register(Services.AdsHandler.NoAdsTemplate, BuildNoAds);
         for (var i = 0; i < Candies.Length; i++)
         {
             var colour = CandyColours[i];
@@ -41,6 +42,17 @@ public static class SmallPopupTemplates
         var cross = LevelPopups.CloseCross(panel, () => { });
         cross.RemoveAllListeners();
         root.AddComponent(new BuyCoinsPop { discpTxt = text, storeBtn = store, crossBtn = cross });
+        return root;
+    }
+
+    public static Node BuildNoAds()
+    {
+        var root = LevelEndTemplates.Root(Services.AdsHandler.NoAdsTemplate);
+        var popup = Ui.Popup(root, "Popup", "No Video", new Vector2(540, 340), Services.NoAdsNotice.CloseState, Services.NoAdsNotice.CloseSeconds);
+        var panel = Ui.PanelOf(popup);
+        Ui.Label(panel, "Text", "No video is ready right now. Please try again in a little while.", new Vector2(0, 25), new Vector2(440, 110), TextStyles.Body(30f));
+        var notice = root.AddComponent<Services.NoAdsNotice>();
+        Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), notice.OnOkPressed, anchor: Ui.Bottom);
         return root;
     }
 

@@ -18,16 +18,17 @@ namespace Brothwell.Game.Tests;
 /// A restaurant scene as the level builds it: camera, canvas with the level's interface, the controller object
 /// and the persistent sound and advert services. Stepped by hand; a fault fails the test.
 /// </summary>
-public sealed class LevelFixture : IDisposable
+public sealed class HudFixture : IDisposable
 {
     public const string SceneName = "TestLevel";
     private readonly List<string> faults = [];
 
-    public LevelFixture(Action<Node, Node>? arrange = null, int restaurant = GameData.FirstRestaurantIndex)
+    public HudFixture(Action<Node, Node>? arrange = null, int restaurant = 6)
     {
         Engine.Reset([typeof(GameApp).Assembly]);
         Faults.Raised += faults.Add;
         GameContent.RegisterAll();
+        Brothwell.Game.Meta.ResSceneControler.resID = restaurant;
         SceneManager.Register(SceneName, scene =>
         {
             var camera = new Node("Main Camera");
@@ -50,7 +51,11 @@ public sealed class LevelFixture : IDisposable
         Engine.RunFrame(0f);
         Engine.RunFrame(0f);
         Canvas = World.Find("Canvas")!;
+        AdsHandler.Instance!.OccasionAsked += AdvertsAsked.Add;
     }
+
+    /// <summary>The advert occasions the level asked for, in order.</summary>
+    public List<string> AdvertsAsked { get; } = [];
 
     public LevelHudParts Hud { get; private set; } = null!;
 

@@ -1,0 +1,35 @@
+using Brothwell.Game.Kitchen.Cooking;
+using Brothwell.Game.Kitchen.Drinks;
+using Brothwell.Game.Level;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Content.Kitchens;
+
+/// <summary>The stations a kitchen was built with, and the scene objects the level controller shows by upgrade.</summary>
+public sealed class BuiltKitchen
+{
+    public required Node Root { get; init; }
+    public required Node DrinkMachine { get; init; }
+    public required IReadOnlyList<string> DispenserLooks { get; init; }
+    public required IReadOnlyList<DrinkTapHandler> Cups { get; init; }
+    public required IReadOnlyList<Node> MainOvens { get; init; }
+    public required IReadOnlyList<Node> EntreeOvens { get; init; }
+    /// <summary>The cooking places in the supply bin's order: the main line's, then the appetizer line's.</summary>
+    public required IReadOnlyList<IngredientsCookHandler> Slots { get; init; }
+    public required MainIngredientsHandler SupplyBin { get; init; }
+    public required IReadOnlyList<PlateTapHandler> Plates { get; init; }
+    public required IReadOnlyList<DressingTapHandler> Toppings { get; init; }
+    public required SideOrderHandler SideCooker { get; init; }
+    public required IReadOnlyList<SideOrderTapHandler> SideSpots { get; init; }
+    public required Node TrashBin { get; init; }
+
+    /// <summary>Hands the level controller the objects its set-up shows by the kitchen upgrades.</summary>
+    public void WireInto(MainGameController controller)
+    {
+        controller.drinksInfo = [.. Cups.Select(c => c.Node)];
+        controller.drinksDispenser = DrinkMachine;
+        controller.drinksDispenserUpgrades = [.. DispenserLooks];
+        controller.kitchenMainDishCookingWare = [.. MainOvens];
+        controller.kitchenEntreeDishCookingWare = [.. EntreeOvens];
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brothwell.Game.Core;
+
+namespace Brothwell.Game.Kitchen.Cooking;
+
+/// <summary>How one restaurant's cooking slot differs from the others: sounds, looks, burn window and tutorial.</summary>
+/// <param name="ReadySound">Played when the item is cooked; none means the cooking sound simply stops.</param>
+/// <param name="CookStep">The tutorial step that waits for the item to cook; the slot moves it one step on.</param>
+/// <param name="WaitsForCookStep">At another tutorial step the cooked item stays untappable until that step comes.</param>
+/// <param name="BurntEffectChild">The item's second child is shown as it burns.</param>
+public sealed record CookStyle(
+    int Restaurant,
+    SoundsNames.Sound CookingSound,
+    SoundsNames.Sound BurnSound,
+    SoundsNames.Sound? ReadySound,
+    string CookedLook,
+    string BurntLook,
+    float BurnWindow,
+    int CookStep,
+    bool WaitsForCookStep,
+    bool BurntEffectChild)
+{
+    public const float TutorialBurnWindow = 3600f;
+    public const float BurnProofWindow = 100f;
+    public const float FastCookSeconds = 1f;
+
+    public Vector3 Punch { get; init; } = new(0.12f, 0.12f, 0f);
+}

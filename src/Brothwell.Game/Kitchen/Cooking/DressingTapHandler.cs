@@ -1,0 +1,31 @@
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Kitchen.Cooking;
+
+/// <summary>
+/// A topping station: a tap puts its topping on the first plate that can take it. The plate's code gains the
+/// topping's suffix and its id joins the plate's list; a topping goes on a dish at most once.
+/// </summary>
+public abstract class DressingTapHandler : Component, IColliderHandler
+{
+    /// <summary>Which of the restaurant's toppings this station holds; a scene value.</summary>
+    public int dressingID;
+    /// <summary>The ingredient id added to a plate.</summary>
+    public int prodDressID;
+    public List<PlateTapHandler> serving = [];
+
+    public void OnMouseDown() => Tap();
+
+    public void OnMouseUp()
+    {
+    }
+
+    protected abstract void Tap();
+
+    /// <summary>Whether this topping may go on the plate's dish now.</summary>
+    protected abstract bool Fits(PlateTapHandler plate);
+
+    /// <summary>The index in <see cref="serving"/> of the plate that takes the topping, or -1.</summary>
+    public int GetActivePlateForDressing() => serving.FindIndex(p => p.readyToServe && !p.delivered && !p.IsFlying && Fits(p));
+}
