@@ -48,14 +48,17 @@ public sealed partial class InitScript : Component, IPauseListener
         RestLifeTimer = Prefs.GetFloat(LifeKeys.RestLifeTimer);
         Log.Error("Time To reset life is: " + RestLifeTimer.ToString(CultureInfo.InvariantCulture));
         CapOfLife = MaxLives;
-        lifes = Prefs.GetInt(LifeKeys.Lifes);
         if (Prefs.GetInt(LifeKeys.Lauched) == 0)
         {
-            lifes = CapOfLife;
-            Prefs.SetInt(LifeKeys.Lifes, lifes);
+            // The first lives store gives the five lives, unless a level lost before it has already spent one.
+            if (!Prefs.HasKey(LifeKeys.Lifes))
+            {
+                Prefs.SetInt(LifeKeys.Lifes, CapOfLife);
+            }
             Prefs.SetInt(LifeKeys.Lauched, 1);
             Prefs.Save();
         }
+        lifes = Prefs.GetInt(LifeKeys.Lifes);
     }
 
     protected override void OnEnable() => ReadExitDate("OnEnable Date of exit is : ");
