@@ -98,7 +98,8 @@ public sealed class PauseScreenTests
 
         Assert.Equal("LevelsLayer", SceneManager.ActiveSceneName);
         Assert.Equal("LevelsLayer", Prefs.GetString(SharedPreferences.SceneToBeLoaded));
-        Assert.Equal(0f, Time.TimeScale);
+        // The quit leaves the clock stopped; the map starts it again as it opens.
+        Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(1f, Sounds.ListenerVolume);
         Assert.Equal(5, InitScript.lifes);
     }
