@@ -1,0 +1,73 @@
+using Brothwell.Game.Kitchen.Drinks;
+using Brothwell.Platform.Storage;
+
+namespace Brothwell.Game.Tests.Kitchen.Drinks;
+
+public sealed class DrinkCupTests
+{
+    private static DrinkTapHandler_6 Cup(KitchenFixture k, int i = 0) => (DrinkTapHandler_6)k.Kitchen.Cups[i];
+
+    [Fact]
+    public void A_full_cup_goes_to_the_first_drink_customer_with_patience_and_comes_back_empty_to_refill()
+    {
+        using var k = new KitchenFixture();
+        var cup = Cup(k);
+        k.Run(4.9f);
+        Assert.False(cup.isDrinkReady);
+        Assert.StartsWith("kitchen6/cup-pour", cup.spriteRenderer!.Picture, StringComparison.Ordinal);
+        k.Run(0.2f);
+        Assert.True(cup.isDrinkReady);
+        Assert.Equal("kitchen6/cup-full", cup.spriteRenderer.Picture);
+        Assert.False(cup.drinkTimer!.ActiveSelf);
+
+        var tired = k.Customer("D", created: 0f);
+        tired.currentCustomerPatience = 0f;
+        var waiting = k.Customer("CD1,D", created: 2f);
+        k.Tap(cup);
+        Assert.Equal(["CD1"], waiting.customerOrder);
+        Assert.Equal(["D"], tired.customerOrder);
+        Assert.True(cup.isDrinkMoving);
+
+        k.Tap(cup);
+        Assert.Equal(["D"], tired.customerOrder);
+        tired.currentCustomerPatience = 10f;
+        k.Run(0.45f);
+        Assert.False(cup.isDrinkReady);
+        Assert.Equal("kitchen6/cup-empty", cup.spriteRenderer.Picture);
+        Assert.Equal(cup.initialPosition, cup.Node.Position);
+        Assert.True(cup.drinkTimer.ActiveSelf);
+        k.Run(5.1f);
+        k.Tap(cup);
+        Assert.Empty(tired.customerOrder);
+    }
+
+    [Fact]
+    public void The_pour_frames_run_once_then_loop_over_the_last_four_at_four_a_second()
+    {
+        using var k = new KitchenFixture(() => Core.GameData.DrinkPrepTime = 10f);
+        var cup = Cup(k);
+        // Eight pictures that tell the frames apart; frame 0 showed with the cup's first frame.
+        cup.animationSprites = ["food/bun-heel", "food/patty", "food/cheese", "food/lettuce", "food/fillet", "food/bun-crown", "food/cola", "food/salad"];
+        var frames = new List<int>();
+        for (var tick = 1; tick < 12; tick++)
+        {
+            k.Run(0.25f);
+            frames.Add(cup.animationSprites.IndexOf(cup.spriteRenderer!.Picture));
+        }
+        Assert.Equal([1, 2, 3, 4, 5, 6, 3, 4, 5, 6, 3], frames);
+    }
+
+    [Fact]
+    public void The_drink_upgrade_shows_more_cups_and_fast_cooking_fills_them_in_a_second()
+    {
+        using var k = new KitchenFixture(() =>
+        {
+            Prefs.SetInt("r6drink", 2);
+            Prefs.SetFlag("isFastCookingSelected", true);
+        });
+        Assert.Equal([true, true, false], k.Kitchen.Cups.Select(c => c.Node.IsActiveInHierarchy));
+        k.Run(1.05f);
+        Assert.True(Cup(k, 0).isDrinkReady && Cup(k, 1).isDrinkReady);
+        Assert.Equal("kitchen6/drink-machine-2", k.Kitchen.DrinkMachine.GetComponent<Platform.Rendering.SpriteRenderer>()!.Picture);
+    }
+}
