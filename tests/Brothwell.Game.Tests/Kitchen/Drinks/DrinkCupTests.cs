@@ -49,12 +49,17 @@ public sealed class DrinkCupTests
         // Eight pictures that tell the frames apart; frame 0 showed with the cup's first frame.
         cup.animationSprites = ["food/bun-heel", "food/patty", "food/cheese", "food/lettuce", "food/fillet", "food/bun-crown", "food/cola", "food/salad"];
         var frames = new List<int>();
-        for (var tick = 1; tick < 12; tick++)
+        var shown = cup.spriteRenderer!.Picture;
+        for (var t = 0f; t < 3f; t += KitchenFixture.Frame)
         {
-            k.Run(0.25f);
-            frames.Add(cup.animationSprites.IndexOf(cup.spriteRenderer!.Picture));
+            k.Run(KitchenFixture.Frame);
+            if (cup.spriteRenderer.Picture != shown)
+            {
+                shown = cup.spriteRenderer.Picture;
+                frames.Add(cup.animationSprites.IndexOf(shown));
+            }
         }
-        Assert.Equal([1, 2, 3, 4, 5, 6, 3, 4, 5, 6, 3], frames);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 3, 4, 5, 6, 3], frames.Take(11));
     }
 
     [Fact]

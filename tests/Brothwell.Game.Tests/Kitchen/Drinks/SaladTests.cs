@@ -45,26 +45,38 @@ public sealed class SaladTests
         KitchenFixture.AssertAllCapacityBack();
     }
 
-    [Fact]
-    public void With_two_salads_bought_a_tap_fills_the_first_two_bowls_and_a_later_tap_restarts_the_batch()
+    [Theory]
+    [InlineData(2, new[] { true, true, false })]
+    [InlineData(3, new[] { true, true, true })]
+    public void A_tap_fills_as_many_bowls_as_the_bought_salads_allow(int level, bool[] filled)
     {
         using var k = new KitchenFixture(() =>
         {
             NewLevelPopup.resLevel = 13;
-            Prefs.SetInt("r6sideOrder_new", 3);
+            Prefs.SetInt("r6sideOrder_new", level);
         });
         k.Tap(k.Kitchen.SideCooker);
-        Assert.Equal([true, true, true], k.Kitchen.SideSpots.Select(s => s.isPreparing));
-        k.Tap(k.Kitchen.SideSpots[0]);
-        Assert.Equal(3, Salads.CurrentCount);
+        Assert.Equal(filled, k.Kitchen.SideSpots.Select(s => s.isPreparing));
+        Assert.Equal((false, level), (Salads.CanCreate, Salads.CurrentCount));
+    }
 
-        using var two = new KitchenFixture(() =>
+    [Fact]
+    public void A_tap_during_a_batch_adds_a_bowl_and_restarts_the_batch()
+    {
+        using var k = new KitchenFixture(() =>
         {
             NewLevelPopup.resLevel = 13;
             Prefs.SetInt("r6sideOrder_new", 2);
         });
-        two.Tap(two.Kitchen.SideCooker);
-        Assert.Equal([true, true, false], two.Kitchen.SideSpots.Select(s => s.isPreparing));
-        Assert.False(Salads.CanCreate);
+        var (first, second) = (k.Kitchen.SideSpots[0], k.Kitchen.SideSpots[1]);
+        MainGameController.sideOrderInfo[0].TakeToBound();
+        k.Tap(k.Kitchen.SideCooker);
+        k.Run(3f);
+        MainGameController.sideOrderInfo[0].GiveBack();
+        k.Tap(k.Kitchen.SideCooker);
+        k.Run(4.9f);
+        Assert.True(first.isPreparing && second.isPreparing);
+        k.Run(0.2f);
+        Assert.True(first.isSideServeable && second.isSideServeable);
     }
 }
