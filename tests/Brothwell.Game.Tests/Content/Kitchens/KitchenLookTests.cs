@@ -1,0 +1,38 @@
+using Brothwell.Game.Content.Kitchens;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Tests.Content.Kitchens;
+
+public sealed class KitchenLookTests
+{
+    [Theory]
+    [InlineData("C", new[] { "food/bun-baked" })]
+    [InlineData("CD1", new[] { "food/bun-heel", "food/patty", "food/bun-crown" })]
+    [InlineData("CD1D2", new[] { "food/bun-heel", "food/patty", "food/cheese", "food/bun-crown" })]
+    [InlineData("CD3D4", new[] { "food/bun-heel", "food/fillet", "food/lettuce", "food/bun-crown" })]
+    [InlineData("D", new[] { "food/cola" })]
+    [InlineData("S", new[] { "food/salad" })]
+    [InlineData("", new string[0])]
+    public void A_dish_is_stacked_from_its_layers_each_resting_on_the_one_below(string code, string[] pictures)
+    {
+        var layers = DishLook.Layers(code);
+        Assert.Equal(pictures, layers.Select(l => l.Picture));
+        Assert.True(layers.Zip(layers.Skip(1)).All(p => p.Second.Offset.Y > p.First.Offset.Y));
+    }
+
+    [Fact]
+    public void Every_station_is_a_tap_target_of_at_least_48_pixels()
+    {
+        using var k = new Kitchen.KitchenFixture(() =>
+        {
+            Platform.Storage.Prefs.SetInt("r6mainIng1", 3);
+            Platform.Storage.Prefs.SetInt("r6mainIng3", 3);
+            Platform.Storage.Prefs.SetInt("r6drink", 3);
+        });
+        var colliders = World.FindAll<Collider>().ToList();
+        Assert.Equal(3 + 4 + 4 + 1 + 3 + 4 + 1, colliders.Count);
+        var pixelsPerUnit = Platform.Rendering.Camera.Main!.PixelsPerUnit;
+        Assert.All(colliders, c => Assert.True(Math.Min(c.Size.X, c.Size.Y) * pixelsPerUnit >= 48f, c.Node.Path));
+    }
+}
