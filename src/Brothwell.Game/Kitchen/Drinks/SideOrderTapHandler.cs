@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brothwell.Game.Level;
 using Brothwell.Game.Core;
+using Brothwell.Game.Level;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
