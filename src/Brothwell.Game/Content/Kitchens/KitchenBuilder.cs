@@ -174,7 +174,8 @@ public static class KitchenBuilder
             spots.Add(spot.AddComponent(new SideOrderTapHandler_6()));
             if (!unlocked || i >= capacity)
             {
-                Sprite(root, $"SideLock{i + 1}", "ui/lock", spotAt with { Scale = 0.6f }, FoodOrder + 5);
+                var padlock = Sprite(root, $"SideLock{i + 1}", "ui/lock", spotAt with { Scale = 0.6f }, FoodOrder + 5);
+                padlock.LocalPosition = padlock.LocalPosition with { Z = -0.15f };
             }
         }
         var cooker = maker.AddComponent(new SideOrderHandler_6 { sideOrderPlacements = spots, TimerImage = ring, Outline = ring.Find("Outline") });
