@@ -1,4 +1,5 @@
 using Brothwell.Platform;
+using Brothwell.Platform.Audio;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Net;
 using Brothwell.Platform.Rendering;
@@ -23,10 +24,15 @@ public static class GameApp
         Options = options;
         Rng.Seed(options.Seed);
         Device.DataFolder = options.DataFolder;
+        Device.Clock = options.Clock ?? TimeProvider.System;
         Network.Http = options.Http ?? Network.Http;
         Network.Reachability = options.Reachability ?? Network.Reachability;
         Directory.CreateDirectory(options.DataFolder);
         Prefs.Attach(PrefsFile.Load(options.DataFolder), new PrefsFile(options.DataFolder));
+        if (options.Sound)
+        {
+            Sounds.Attach(SoundBank.StartLoading(Assets.PathOf("audio")));
+        }
         Content.GameContent.RegisterAll();
         SceneManager.Activated += _ => Prefs.Save();
         IsRunning = true;

@@ -12,6 +12,10 @@ public sealed record LaunchOptions
     public int Seed { get; init; } = Environment.TickCount;
     public IHttp? Http { get; init; }
     public IReachability? Reachability { get; init; }
+    /// <summary>The calendar clock; the machine's own unless a test sets one.</summary>
+    public TimeProvider? Clock { get; init; }
+    /// <summary>Makes the sounds (in the background); robots and tests play unheard.</summary>
+    public bool Sound { get; init; }
     /// <summary>The first scene to show; the launch screen unless a test starts elsewhere.</summary>
     public string FirstScene { get; init; } = Content.Scenes.SceneNames.Launch;
 }

@@ -9,9 +9,12 @@ public static class Device
     /// <summary>The folder the game keeps its files in.</summary>
     public static string DataFolder { get; set; } = Path.GetTempPath();
     public static bool KeepScreenOn { get; set; }
+    /// <summary>The machine's calendar clock, for the dates the game keeps; a test sets its own.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
     internal static void ResetStatics()
     {
         KeepScreenOn = false;
+        Clock = TimeProvider.System;
     }
 }

@@ -106,7 +106,33 @@ def C():
         hair=('#3A2E3E', '#1E161F'),
         collar=f'<path d="M-26 30q8 20 26 10q18 10 26-10l6 8q-10 24-32 12q-22 12-32-12z" fill="#fff" stroke="{O}" stroke-width="2.5"/>',
         bodyx=f'<g fill="#fff" opacity="0.8"><circle cx="-30" cy="80" r="4"/><circle cx="20" cy="96" r="4"/><circle cx="-10" cy="122" r="4"/><circle cx="36" cy="130" r="4"/><circle cx="-40" cy="116" r="4"/></g>'))
+    # 9: grandmother, grey bun, glasses, lavender cardigan with a brooch
+    L.append(dict(skin='#F6CDB0', cloth=('#D9B8F0', '#A27AC9'),
+        back=f'<circle cy="-84" r="20" fill="url(#hair1)" stroke="{O}" stroke-width="3.5"/><path d="M-8-94q6-6 14-4" fill="none" stroke="#fff" stroke-width="4"/>',
+        front=f'<path d="M-50-24q-10-60 50-60t50 60q-8-24-22-30q-14 10-28 2q-14 8-28-2q-14 6-22 30z" fill="url(#hair1)" stroke="{O}" stroke-width="3.5"/>'
+              '<path d="M-28-68q12-8 26-8" fill="none" stroke="#fff" stroke-width="4"/>'
+              f'<g fill="#fff" fill-opacity="0.2" stroke="{O}" stroke-width="3"><ellipse cx="-18" cy="-29" rx="15" ry="14"/><ellipse cx="19" cy="-29" rx="15" ry="14"/></g>'
+              f'<path d="M-3-31q3-3 7 0" fill="none" stroke="{O}" stroke-width="3"/><path d="M-33-29q-10 20-8 40M34-29q10 20 8 40" fill="none" stroke="#D9A520" stroke-width="1.5"/>',
+        hair=('#F4F1EE', '#C9C2BC'),
+        collar=f'<path d="M-24 30q24 30 48 0" fill="#fff" stroke="{O}" stroke-width="2.5"/><circle cx="-30" cy="62" r="7" fill="url(#gold)" stroke="{O}" stroke-width="2.5"/><circle cx="-30" cy="62" r="3" fill="#F2604C"/>',
+        bodyx=''.join(f'<circle cx="0" cy="{y}" r="3.5" fill="#7A52A8"/>' for y in (74, 96, 118)) + f'<path d="M-4 50v92" fill="none" stroke="{O}" stroke-width="2.5" opacity="0.6"/>'))
     return L
+
+def figure(n, face_kind='happy', blink=False):
+    """A whole customer in customer coordinates (body + head + face) and its paints."""
+    c = C()[n-1]
+    kid = c.get('kid', False)
+    defs = {f'skin{n}': skin_grad(n, c['skin']), f'cloth{n}': lg(f'cloth{n}', *c['cloth'])}
+    if 'hair' in c:
+        defs[f'hair{n}'] = lg(f'hair{n}', *c['hair'])
+    hb = c.get('back', '').replace('url(#hair1)', f'url(#hair{n})')
+    hf = c.get('front', '').replace('url(#hair1)', f'url(#hair{n})')
+    h = head(n, c['skin'], hb, hf, freckles=c.get('freckles', False)) + g(face(face_kind), 0, -20)
+    bd = body(f'url(#cloth{n})', c.get('bodyx', ''), c.get('collar', ''))
+    if kid:
+        h = f'<g transform="translate(0 {KID_DROP - 20}) scale(0.8) translate(0 20)">{h}</g>'
+        bd = f'<g transform="translate(0 150) scale(0.8) translate(0 -150)">{bd}</g>'
+    return bd + h, defs
 
 HEAD_OFF_ADULT = -114
 KID_DROP = 34
@@ -119,7 +145,8 @@ def make():
         if 'hair' in c:
             defs[f'hair{n}'] = lg(f'hair{n}', *c['hair'])
         hb = c.get('back', '').replace('url(#hair1)', f'url(#hair{n})')
-        h = head(n, c['skin'], hb, c.get('front', ''), freckles=c.get('freckles', False))
+        hf = c.get('front', '').replace('url(#hair1)', f'url(#hair{n})')
+        h = head(n, c['skin'], hb, hf, freckles=c.get('freckles', False))
         if kid:
             h = f'<g transform="translate(0 -20) scale(0.8) translate(0 20)">{h}</g>'
         # head file: 130x140, face centre at (65, 81)

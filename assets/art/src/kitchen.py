@@ -14,8 +14,8 @@ def food_files():
         write('food/' + name, 120, H, g(fn(), 60, rest), centred=False)
         NOTES[name] = dict(w=120, h=H, rest_below_centre=rest - H/2, rise=rise)
     # cola and salad: centred pictures
-    write('food/cola', 64, 104, g(cup(1, lid=True), 0, -14))
-    NOTES['cola'] = dict(w=64, h=104, rest_below_centre=16)
+    write('food/cola', 64, 104, g(cup(1, lid=True), 0, 16))
+    NOTES['cola'] = dict(w=64, h=104, rest_below_centre=46)
     write('food/salad', 110, 80, g(salad_bowl(), 0, 4))
     NOTES['salad'] = dict(w=110, h=80, rest_below_centre=35)
 

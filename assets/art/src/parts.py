@@ -63,6 +63,7 @@ def toque(y=0):
 
 def chef(mood='happy'):
     happy = mood == 'happy'
+    glad = mood != 'sad'
     b = shadow(0, 200, 110, 14, 'bshade')
     # legs and shoes
     b += f'<g stroke="{O}" stroke-width="3.5"><path d="M-50 130v55h42v-50M8 135v50h42v-55z" fill="#4B5670"/>'
@@ -102,11 +103,11 @@ def chef(mood='happy'):
           f'<path d="M-60-10q-4-30 14-46l10 28zM60-10q4-30-14-46l-10 28z" fill="#8F4722" stroke="{O}" stroke-width="3"/>'
           '<ellipse cx="-34" cy="18" rx="12" ry="7" fill="#F2604C" opacity="0.35"/><ellipse cx="34" cy="18" rx="12" ry="7" fill="#F2604C" opacity="0.35"/>'
           f'<path d="M-4 8q5 5 10 0" fill="none" stroke="{O}" stroke-width="2.5"/>'
-          + g(face('happy' if happy else 'sad'), 0, 6, 1.15) + '</g>')
-    if not happy:
+          + g(face('happy' if glad else 'sad'), 0, 6, 1.15) + '</g>')
+    if not glad:
         b += (f'<path d="M-30-80q-4 10 0 14q4-4 0-14z" fill="#8FD3F4" stroke="{O}" stroke-width="2"/>')
     hat = toque()
-    if not happy:
+    if not glad:
         hat = f'<g transform="rotate(-8 0 -150) translate(0 6)">{hat}</g>'
     b += hat
     return b
@@ -134,8 +135,11 @@ def shopfront(x, base, w, h, wall, trim, a1, a2, sign='burger', lit=False, door_
     r += f'<rect x="{x-8}" y="{base-h-14}" width="{w+16}" height="18" rx="4" fill="{trim}"/>'
     # sign board with an icon
     sx = x + w/2
-    r += f'<rect x="{sx-46}" y="{base-h-54}" width="92" height="44" rx="12" fill="{trim}"/><rect x="{sx-39}" y="{base-h-48}" width="78" height="32" rx="8" fill="#FFF4E0"/>'
-    r += g(sign_icon(sign).replace(O, '#8A5A44'), sx, base-h-32, 0.55)
+    if sign is None:
+        pass
+    else:
+      r += f'<rect x="{sx-46}" y="{base-h-54}" width="92" height="44" rx="12" fill="{trim}"/><rect x="{sx-39}" y="{base-h-48}" width="78" height="32" rx="8" fill="#FFF4E0"/>'
+      r += g(sign_icon(sign).replace(O, '#8A5A44'), sx, base-h-32, 0.55)
     # awning
     r += awning(x+6, base-h+34, w-12, a1, a2)
     # door and window

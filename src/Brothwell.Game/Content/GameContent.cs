@@ -13,5 +13,9 @@ public static class GameContent
             SceneManager.Register(name, SceneBuilders.For(name));
         }
         Templates.Register(Core.LoadingScript.LoadingTemplate, () => LoadingView.Create().Node);
+        Customers.CustomerTemplates.RegisterAll();
+        Customers.ProductModels.RegisterAll();
+        Popups.LevelEndTemplates.Register();
+        Popups.SmallPopupTemplates.Register();
     }
 }

@@ -18,6 +18,11 @@ public sealed partial class AdsHandler : Component
         test = false;
     }
 
+    /// <summary>Every advert occasion asked for, by its name, whether or not an advert could be shown.</summary>
+    public event Action<string>? OccasionAsked;
+
+    private void Asked(string occasion) => OccasionAsked?.Invoke(occasion);
+
     /// <summary>Whether the advertising service has started.</summary>
     public bool IsInitialised { get; private set; }
 

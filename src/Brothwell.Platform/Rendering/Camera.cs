@@ -14,6 +14,9 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = Screen.WorldHeight / 2f;
     public Color Background { get; set; } = Color.Hex("#F7D9A8");
 
+    /// <summary>Set when the scene is laid out for one screen shape; the picture then keeps it, centred in the window.</summary>
+    public float? FixedAspect { get; set; }
+
     public float Aspect => Screen.Aspect;
 
     protected internal override void Awake() => Main ??= this;

@@ -29,8 +29,8 @@ public static class Screen
         Resized?.Invoke();
     }
 
-    /// <summary>The aspect of the picture: the window's, kept within what the game lays out for.</summary>
-    public static float Aspect => Math.Clamp(Width / (float)Height, MinAspect, MaxAspect);
+    /// <summary>The aspect of the picture: the main camera's when it sets one, else the window's within what the game lays out for.</summary>
+    public static float Aspect => Camera.Main?.FixedAspect ?? Math.Clamp(Width / (float)Height, MinAspect, MaxAspect);
 
     /// <summary>The part of the window the picture fills, centred.</summary>
     public static RectangleF Picture

@@ -32,7 +32,7 @@ public abstract class Component
                 return;
             }
             enabled = value;
-            // A component switched off before it is attached simply starts off.
+            // A component switched off before it is added starts off: nothing to refresh yet.
             if (node is not null)
             {
                 World.RefreshEnabled(this);

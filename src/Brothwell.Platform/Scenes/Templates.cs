@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 
 namespace Brothwell.Platform.Scenes;
@@ -11,15 +12,37 @@ public static class Templates
 {
     public const string CopySuffix = "(copy)";
     private static readonly Dictionary<string, Func<Node>> Builders = new(StringComparer.Ordinal);
+    private static readonly List<string> Order = [];
 
-    internal static void ResetStatics() => Builders.Clear();
+    internal static void ResetStatics()
+    {
+        Builders.Clear();
+        Order.Clear();
+    }
 
-    public static void Register(string name, Func<Node> build) => Builders[name] = build;
+    public static void Register(string name, Func<Node> build)
+    {
+        if (!Builders.ContainsKey(name))
+        {
+            Order.Add(name);
+        }
+        Builders[name] = build;
+    }
+
+    /// <summary>The templates of a resource folder (names that start with the folder and a slash), in the order registered.</summary>
+    public static IReadOnlyList<string> InFolder(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return Order.Where(n => n.StartsWith(prefix, StringComparison.Ordinal) && !n[prefix.Length..].Contains('/')).ToArray();
+    }
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
 
     /// <summary>Makes a copy under a parent (or as a root of the active scene); a missing template is a fault.</summary>
-    public static Node? Instantiate(string name, Node? parent)
+    public static Node? Instantiate(string name, Node? parent) => Instantiate(name, parent, null);
+
+    /// <summary>Makes a copy placed at a point before it comes alive, so its first callbacks see where it stands.</summary>
+    public static Node? Instantiate(string name, Node? parent, Vector3? position)
     {
         if (!Builders.TryGetValue(name, out var build))
         {
@@ -28,6 +51,10 @@ public static class Templates
         }
         var node = build();
         node.Name = name + CopySuffix;
+        if (position is { } at)
+        {
+            node.LocalPosition = at;
+        }
         if (parent is not null)
         {
             parent.AddChild(node);

@@ -36,6 +36,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_switched_off_before_it_is_added_wakes_but_waits_to_be_switched_on()
+    {
+        using var engine = new EngineFixture();
+        Recorder.Calls.Clear();
+        var node = engine.Scene.Add(new Node("node"));
+        var recorder = node.AddComponent(new Recorder { Label = "a", Enabled = false });
+        engine.Frames(1);
+        Assert.Equal(["a.awake"], Recorder.Calls);
+
+        recorder.Enabled = true;
+        engine.Frames(1);
+        Assert.Equal(["a.awake", "a.enable", "a.start", "a.update"], Recorder.Calls);
+    }
+
+    [Fact]
     public void Hiding_disables_and_destroying_reads_as_absent_at_once()
     {
         using var engine = new EngineFixture();

@@ -11,7 +11,7 @@ public enum ButtonLook { Green, Gold, Red, Close, Plain }
 /// The widget kit every screen is composed from. Each call makes one node under a parent, placed in canvas units
 /// from an anchor in the parent's box, and returns it.
 /// </summary>
-public static class Ui
+public static partial class Ui
 {
     public static readonly Vector2 Center = new(0.5f, 0.5f);
     public static readonly Vector2 Top = new(0.5f, 1f);

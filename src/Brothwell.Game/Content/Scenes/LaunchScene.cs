@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Core;
+using Brothwell.Game.Level;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -18,6 +19,7 @@ public static class LaunchScene
     {
         var camera = new Node("Main Camera");
         camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
+        camera.AddComponent<CameraController>();
         scene.Add(camera);
 
         scene.Add(Services());
@@ -34,7 +36,16 @@ public static class LaunchScene
     private static Node Services()
     {
         var services = new Node("Services");
+        var data = new Node("GameData", services);
+        data.AddComponent<GameData>();
+        data.AddComponent<DataAutoGeneration>();
+        data.AddComponent(new TargetHandler { Enabled = false });
+        // Made after the game tables, so its display names are the ones written last.
+        new Node("PlistZUBControler", services).AddComponent<PlistZUBControler>();
+        new Node("GameTimeManager", services).AddComponent<GameTimeManager>();
+        new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
+        new Node("PluginsIdSetter", services).AddComponent<PluginsIdSetter>();
         return services;
     }
 

@@ -20,14 +20,13 @@ public static class LoadingView
         root.AddComponent<FillParent>();
         Ui.Dim(root, "Blocker", 0f);
         Ui.Backdrop(root, "Backdrop", "loading/backdrop");
-        var logo = Ui.Picture(root, "Logo", "loading/logo", new Vector2(0, -70), anchor: Ui.Top);
-        Ui.Label(logo.Node, "Name", "Brothwell", new Vector2(0, -logo.Node.Size.Y * 0.22f), new Vector2(logo.Node.Size.X * 0.8f, 80), TextStyles.Outlined(64f));
+        Logo.Build(root, new Vector2(0, -175), 0.7f, Ui.Top);
 
         var bar = Ui.Bar(root, "Bar", "loading/bar-back", "loading/bar-fill", new Vector2(0, 190), new Vector2(600, 40), Ui.Bottom);
         var percent = Ui.Label(bar.Node.Parent!, "Percent", "0%", new Vector2(0, 2), new Vector2(200, 36), TextStyles.Outlined(26f));
 
         var board = Ui.Picture(root, "Tips", "loading/tip-board", new Vector2(0, 80), anchor: Ui.Bottom);
-        var tip = Ui.Label(board.Node, "Tip", " ", Vector2.Zero, board.Node.Size - new Vector2(60, 24), TextStyles.Body(26f));
+        var tip = Ui.Label(board.Node, "Tip", " ", new Vector2(40, 3), new Vector2(560, 76), TextStyles.Body(24f));
         board.Node.AddComponent(new LoadingScreenText { thisText = tip });
 
         return root.AddComponent(new LoadingScript

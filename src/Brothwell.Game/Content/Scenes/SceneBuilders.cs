@@ -8,6 +8,7 @@ public static class SceneBuilders
     public static Action<Scene> For(string name) => name switch
     {
         SceneNames.Launch => LaunchScene.Build,
+        SceneNames.Title => TitleScene.Build,
         _ => scene => PlaceholderScene.Build(scene, name),
     };
 }

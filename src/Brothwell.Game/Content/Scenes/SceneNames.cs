@@ -1,3 +1,5 @@
+using Brothwell.Game.Meta;
+
 namespace Brothwell.Game.Content.Scenes;
 
 /// <summary>The scenes, in build order: the launch screen first, the title second.</summary>
@@ -9,18 +11,7 @@ public static class SceneNames
     public const string Map = "LevelsLayer";
 
     /// <summary>The restaurant scenes, by restaurant number.</summary>
-    public static readonly string[] Restaurants =
-    [
-        "0-FastFood-Restaurant",
-        "1-Taco-Restaurant",
-        "2-Seafood-Restaurant",
-        "3-Pizza-Restaurant",
-        "4-Chinese-Restaurant",
-        "5-Indian-Restaurant",
-        "6-Hamburger-Restaurant",
-        "7-ChikenBrost-Restaurant",
-        "8-Desert-Restaurant",
-    ];
+    public static readonly string[] Restaurants = [.. ResSceneControler.resSceneNames];
 
     public static IEnumerable<string> BuildOrder => new[] { Launch, Title, Story, Map }.Concat(Restaurants);
 }

@@ -137,7 +137,7 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
 
     public void RunSideOrderTimer()
     {
-        if (RestaurantTutorials.For(Style.Restaurant).IsActive || Ring is not { } ring)
+        if (Ring is not { } ring || RestaurantTutorials.For(Style.Restaurant).IsActive)
         {
             return;
         }

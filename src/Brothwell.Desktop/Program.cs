@@ -1,0 +1,6 @@
+namespace Brothwell.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => DesktopProgram.Run(args);
+}

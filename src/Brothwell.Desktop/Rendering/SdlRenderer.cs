@@ -1,0 +1,197 @@
+using System.Numerics;
+using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Rendering;
+using SDL;
+using SkiaSharp;
+
+namespace Brothwell.Desktop.Rendering;
+
+/// <summary>
+/// Draws the frame's draw list in the window. Pictures and text are rasterised at the size they are shown at
+/// (rounded to a few steps) and kept as textures; everything is drawn as textured triangles so turns, mirroring
+/// and fills cost the same.
+/// </summary>
+public sealed unsafe class SdlRenderer : IDisposable
+{
+    /// <summary>Rasters kept for pictures and text together; about eighty full-window pictures.</summary>
+    public const long TextureBudgetBytes = 256L * 1024 * 1024;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly VectorPictures pictures;
+    private readonly TextureCache<PictureKey, nint> pictureTextures;
+    private readonly TextureCache<TextKey, nint> textTextures;
+    private readonly SDL_Vertex[] vertices = new SDL_Vertex[FillShape.MaxPoints];
+    private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
+
+    public SdlRenderer(SDL_Renderer* renderer, VectorPictures pictures)
+    {
+        this.renderer = renderer;
+        this.pictures = pictures;
+        pictureTextures = new TextureCache<PictureKey, nint>(TextureBudgetBytes * 3 / 4, Release);
+        textTextures = new TextureCache<TextKey, nint>(TextureBudgetBytes / 4, Release);
+    }
+
+    private readonly record struct PictureKey(string Picture, int Width, int Height);
+
+    private readonly record struct TextKey(string Text, TextStyle Style, int Width, int Height);
+
+    public long TextureBytes => pictureTextures.Bytes + textTextures.Bytes;
+
+    public void Render(DrawList list)
+    {
+        pictureTextures.NextFrame();
+        textTextures.NextFrame();
+        SDL3.SDL_SetRenderClipRect(renderer, null);
+        var bars = Letterbox.BarColor(list.Background);
+        SDL3.SDL_SetRenderDrawColorFloat(renderer, bars.R, bars.G, bars.B, 1f);
+        SDL3.SDL_RenderClear(renderer);
+        var viewport = list.Viewport;
+        var back = new SDL_FRect { x = viewport.X, y = viewport.Y, w = viewport.Width, h = viewport.Height };
+        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL3.SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1f);
+        SDL3.SDL_RenderFillRect(renderer, &back);
+        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+
+        Span<Vector2> shape = stackalloc Vector2[FillShape.MaxPoints];
+        RectangleF? lastClip = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            var count = FillShape.Build(item, shape);
+            if (count == 0 || item.Size.X < 0.5f || item.Size.Y < 0.5f)
+            {
+                continue;
+            }
+            var clip = Letterbox.ClipOf(item, viewport);
+            if (clip.Width <= 0 || clip.Height <= 0)
+            {
+                continue;
+            }
+            if (lastClip != clip)
+            {
+                var r = new SDL_Rect
+                {
+                    x = (int)MathF.Floor(clip.X),
+                    y = (int)MathF.Floor(clip.Y),
+                    w = (int)MathF.Ceiling(clip.Right) - (int)MathF.Floor(clip.X),
+                    h = (int)MathF.Ceiling(clip.Bottom) - (int)MathF.Floor(clip.Y),
+                };
+                SDL3.SDL_SetRenderClipRect(renderer, &r);
+                lastClip = clip;
+            }
+            switch (item.Kind)
+            {
+                case DrawKind.Picture:
+                    if (PictureTexture(item) is var texture && texture != 0)
+                    {
+                        Fan(item, shape[..count], item.Size, (SDL_Texture*)texture, item.Tint);
+                    }
+                    break;
+                case DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null:
+                    DrawText(item);
+                    break;
+                case DrawKind.Rect:
+                    Fan(item, shape[..count], item.Size, null, item.Tint);
+                    break;
+            }
+        }
+        SDL3.SDL_SetRenderClipRect(renderer, null);
+    }
+
+    private nint PictureTexture(in DrawItem item)
+    {
+        var key = new PictureKey(item.Picture, Raster.Quantise(item.Size.X), Raster.Quantise(item.Size.Y));
+        if (pictureTextures.TryGet(key, out var texture))
+        {
+            return texture;
+        }
+        // Not parsed yet: it is on its way from a worker thread and shows in a later frame.
+        if (pictures.GetIfReady(item.Picture) is not { } picture)
+        {
+            return 0;
+        }
+        using var bitmap = Raster.Picture(picture, key.Width, key.Height);
+        texture = Upload(bitmap);
+        if (texture != 0)
+        {
+            pictureTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+        }
+        return texture;
+    }
+
+    private void DrawText(in DrawItem item)
+    {
+        var (style, fade) = Letterbox.SplitFade(item.Style!);
+        var width = (int)MathF.Round(item.Size.X);
+        var height = (int)MathF.Round(item.Size.Y);
+        var key = new TextKey(item.Text!, style, width, height);
+        var margin = TextPainter.MarginFor(style);
+        if (!textTextures.TryGet(key, out var texture))
+        {
+            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height, out margin);
+            texture = Upload(bitmap);
+            if (texture == 0)
+            {
+                return;
+            }
+            textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+        }
+        Span<Vector2> whole = stackalloc Vector2[FillShape.MaxPoints];
+        var plain = item with { Fill = FillMethod.None, FlipX = false, FlipY = false };
+        var count = FillShape.Build(plain, whole);
+        Fan(plain, whole[..count], new Vector2(width + 2 * margin, height + 2 * margin), (SDL_Texture*)texture, Color.White.WithAlpha(fade));
+    }
+
+    /// <summary>Draws a fan of triangles over the item's box, the picture mapped onto it.</summary>
+    private void Fan(in DrawItem item, ReadOnlySpan<Vector2> shape, Vector2 size, SDL_Texture* texture, Color tint)
+    {
+        // Textures hold premultiplied colour, so over one the tint's opacity scales its colour too; plain boxes
+        // blend in straight colour.
+        var k = texture != null ? tint.A : 1f;
+        var color = new SDL_FColor { r = tint.R * k, g = tint.G * k, b = tint.B * k, a = tint.A };
+        for (var i = 0; i < shape.Length; i++)
+        {
+            var p = FillShape.ToPixels(item, shape[i], size);
+            var uv = FillShape.ToPicture(item, shape[i]);
+            vertices[i] = new SDL_Vertex
+            {
+                position = new SDL_FPoint { x = p.X, y = p.Y },
+                color = color,
+                tex_coord = new SDL_FPoint { x = uv.X, y = uv.Y },
+            };
+        }
+        var triangles = shape.Length - 2;
+        for (var t = 0; t < triangles; t++)
+        {
+            indices[t * 3] = 0;
+            indices[t * 3 + 1] = t + 1;
+            indices[t * 3 + 2] = t + 2;
+        }
+        fixed (SDL_Vertex* v = vertices)
+        fixed (int* ix = indices)
+        {
+            SDL3.SDL_RenderGeometry(renderer, texture, v, shape.Length, ix, triangles * 3);
+        }
+    }
+
+    private nint Upload(SKBitmap bitmap)
+    {
+        var texture = SDL3.SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        if (texture == null)
+        {
+            Log.Error($"a texture of {bitmap.Width}x{bitmap.Height} could not be made: {SDL3.SDL_GetError()}");
+            return 0;
+        }
+        SDL3.SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL3.SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL3.SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return (nint)texture;
+    }
+
+    private static void Release(nint texture) => SDL3.SDL_DestroyTexture((SDL_Texture*)texture);
+
+    public void Dispose()
+    {
+        pictureTextures.Dispose();
+        textTextures.Dispose();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Popups;
+
+/// <summary>The popups a level keeps hidden under its canvas and shows by name: pause, quit, and the three rescues.</summary>
+public static class LevelPopups
+{
+    public const string AddTimeName = "AddTime-Popup";
+    public const string OutOfCustomersName = "OutOfCustomers";
+    public const string SaveMessageName = "SaveMessage";
+    private static readonly Vector2 Size = new(620, 420);
+
+    public static void Build(Node canvas)
+    {
+        Pause(canvas).SetActive(false);
+        Quit(canvas).SetActive(false);
+        MoreTime(canvas).SetActive(false);
+        MoreCustomers(canvas).SetActive(false);
+        SaveMe(canvas).SetActive(false);
+    }
+
+    private static Node Pause(Node canvas)
+    {
+        var popup = Ui.Popup(canvas, PauseManager.PopupName, "Paused", Size, PauseManager.CloseState, PauseManager.CloseSeconds);
+        popup.AddComponent<PausePopup>();
+        var panel = Ui.PanelOf(popup);
+        Ui.Label(panel, "Text", "The kitchen waits for you. Take a breath!", new Vector2(0, 40), new Vector2(500, 110), TextStyles.Body(30f));
+        Ui.Button(panel, "Resume", ButtonLook.Green, "Resume", new Vector2(-125, 70), () => PauseManager.Instance?.CrossPressed(), anchor: Ui.Bottom);
+        Ui.Button(panel, "Quit", ButtonLook.Red, "Quit", new Vector2(125, 70), () => PauseManager.Instance?.QuitPressed(), anchor: Ui.Bottom);
+        CloseCross(panel, () => PauseManager.Instance?.CrossPressed());
+        return popup;
+    }
+
+    private static Node Quit(Node canvas)
+    {
+        var popup = Ui.Popup(canvas, PauseManager.LooseLifeName, "Quit Level?", Size, LooseLife.CloseState, LooseLife.CloseSeconds);
+        var life = popup.AddComponent<LooseLife>();
+        var panel = Ui.PanelOf(popup);
+        Ui.Picture(panel, "Heart", "ui/icon-heart", new Vector2(0, 60), new Vector2(84, 84));
+        Ui.Label(panel, "Text", "If you leave now you will lose a life.", new Vector2(0, -40), new Vector2(500, 90), TextStyles.Body(30f));
+        Ui.Button(panel, "Ok", ButtonLook.Red, "Quit", new Vector2(0, 70), life.OkPressed, anchor: Ui.Bottom);
+        CloseCross(panel, life.CrossPressed);
+        return popup;
+    }
+
+    private static Node MoreTime(Node canvas)
+    {
+        var popup = Ui.Popup(canvas, AddTimeName, "More Time?", Size, MoreTimePopup.CloseState, MoreTimePopup.CloseSeconds);
+        var panel = Ui.PanelOf(popup);
+        Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(0, 60), new Vector2(90, 90));
+        Ui.Label(panel, "Text", "Time is nearly up! Get 30 more seconds to reach your target.", new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
+        var offer = new MoreTimePopup();
+        var (caption, badge, count, price) = OfferButton(panel, "AddTimeBtn", () => offer.OnAddTimePopupButtons("AddTimeBtn"));
+        CloseCross(panel, () => offer.OnAddTimePopupButtons("CloseBtn"), "CloseBtn");
+        offer.getBtnTxt = caption;
+        offer.amountCircleObj = badge;
+        offer.amountTxt = count;
+        offer.gemsNeededObj = price;
+        popup.AddComponent(offer);
+        return popup;
+    }
+
+    private static Node MoreCustomers(Node canvas)
+    {
+        var popup = Ui.Popup(canvas, OutOfCustomersName, "Out of Customers", Size, OutOfCustomers.CloseState, OutOfCustomers.CloseSeconds);
+        var panel = Ui.PanelOf(popup);
+        Ui.Picture(panel, "Customer", "ui/icon-customer", new Vector2(0, 60), new Vector2(90, 90));
+        Ui.Label(panel, "Text", "Everyone has gone home! Call in 3 more customers to reach your target.", new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
+        var offer = new OutOfCustomers();
+        var (caption, badge, count, price) = OfferButton(panel, "GetCustomers", offer.onOkBtn);
+        CloseCross(panel, offer.onCloseBtn);
+        offer.getBtnTxt = caption;
+        offer.amountObj = badge;
+        offer.amountTxt = count;
+        offer.gemNeededtxtObj = price;
+        popup.AddComponent(offer);
+        return popup;
+    }
+
+    private static Node SaveMe(Node canvas)
+    {
+        var popup = Ui.Popup(canvas, SaveMessageName, SaveMeMessagePopup.titleMessage[0], new Vector2(660, 460), "SaveMessageClose", 0.5f);
+        var panel = Ui.PanelOf(popup);
+        var icon = Ui.Picture(panel, "Icon", "ui/icon-customer", new Vector2(0, 95), new Vector2(76, 76));
+        var description = Ui.Label(panel, "Description", SaveMeMessagePopup.discriptionMessage[0], new Vector2(0, 10), new Vector2(560, 80), TextStyles.Body(28f));
+        var note = Ui.Label(panel, "Note", SaveMeMessagePopup.noteMessage[0], new Vector2(0, -60), new Vector2(540, 60), TextStyles.Dark(22f));
+        var offer = new SaveMeMessagePopup();
+        var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
+        CloseCross(panel, offer.HideGameFinishMsg);
+        offer.icons = ["ui/icon-customer", "ui/icon-trash", "ui/icon-burn"];
+        offer.iconObj = icon;
+        offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
+        offer.discriptionTxt = description;
+        offer.bottomNoteTxt = note;
+        offer.getBtnTxt = caption;
+        offer.amountObj = badge;
+        offer.amountTxt = count;
+        offer.gemNeededtxtObj = price;
+        popup.AddComponent(offer);
+        return popup;
+    }
+
+    /// <summary>The gold accept button of a rescue: its caption, the free-charges badge and the gem price.</summary>
+    private static (Text Caption, Node Badge, Text Count, Text Price) OfferButton(Node panel, string name, Action accept)
+    {
+        var button = Ui.Button(panel, name, ButtonLook.Gold, "Free!", new Vector2(0, 62), accept, new Vector2(250, 84), Ui.Bottom);
+        var caption = button.Node.Find("Label")!.GetComponent<Text>()!;
+        var count = Ui.Badge(button.Node, "Charges", "1", new Vector2(-4, -4), Ui.TopRight, 40f);
+        var price = Ui.Price(panel, "Price", "ui/icon-gem", "0", new Vector2(190, 62), Ui.Bottom);
+        return (caption, count.Node.Parent!, count, price);
+    }
+
+    public static Button CloseCross(Node panel, Action close, string name = "Close") =>
+        Ui.Button(panel, name, ButtonLook.Close, "", new Vector2(-14, -14), close, anchor: Ui.TopRight);
+}

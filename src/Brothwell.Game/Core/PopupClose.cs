@@ -1,0 +1,53 @@
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Routines;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Core;
+
+public enum PopupEnd { Hide, Destroy }
+
+/// <summary>
+/// The one way a popup closes: the click sound, its close animation, a wait of that animation's length, then it
+/// hides or destroys itself. From the first moment of closing it takes no more taps.
+/// </summary>
+public static class PopupClose
+{
+    public static void Run(Component owner, string closeState, float seconds, bool realTime, PopupEnd end, Action? then = null, bool click = true)
+    {
+        var popup = owner.Node;
+        if (click)
+        {
+            AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.ButtonClick, popup, false);
+        }
+        popup.AcceptsTaps = false;
+        (popup.GetComponent<Animator>() ?? popup.GetComponentInChildren<Animator>())?.Play(closeState);
+        owner.StartRoutine(Closing(popup, seconds, realTime, end, then), "close " + closeState);
+    }
+
+    private static IEnumerable<Wait?> Closing(Node popup, float seconds, bool realTime, PopupEnd end, Action? then)
+    {
+        yield return realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+        if (end == PopupEnd.Destroy)
+        {
+            popup.Destroy();
+        }
+        else
+        {
+            popup.SetActive(false);
+            popup.AcceptsTaps = true;
+        }
+        then?.Invoke();
+    }
+}
+
+/// <summary>Springs a popup in each time it is shown, and lets it take taps again after an earlier close.</summary>
+public sealed class PopupSpringIn : Component
+{
+    public const string OpenState = "Open";
+
+    protected override void OnEnable()
+    {
+        Node.AcceptsTaps = true;
+        GetComponent<Animator>()?.Play(OpenState);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brothwell.Game.Core;
+
+public static class SoundsNames
+{
+    /// <summary>Every sound the game plays, numbered from 0 in this order.</summary>
+    public enum Sound
+    {
+        MainMenu,
+        Res1, Res2, Res3, Res4, Res5, Res6, Res7, Res8, Res9,
+        ButtonClick, PlaySound, ButtonClickError, KUSucess, ChalkSound, TimeEndClockTick, CoinCollect, RewardCollect, GameWin, GameLose,
+        IngRawTap, IngCookedTap, CookingBoiler, CookingBurner, CookingFryer, BurnFryer, BurnBurner, BurnOven, OvenTimer, OvenReady,
+        DrinkPouringStart, DrinkPouringContinus, DrinkTeaPouring, DrinkTeaPotSound, SaladMaker, Trash, DrinkReady, TimeEndBell,
+        CustomerArive, OrderRecieveSound,
+        fFabulas, fGoodByeHappy, fGoodByeNormal, fHelloSigh, fHello1, fHello2, fHello3, fIloveIt, fIcantTakeThis, fPerfect, fThisisDelicious, fUmmm,
+        mSigh1, mSigh2, mClearThroth, mComeon, mHello, mhuhh, mUmmm, mByeBye, mGoodByeNormal, mGoodByeSad1, mGoodBySad2, mPlease, mThatsIt,
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Brothwell.Game.Core;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Level;
+
+/// <summary>
+/// What the three rescue offers share: a free charge that is used once, then a price in gems, and the buy-gems
+/// popup on top when the player is short.
+/// </summary>
+public abstract class RescuePopup : Component
+{
+    public const string BuyGemsTemplate = "BuyGemsPopup";
+
+    public Text? getBtnTxt;
+    public Text? amountTxt;
+    public int gems;
+    public int gemsNeeded;
+
+    /// <summary>The free charges' key, or null when the offer has none to give.</summary>
+    protected abstract string? ChargesKey { get; }
+
+    protected abstract int GemPrice { get; }
+
+    protected abstract string PaidCaption { get; }
+
+    protected abstract Node? Badge { get; }
+
+    protected abstract Text? PriceText { get; }
+
+    protected int FreeCharges => ChargesKey is { } key ? Prefs.GetInt(key, 1) : 0;
+
+    /// <summary>Sets the caption, badge and price for the charges left; returns those charges.</summary>
+    protected int ShowOffer()
+    {
+        var charges = FreeCharges;
+        var free = charges > 0;
+        gemsNeeded = free ? 0 : GemPrice;
+        if (getBtnTxt is not null)
+        {
+            getBtnTxt.Content = free ? "Free!" : PaidCaption;
+        }
+        Badge?.SetActive(free);
+        if (free && amountTxt is not null)
+        {
+            amountTxt.Content = Number(charges);
+        }
+        if (PriceText is not null)
+        {
+            PriceText.Node.SetActive(!free);
+            PriceText.Content = Number(gemsNeeded);
+        }
+        return charges;
+    }
+
+    /// <summary>The accept steps every offer shares; false when the player lacks gems and must buy first.</summary>
+    protected bool Pay()
+    {
+        AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.ButtonClick, Node, false);
+        gems = Prefs.GetInt(SharedPreferences.diamondsCount);
+        if (gems < gemsNeeded)
+        {
+            Templates.Instantiate(BuyGemsTemplate, Node.Parent);
+            return false;
+        }
+        if (ChargesKey is { } key && Prefs.GetInt(key, 1) is var charges and > 0)
+        {
+            Prefs.SetInt(key, charges - 1);
+            if (amountTxt is not null)
+            {
+                amountTxt.Content = Number(charges - 1);
+            }
+        }
+        Prefs.SetInt(SharedPreferences.diamondsCount, gems - gemsNeeded);
+        return true;
+    }
+
+    protected static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,114 @@
+using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Services;
+using Brothwell.Platform;
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Routines;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
+
+namespace Brothwell.Game.Meta;
+
+/// <summary>
+/// The title: plays the menu music, offers the daily reward or shows the banner, and routes Play to the story at
+/// first play, into the guided first level while that is not over, and to the map afterwards.
+/// </summary>
+[ResetOnLaunch]
+public sealed partial class GameStartController : Component
+{
+    /// <summary>The player came back from the map with its back button.</summary>
+    public static bool fromMainMenu;
+
+    internal static void ResetStatics() => fromMainMenu = false;
+
+    public Node? dailyRewardBtn;
+    public Node? playBtnCenter;
+    public Node? loadingScreen;
+    public Node? settings;
+    public Node? dailyRewardPopup;
+    public Node? startPopup;
+
+    protected override void Start()
+    {
+        AudioController.Instance?.PlayBgMusic(SoundsNames.Sound.MainMenu);
+        EnsureLoadingScreen();
+        Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+    }
+
+    protected override void Update()
+    {
+        if (playBtnCenter is not null)
+        {
+            Tween.PunchRotation(playBtnCenter, 90f, 1f);
+        }
+    }
+
+    /// <summary>Bound to the Play button.</summary>
+    public void PlayGameButton(Node btn)
+    {
+        AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.PlaySound, btn, false);
+        PlayGame();
+    }
+
+    public void PlayGame()
+    {
+        fromMainMenu = false;
+        EnsureLoadingScreen();
+        string next;
+        if (GameTimeManager.instance is not { testing: true } && !Prefs.IsSet(SharedPreferences.isStoryFinished)
+            && Prefs.GetString(SharedPreferences.IsStoryEnabled, "NO") == "YES"
+            && Prefs.GetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, 1), 0) <= 0)
+        {
+            next = SceneNames.Story;
+        }
+        else if (!Prefs.IsSet(SharedPreferences.DirectedGamePlay))
+        {
+            Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
+            NewLevelPopup.levelNum = 0;
+            NewLevelPopup.resLevel = 0;
+            ResSceneControler.resID = GameData.FirstRestaurantIndex;
+            ResSceneControler.resIndex = 0;
+            StartRoutine(PrepareForFirtTime(0, GameData.FirstRestaurantIndex), "first level");
+            return;
+        }
+        else
+        {
+            next = SceneNames.Map;
+        }
+        Prefs.SetFlag(SharedPreferences.FromMainMenu, true);
+        LoadingScript.ChangeScene(next);
+    }
+
+    /// <summary>Generates the guided first level itself and starts it, without the level details.</summary>
+    public IEnumerable<Wait?> PrepareForFirtTime(int level, int res)
+    {
+        DataAutoGeneration.instance!.resNumber = res;
+        Prefs.SetInt(SharedPreferences.FirstLevelCounter, 0);
+        Prefs.SetFlag(SharedPreferences.FromMainMenu, true);
+        Prefs.SetInt(SharedPreferences.LevelStateKey(res, 0), 0);
+        LoadingScript.ChangeScene(SceneNames.Restaurants[res]);
+        yield return Wait.Until(() => GameData.InitTarget(res, level));
+        DataAutoGeneration.instance.GetDataBtnPressed();
+        yield return Wait.RealSeconds(1f);
+        MainGameController.gameTimer = GameData.time;
+        Log.Info("now allowing loading");
+    }
+
+    private void EnsureLoadingScreen()
+    {
+        if (World.FindFirst<LoadingScript>() is not null || loadingScreen is not null)
+        {
+            return;
+        }
+        var canvas = World.Find("Canvas");
+        loadingScreen = canvas is null ? null : Templates.Instantiate(LoadingScript.LoadingTemplate, canvas);
+        if (loadingScreen is null)
+        {
+            Log.Info("Couldnt find loading screen");
+            return;
+        }
+        loadingScreen.SetActive(false);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brothwell.Platform.Audio;
+
+/// <summary>Three resonances that turn a buzzy tone into a sung vowel.</summary>
+internal struct Formants
+{
+    // Centre frequencies (hertz) of the first three formants of each vowel, for a male voice.
+    private static readonly double[][] Male =
+    [
+        [730, 1090, 2440], // a
+        [530, 1840, 2480], // e
+        [270, 2290, 3010], // i
+        [570, 840, 2410], // o
+        [300, 870, 2240], // u
+    ];
+
+    private static readonly double[] Weights = [1.0, 0.5, 0.22];
+    private static readonly double[] Bandwidths = [90, 110, 160];
+
+    private StateVariableFilter _f1, _f2, _f3;
+
+    public Formants(FormantVoice voice, Vowel vowel)
+    {
+        var scale = voice == FormantVoice.Female ? 1.17 : 1.0;
+        var centres = Male[(int)vowel];
+        _f1.Tune(centres[0] * scale, centres[0] * scale / Bandwidths[0]);
+        _f2.Tune(centres[1] * scale, centres[1] * scale / Bandwidths[1]);
+        _f3.Tune(centres[2] * scale, centres[2] * scale / Bandwidths[2]);
+    }
+
+    public double Process(double input) =>
+        Weights[0] * _f1.Process(input, FilterMode.Band)
+        + Weights[1] * _f2.Process(input, FilterMode.Band)
+        + Weights[2] * _f3.Process(input, FilterMode.Band);
+}

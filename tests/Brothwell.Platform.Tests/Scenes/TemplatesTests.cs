@@ -1,0 +1,45 @@
+using System.Numerics;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Platform.Tests.Scenes;
+
+public sealed class TemplatesTests
+{
+    private sealed class SeesPlace : Component
+    {
+        public Vector3 AtCreation;
+
+        protected override void Awake() => AtCreation = Node.Position;
+    }
+
+    [Fact]
+    public void A_folder_lists_its_own_templates_in_the_order_registered()
+    {
+        using var fixture = new EngineFixture();
+        foreach (var name in new[] { "People/Tall/b", "People/a", "Other/x", "People/c", "People/a" })
+        {
+            Templates.Register(name, () => new Node("n"));
+        }
+
+        Assert.Equal(["People/a", "People/c"], Templates.InFolder("People"));
+        Assert.Equal(["People/Tall/b"], Templates.InFolder("People/Tall/"));
+        Assert.Empty(Templates.InFolder("Nobody"));
+    }
+
+    [Fact]
+    public void A_copy_made_at_a_point_stands_there_when_it_comes_alive()
+    {
+        using var fixture = new EngineFixture();
+        Templates.Register("Walker", () =>
+        {
+            var n = new Node("Walker");
+            n.AddComponent<SeesPlace>();
+            return n;
+        });
+
+        var copy = Templates.Instantiate("Walker", null, new Vector3(-11f, 0.5f, 0.25f))!;
+
+        Assert.Equal(new Vector3(-11f, 0.5f, 0.25f), copy.GetComponent<SeesPlace>()!.AtCreation);
+        Assert.Equal("Walker(copy)", copy.Name);
+    }
+}

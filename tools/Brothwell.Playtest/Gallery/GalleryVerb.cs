@@ -1,0 +1,81 @@
+using Brothwell.Desktop.Rendering;
+using Brothwell.Game;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Playtest.Gallery;
+
+/// <summary>
+/// Writes a picture of every scene and of every registered popup, drawn by the real renderer, at 1280 × 720 and
+/// at 4:3 (1024 × 768), so the look of every screen can be checked at a glance.
+/// </summary>
+public sealed class GalleryVerb : IVerb
+{
+    /// <summary>Frames a scene runs after going live before its picture is taken: its entrances have played.</summary>
+    public const int SceneSettleFrames = 45;
+
+    public static readonly (int Width, int Height, string Suffix)[] Sizes = [(1280, 720, ""), (1024, 768, "-4x3")];
+
+    public string Name => "gallery";
+
+    public string Summary => "DIR    a PNG of every scene and popup in DIR";
+
+    public int Run(IReadOnlyList<string> args)
+    {
+        if (args.Count != 1)
+        {
+            Console.Error.WriteLine("playtest: gallery wants one folder to write into");
+            return Verbs.BadUsage;
+        }
+        var folder = Path.GetFullPath(args[0]);
+        Directory.CreateDirectory(folder);
+        using var pictures = new VectorPictures();
+        using var compositor = new SkiaCompositor(pictures);
+        using var runner = new HeadlessRunner();
+        var missing = new List<string>();
+
+        foreach (var scene in SceneManager.SceneNames)
+        {
+            if (!runner.Open(scene))
+            {
+                missing.Add(scene);
+                continue;
+            }
+            runner.Step(SceneSettleFrames);
+            Photograph(runner, compositor, folder, scene);
+        }
+        foreach (var shot in GalleryShots.All)
+        {
+            if (!runner.Open(shot.Scene))
+            {
+                missing.Add(shot.Name);
+                continue;
+            }
+            shot.Open(runner);
+            runner.Step(shot.SettleFrames);
+            Photograph(runner, compositor, folder, shot.Name);
+        }
+        foreach (var name in missing)
+        {
+            Console.Error.WriteLine($"playtest: {name} never went live");
+        }
+        var clean = runner.Clean && missing.Count == 0;
+        Console.Out.WriteLine($"gallery: {SceneManager.SceneNames.Count} scenes and {GalleryShots.All.Count} popups in {folder}{(clean ? "" : ", with faults")}");
+        return clean ? Verbs.Ok : Verbs.Failed;
+    }
+
+    private static void Photograph(HeadlessRunner runner, SkiaCompositor compositor, string folder, string name)
+    {
+        var list = new DrawList();
+        foreach (var (width, height, suffix) in Sizes)
+        {
+            Screen.Resize(width, height);
+            // One frame lets the canvases and their fitted children take the new shape.
+            runner.Step();
+            GameApp.Draw(list);
+            using var bitmap = compositor.Render(list, width, height);
+            SkiaCompositor.SavePng(bitmap, Path.Combine(folder, name + suffix + ".png"));
+        }
+        Screen.Resize(Sizes[0].Width, Sizes[0].Height);
+    }
+}
