@@ -12,7 +12,7 @@ public sealed class KitchenCapacityTests
     [InlineData(1, 2, 4, 2, 3, 0)]
     public void The_burger_kitchen_shows_what_its_upgrades_have_bought(int plates, int stove, int drinks, int shownPlates, int shownOvens, int shownCups)
     {
-        using var k = new Kitchen.KitchenFixture(() =>
+        using var k = new Kitchen.KitchenFixture(prefs: () =>
         {
             if (plates > 0)
             {

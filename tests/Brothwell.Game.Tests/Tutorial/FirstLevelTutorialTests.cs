@@ -9,11 +9,10 @@ public sealed class FirstLevelTutorialTests
     [Fact]
     public void Each_station_acts_only_on_its_own_step_and_the_first_drink_ends_the_guided_play()
     {
-        using var k = new Kitchen.KitchenFixture();
+        using var k = new Kitchen.KitchenFixture(["CD1,D"], () => Prefs.SetFlag("isResTutorialCompleted6", false));
         var oven = (IngredientsCookHandler_6)k.Kitchen.Slots[0];
         var plate = (PlateTapHandler_6)k.Kitchen.Plates[0];
         var cup = k.Kitchen.Cups[0];
-        var customer = k.Customer("CD1,D");
         k.Tutorial.ShowThisTutorial(3);
         Assert.True(TutorialRes06.isTutorialActive);
 
@@ -29,6 +28,7 @@ public sealed class FirstLevelTutorialTests
         Assert.False(oven.isDishBurned);
         Assert.True(cup.isDrinkReady);
         Assert.True(new Brothwell.Game.Kitchen.TimerRing(cup.drinkTimer!).FillAmount < 0.01f, "the tutorial holds the cup's ring");
+        var customer = k.SeatedCustomers(1)[0];
         k.Tap(cup);
         Assert.Equal(["CD1", "D"], customer.customerOrder);
 
@@ -52,7 +52,7 @@ public sealed class FirstLevelTutorialTests
     [Fact]
     public void A_step_already_done_is_not_shown_again_once_the_restaurant_tutorial_is_complete()
     {
-        using var k = new Kitchen.KitchenFixture(() =>
+        using var k = new Kitchen.KitchenFixture(prefs: () =>
         {
             Prefs.SetFlag("TutRes06_03", true);
             Prefs.SetFlag("isResTutorialCompleted6", true);

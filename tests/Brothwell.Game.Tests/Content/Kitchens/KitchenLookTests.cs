@@ -24,7 +24,7 @@ public sealed class KitchenLookTests
     [Fact]
     public void Every_station_is_a_tap_target_of_at_least_48_pixels()
     {
-        using var k = new Kitchen.KitchenFixture(() =>
+        using var k = new Kitchen.KitchenFixture(prefs: () =>
         {
             Platform.Storage.Prefs.SetInt("r6mainIng1", 3);
             Platform.Storage.Prefs.SetInt("r6mainIng3", 3);

@@ -44,7 +44,7 @@ public sealed class OvenTests
     [Fact]
     public void The_first_burn_of_the_game_points_at_its_oven_and_holds_the_game_until_the_message_is_closed()
     {
-        using var k = new KitchenFixture(() => Prefs.SetFlag("FirstDishBurned", false));
+        using var k = new KitchenFixture(prefs: () => Prefs.SetFlag("FirstDishBurned", false));
         var oven = Oven(k);
         k.BakeBun();
         k.Run(15.05f);
@@ -89,7 +89,7 @@ public sealed class OvenTests
     [InlineData(3, 4)]
     public void The_stove_upgrade_opens_ovens_whose_rings_are_the_third_and_fourth(int stoveLevel, int ovens)
     {
-        using var k = new KitchenFixture(() => Prefs.SetInt("r6mainIng3", stoveLevel));
+        using var k = new KitchenFixture(prefs: () => Prefs.SetInt("r6mainIng3", stoveLevel));
         Assert.Equal(ovens, k.Kitchen.Slots.Count(s => s.Node.IsActiveInHierarchy));
         Assert.Equal(4 - ovens, World.Find("Ovens")!.Children.Count(c => c.Name.StartsWith("OvenLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy));
         for (var i = 0; i < ovens; i++)

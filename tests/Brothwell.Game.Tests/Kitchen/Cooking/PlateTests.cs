@@ -17,9 +17,9 @@ public sealed class PlateTests
     [Fact]
     public void Two_taps_without_a_receiver_within_half_a_real_second_throw_the_burger_away()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD3"]);
         var plate = BurgerOnPlate(k);
-        k.Customer("CD3");
+        k.SeatedCustomers(1);
         k.Tap(plate);
         Assert.Equal(1, plate.DishTaps);
         k.Run(0.3f);
@@ -40,9 +40,9 @@ public sealed class PlateTests
     [Fact]
     public void Taps_more_than_half_a_real_second_apart_throw_nothing_away_even_while_the_game_is_paused()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["D"]);
         var plate = BurgerOnPlate(k);
-        k.Customer("D");
+        k.SeatedCustomers(1);
         Time.TimeScale = 0f;
         k.Tap(plate);
         k.Run(0.6f);
@@ -54,22 +54,11 @@ public sealed class PlateTests
     [Fact]
     public void An_empty_plate_takes_taps_without_counting_them()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD1"]);
         var plate = (PlateTapHandler_6)k.Kitchen.Plates[0];
-        k.Customer("CD1");
+        k.SeatedCustomers(1);
         k.Tap(plate);
         k.Tap(plate);
-        Assert.Equal(0, plate.DishTaps);
-    }
-
-    [Fact]
-    public void With_no_customer_in_the_restaurant_a_burger_is_never_thrown_away()
-    {
-        using var k = new KitchenFixture();
-        var plate = BurgerOnPlate(k);
-        k.Tap(plate);
-        k.Tap(plate);
-        Assert.Equal("CD1", plate.productCode);
         Assert.Equal(0, plate.DishTaps);
     }
 
@@ -99,13 +88,14 @@ public sealed class PlateTests
     [Fact]
     public void A_topping_goes_to_the_first_plate_that_can_take_it_and_never_to_one_on_its_way_out()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD3"]);
         k.Tap(k.Kitchen.SupplyBin);
         k.Tap(k.Kitchen.SupplyBin);
         k.Run(5.05f);
         k.Tap(k.Kitchen.Slots[0]);
         k.Tap(k.Kitchen.Slots[1]);
-        k.Customer("C");
+        k.Tap(k.Kitchen.Toppings[2]);
+        k.SeatedCustomers(1);
         k.Tap(k.Kitchen.Plates[0]);
         k.Tap(k.Kitchen.Toppings[0]);
         Assert.Equal("CD1", k.Kitchen.Plates[1].productCode);

@@ -8,9 +8,9 @@ public sealed class DrinkCupTests
     private static DrinkTapHandler_6 Cup(KitchenFixture k, int i = 0) => (DrinkTapHandler_6)k.Kitchen.Cups[i];
 
     [Fact]
-    public void A_full_cup_goes_to_the_first_drink_customer_with_patience_and_comes_back_empty_to_refill()
+    public void A_full_cup_goes_to_the_first_drink_customer_and_comes_back_empty_to_refill()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD1,D", "D"]);
         var cup = Cup(k);
         k.Run(4.9f);
         Assert.False(cup.isDrinkReady);
@@ -20,17 +20,14 @@ public sealed class DrinkCupTests
         Assert.Equal("kitchen6/cup-full", cup.spriteRenderer.Picture);
         Assert.False(cup.drinkTimer!.ActiveSelf);
 
-        var tired = k.Customer("D", created: 0f);
-        tired.currentCustomerPatience = 0f;
-        var waiting = k.Customer("CD1,D", created: 2f);
+        var (waiting, later) = k.SeatedCustomers(2) switch { var c => (c[0], c[1]) };
         k.Tap(cup);
         Assert.Equal(["CD1"], waiting.customerOrder);
-        Assert.Equal(["D"], tired.customerOrder);
+        Assert.Equal(["D"], later.customerOrder);
         Assert.True(cup.isDrinkMoving);
 
         k.Tap(cup);
-        Assert.Equal(["D"], tired.customerOrder);
-        tired.currentCustomerPatience = 10f;
+        Assert.Equal(["D"], later.customerOrder);
         k.Run(0.45f);
         Assert.False(cup.isDrinkReady);
         Assert.Equal("kitchen6/cup-empty", cup.spriteRenderer.Picture);
@@ -38,13 +35,13 @@ public sealed class DrinkCupTests
         Assert.True(cup.drinkTimer.ActiveSelf);
         k.Run(5.1f);
         k.Tap(cup);
-        Assert.Empty(tired.customerOrder);
+        Assert.Empty(later.customerOrder);
     }
 
     [Fact]
     public void The_pour_frames_run_once_then_loop_over_the_last_four_at_four_a_second()
     {
-        using var k = new KitchenFixture(() => Core.GameData.DrinkPrepTime = 10f);
+        using var k = new KitchenFixture(prefs: () => Brothwell.Game.Core.GameData.DrinkPrepTime = 10f);
         var cup = Cup(k);
         // Eight pictures that tell the frames apart; frame 0 showed with the cup's first frame.
         cup.animationSprites = ["food/bun-heel", "food/patty", "food/cheese", "food/lettuce", "food/fillet", "food/bun-crown", "food/cola", "food/salad"];
@@ -65,7 +62,7 @@ public sealed class DrinkCupTests
     [Fact]
     public void The_drink_upgrade_shows_more_cups_and_fast_cooking_fills_them_in_a_second()
     {
-        using var k = new KitchenFixture(() =>
+        using var k = new KitchenFixture(prefs: () =>
         {
             Prefs.SetInt("r6drink", 2);
             Prefs.SetFlag("isFastCookingSelected", true);

@@ -12,7 +12,7 @@ public sealed class SaladTests
     [Fact]
     public void Below_its_level_the_salad_maker_ignores_taps()
     {
-        using var k = new KitchenFixture(() => NewLevelPopup.resLevel = 12);
+        using var k = new KitchenFixture(prefs: () => NewLevelPopup.resLevel = 12);
         k.Tap(k.Kitchen.SideCooker);
         Assert.True(k.Kitchen.SideSpots[0].isSideEmpty);
         Assert.Equal(0, Salads.CurrentCount);
@@ -21,7 +21,7 @@ public sealed class SaladTests
     [Fact]
     public void A_salad_is_made_in_a_batch_handed_to_its_customer_and_its_unit_comes_back_after_the_flight()
     {
-        using var k = new KitchenFixture(() => NewLevelPopup.resLevel = 13);
+        using var k = new KitchenFixture(["CD1,S"], () => NewLevelPopup.resLevel = 13);
         var spot = k.Kitchen.SideSpots[0];
         k.Tap(k.Kitchen.SideCooker);
         Assert.True(spot.isPreparing);
@@ -34,7 +34,7 @@ public sealed class SaladTests
         Assert.True(spot.isSideServeable);
         Assert.Equal("food/salad", spot.GetComponent<Platform.Rendering.SpriteRenderer>()!.Picture);
 
-        var customer = k.Customer("CD1,S");
+        var customer = k.SeatedCustomers(1)[0];
         k.Tap(spot);
         Assert.Equal(["CD1"], customer.customerOrder);
         Assert.True(spot.IsHandedOver);
@@ -50,7 +50,7 @@ public sealed class SaladTests
     [InlineData(3, new[] { true, true, true })]
     public void A_tap_fills_as_many_bowls_as_the_bought_salads_allow(int level, bool[] filled)
     {
-        using var k = new KitchenFixture(() =>
+        using var k = new KitchenFixture(prefs: () =>
         {
             NewLevelPopup.resLevel = 13;
             Prefs.SetInt("r6sideOrder_new", level);
@@ -63,7 +63,7 @@ public sealed class SaladTests
     [Fact]
     public void A_tap_during_a_batch_adds_a_bowl_and_restarts_the_batch()
     {
-        using var k = new KitchenFixture(() =>
+        using var k = new KitchenFixture(prefs: () =>
         {
             NewLevelPopup.resLevel = 13;
             Prefs.SetInt("r6sideOrder_new", 2);
