@@ -35,4 +35,16 @@ public sealed class KitchenLookTests
         var pixelsPerUnit = Platform.Rendering.Camera.Main!.PixelsPerUnit;
         Assert.All(colliders, c => Assert.True(Math.Min(c.Size.X, c.Size.Y) * pixelsPerUnit >= 48f, c.Node.Path));
     }
+
+    [Fact]
+    public void The_level_keeps_the_toppings_and_the_salads_of_later_levels_out_of_sight()
+    {
+        using var k = new Kitchen.KitchenFixture(prefs: () => Brothwell.Game.Meta.NewLevelPopup.resLevel = 2);
+        var reveal = new Node("Reveal");
+        k.Kitchen.WireInto(reveal.AddComponent(new Brothwell.Game.Level.EnableDressingIngredient()));
+        World.ActiveScene!.Add(reveal);
+        k.Run(0.1f);
+        Assert.Equal([true, false, true, false], k.Kitchen.Toppings.Select(t => t.Node.IsActiveInHierarchy));
+        Assert.False(k.Kitchen.SideCooker.Node.IsActiveInHierarchy || k.Kitchen.SideSpots[0].Node.IsActiveInHierarchy);
+    }
 }
