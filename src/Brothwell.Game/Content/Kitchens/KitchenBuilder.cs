@@ -22,6 +22,7 @@ public static class KitchenBuilder
     public const float MinTap = 0.7f;
 
     private const int FloorOrder = -100;
+    private const float BackdropDepth = 1f;
     private const int StationOrder = 0;
     private const int FoodOrder = 10;
     private const int RingOrder = 40;
@@ -43,7 +44,9 @@ public static class KitchenBuilder
         var timers = new Node("Timers", new Node("TimerHolderCanvas"));
         scene.Add(timers.Parent!);
 
-        Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
+        // The room stands behind the customers, who walk in a little farther back than the kitchen's plane.
+        var backdrop = Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
+        backdrop.LocalPosition = backdrop.LocalPosition with { Z = BackdropDepth };
         Sprite(root, "CounterFront", layout.CounterFront.Picture, layout.CounterFront.At, CounterOrder);
         var trash = Sprite(root, "TrashBin", layout.TrashBin.Picture, layout.TrashBin.At, StationOrder);
 

@@ -47,4 +47,14 @@ public sealed class KitchenLookTests
         Assert.Equal([true, false, true, false], k.Kitchen.Toppings.Select(t => t.Node.IsActiveInHierarchy));
         Assert.False(k.Kitchen.SideCooker.Node.IsActiveInHierarchy || k.Kitchen.SideSpots[0].Node.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public void Customers_walk_and_sit_in_front_of_the_room_and_behind_the_counter_and_the_stations()
+    {
+        using var k = new Kitchen.KitchenFixture(["CD3D4"]);
+        var customer = k.SeatedCustomers(1)[0].Node.Position.Z;
+        Assert.True(World.Find("Backdrop")!.Position.Z > customer);
+        Assert.True(World.Find("CounterFront")!.Position.Z < customer);
+        Assert.True(k.Kitchen.Plates[0].Node.Position.Z < customer);
+    }
 }
