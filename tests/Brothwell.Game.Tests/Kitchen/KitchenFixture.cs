@@ -67,6 +67,8 @@ public sealed class KitchenFixture : IDisposable
             {
                 new Node(name, canvas).SetActive(false);
             }
+            // The stations play their sounds through the real sound service.
+            scene.Add(new Node("AudioController")).AddComponent<AudioController>();
             var tutorial = new Node("Tutorial");
             Tutorial = tutorial.AddComponent<TutorialRes06>();
             scene.Add(tutorial);
