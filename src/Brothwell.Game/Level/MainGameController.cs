@@ -57,7 +57,10 @@ public sealed partial class MainGameController : Component
         deliveryQueueItems = 0;
         deliveryQueueIsFull = false;
         maxSlotState = 4;
+        ResetCapacityStatics();
     }
+
+    static partial void ResetCapacityStatics();
 
     // Scene objects, wired by the scene.
     public Node? canvas;
