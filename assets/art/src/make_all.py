@@ -1,4 +1,5 @@
 """Rebuild every picture under assets/art from these scripts: python3 make_all.py"""
 import ui, screens, kitchen, customers, story
-for m in (ui, screens, kitchen, customers, story):
+import kitchen1
+for m in (ui, screens, kitchen, customers, story, kitchen1):
     m.make()
