@@ -165,7 +165,7 @@ def wok(level, locked, body):
     """Round-bottomed wok on a stove block, 150x130 frame. Food rests in the bowl at (0,-4)."""
     b = burner_base(level, locked, body)
     wp = 'url(#steelh)' if level == 2 else 'url(#dsteel)'
-    b += f'<path d="M-84-22h26M58-22h26" stroke="{O}" stroke-width="9"/><path d="M-84-22h26M58-22h26" stroke="{"#F5A623" if level == 2 else "#5A3220"}" stroke-width="4"/>'
+    b += f'<path d="M-72-22h14M58-22h14" stroke="{O}" stroke-width="9"/><path d="M-72-22h14M58-22h14" stroke="{"#F5A623" if level == 2 else "#5A3220"}" stroke-width="4"/>'
     b += f'<path d="M-62-20q4 38 62 38t62-38z" fill="{wp}" stroke="{O}" stroke-width="3"/>'
     b += f'<ellipse cy="-20" rx="62" ry="13" fill="#3D4654" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-46 -2q30 14 70 2" fill="none" stroke="#fff" stroke-width="3" opacity="0.3"/>'

@@ -1,7 +1,7 @@
 """Restaurant 1, the taco cantina: adobe walls, painted tiles, turquoise cookers on a terracotta worktop."""
 from common import *
 from kit import *
-import kit
+import kit, ui
 
 P = {
     'r1wall': lg('r1wall', '#F9D7AE', '#EFAF7E'),
