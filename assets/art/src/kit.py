@@ -204,9 +204,9 @@ def tray_frame(content, style='steel', rim=None):
         b += ''.join(f'<rect x="{x-3}" y="2" width="6" height="6" rx="2" fill="#7A4A2A"/>' for x in (-52, 52))
         return b
     if style == 'bowl':
-        b = sh(0, 40, 66, 10) + content
-        b += f'<path d="M-60-2h120q-6 42-60 42t-60-42z" fill="{rim or "url(#cream)"}" stroke="{O}" stroke-width="3"/>'
-        b += '<path d="M-44 8q10 18 32 22" fill="none" stroke="#fff" stroke-width="4" opacity="0.8"/>'
+        b = sh(0, 40, 66, 10) + f'<ellipse cy="6" rx="60" ry="12" fill="{rim or "url(#cream)"}" stroke="{O}" stroke-width="3"/><ellipse cy="7" rx="54" ry="9" fill="#4A2618" opacity="0.22"/>' + content
+        b += f'<path d="M-60 6h120q-6 34-60 34t-60-34z" fill="{rim or "url(#cream)"}" stroke="{O}" stroke-width="3"/>'
+        b += '<path d="M-44 14q10 14 32 18" fill="none" stroke="#fff" stroke-width="4" opacity="0.8"/>'
         return b
     b = ('<path d="M-62 42h132l-6 9h-120z" fill="#1E4A4A" opacity="0.22"/>' + sh(2, 46, 76, 9) +
          f'<path d="M-56-34h112l10 62v14h-132v-14z" fill="{rim or "url(#steel)"}" stroke="{O}" stroke-width="3"/>'
@@ -257,8 +257,8 @@ def glass_cup(level, liquid, liquid_hi, shape='tumbler', stream=False, foam=None
     """A cup in the 64x104 frame (drawn about y=0 with the bottom on y=30, shifted +16 by the caller).
     shape: tumbler | mug | tea (a small tea glass) | bowl-cup (a handle-less cup)."""
     if shape == 'mug':
-        outline = 'M-22-24h44v46q0 6-6 6h-32q-6 0-6-6z'
-        top, bot, hw0, hw1 = -24, 28, 22, 22
+        outline = 'M-20-24h40v46q0 6-6 6h-28q-6 0-6-6z'
+        top, bot, hw0, hw1 = -24, 28, 20, 20
     elif shape == 'tea':
         outline = 'M-17-10h34l-4 36q-.5 2-3 2h-20q-2.5 0-3-2z'
         top, bot, hw0, hw1 = -10, 28, 17, 13
@@ -276,7 +276,7 @@ def glass_cup(level, liquid, liquid_hi, shape='tumbler', stream=False, foam=None
         b += (f'<path d="M0 {top_at}V{ly:.1f}" stroke="{O}" stroke-width="10" opacity="0.85"/><path d="M0 {top_at}V{ly:.1f}" stroke="{liquid}" stroke-width="6.5"/>'
               f'<path d="M-1.2 {top_at+4}V{ly-4:.1f}" stroke="{liquid_hi}" stroke-width="1.6"/>')
     if shape == 'mug':
-        b += f'<path d="M22-14q16 0 16 14t-16 14" fill="none" stroke="{O}" stroke-width="9"/><path d="M22-14q16 0 16 14t-16 14" fill="none" stroke="#fff" stroke-width="4"/>'
+        b += f'<path d="M20-12q6 0 6 12t-6 12" fill="none" stroke="{O}" stroke-width="9"/><path d="M20-12q6 0 6 12t-6 12" fill="none" stroke="#fff" stroke-width="4"/>'
     b += f'<path d="{outline}" fill="url(#glass)"/>'
     if level > 0:
         y = bot - (bot - top) * level

@@ -237,7 +237,7 @@ def make():
     board = lambda: (sh(0, 12, 70, 14) + f'<rect x="-64" y="-20" width="128" height="40" rx="14" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
                      f'<path d="M-52-12h104" stroke="#F5D6A8" stroke-width="3"/><circle cx="54" cy="0" r="5" fill="#8A5A2A"/><path d="M-50 10h80" stroke="#9A6A38" stroke-width="2" opacity="0.6"/>')
     k.plates('board', 140, 66, board, 'Wooden board for the chicken sandwich. Food stacks from (0,+6).')
-    k.kit('topping-tartar', 140, 96, g(tray_frame(g(tartar(), 0, 14) + g(tartar(), 0, -2), 'bowl'), 0, -4), 'Bowl of tartare sauce.')
+    k.kit('topping-tartar', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#FFFBEA"/>' + g(tartar(), 0, 10, 1.5), 'bowl', 'url(#r2navy)'), 0, -4), 'Bowl of tartare sauce.')
     k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon(), -18, 12, 0.9) + g(lemon(), 20, 8, 0.9) + g(lemon(), 0, -4, 0.9)), -2, -6), 'Tray of lemon slices.')
     k.kit('topping-bbq', 140, 96, g(bottle_stand('url(#r2bbq)', '#FFE27A', '#F28A7A', 'url(#r2board)'), 0, 2), 'Barbecue sauce bottle in a stand.')
     k.kit('drink-machine', 264, 226, g(lemonade_stand(1), 0, 1), 'Striped lemonade stand with three jugs. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
