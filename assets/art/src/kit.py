@@ -51,6 +51,10 @@ class Kitchen:
         self.kit(name, w, h, g(draw(), 0, dy), note)
         self.kit(name + '-locked', w, h, g(f'<g opacity="0.45">{draw()}</g>' + ui.lock(1.1), 0, dy), 'Locked: faded, with a padlock.')
 
+    def locked(self, name, w, h, body, at=(0, 0)):
+        """The look of a station before it is unlocked: faded, with a padlock."""
+        self.kit(name + '-locked', w, h, f'<g opacity="0.5">{body}</g>' + g(ui.lock(1.3), *at), 'Before it is unlocked: faded, with a padlock.')
+
     def variants(self, name, w, h, draw, note, lock_at=(0, 0)):
         """name, name-2 and name-locked in one frame; draw(level, locked) gives the body."""
         self.kit(name, w, h, draw(1, False), note)

@@ -225,6 +225,7 @@ def make():
     k.kit('drink-machine-2', 264, 226, g(fountain(2), 0, 1), 'The upgrade, in the same frame.')
     cup_frames(k, soda, 'Full orange soda with a cherry lid and a white straw.')
     k.kit('side-fryer', 270, 224, g(fries_fryer(False), 0, 8), 'Fries fryer, idle: the baskets hang up.')
+    k.locked('side-fryer', 270, 224, g(fries_fryer(False), 0, 8))
     k.kit('side-fryer-on', 270, 224, g(fries_fryer(True), 0, 8), 'The same fryer at work: baskets down in the oil, bubbles and steam.')
     k.kit('side-spot', 110, 96, g(fry_cup(False), 0, 14), 'Empty fry cup, a side-order spot.')
     k.food('fries', 110, 96, g(fry_cup(True), 0, 14), 'Fries in the cup, in the side-spot frame; about 0.8 in a bubble.')

@@ -260,6 +260,7 @@ def make():
     cup_frames(k, lime_drink, 'Full glass with a pink straw.')
     # side order
     k.kit('side-oven', 270, 224, g(clay_oven(False), 0, 14, 0.85), 'Clay oven for empanadas, cold.')
+    k.locked('side-oven', 270, 224, g(clay_oven(False), 0, 14, 0.85))
     k.kit('side-oven-on', 270, 224, g(clay_oven(True), 0, 14, 0.85), 'The same oven baking: glowing mouth and smoke.')
     k.kit('side-spot', 110, 70, g(small_plate(), 0, 4), 'Empty clay saucer, a side-order spot.')
     k.food('empanadas', 110, 70, g(small_plate() + g(empanadas(), 0, -2, 0.9), 0, 4), 'Empanadas on the saucer, in the side-spot frame (draw it over or in place of the spot); about 0.8 in a bubble.')

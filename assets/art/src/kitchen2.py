@@ -244,6 +244,7 @@ def make():
     k.kit('drink-machine-2', 264, 226, g(lemonade_stand(2), 0, 1), 'The upgrade, in the same frame.')
     cup_frames(k, lemonade, 'Full jar of lemonade with ice, a lemon slice and a straw.')
     k.kit('side-kettle', 270, 224, g(soup_kettle(False), 0, 8), 'Soup kettle on a stove, cold.')
+    k.locked('side-kettle', 270, 224, g(soup_kettle(False), 0, 8))
     k.kit('side-kettle-on', 270, 224, g(soup_kettle(True), 0, 8), 'The same kettle boiling, with steam.')
     k.kit('side-spot', 110, 70, g(soup_bowl(False), 0, 2), 'Empty navy soup bowl, a side-order spot.')
     k.food('soup', 110, 70, g(soup_bowl(True), 0, 2), 'Chicken soup in the bowl, in the side-spot frame; about 0.8 in a bubble.')

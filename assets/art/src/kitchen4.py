@@ -235,6 +235,7 @@ def make():
     k.kit('drink-machine-2', 264, 226, g(tea_bar(2), 0, 1), 'The upgrade, in the same frame.')
     cup_frames(k, bubble_tea, 'Full milk tea with pearls, a lid and a fat blue straw.')
     k.kit('side-fryer', 270, 224, g(roll_fryer(False), 0, 4), 'Wok fryer for the chicken rolls, idle.')
+    k.locked('side-fryer', 270, 224, g(roll_fryer(False), 0, 4))
     k.kit('side-fryer-on', 270, 224, g(roll_fryer(True), 0, 4), 'The same fryer at work: bubbling oil, rolls and steam.')
     k.kit('side-spot', 110, 70, g(bamboo_spot(), 0, 6), 'Empty bamboo mat, a side-order spot.')
     k.food('rolls', 110, 70, g(bamboo_spot() + g(rolls(), 0, -4, 0.8), 0, 6), 'Chicken rolls on the mat, in the side-spot frame; about 0.8 in a bubble.')

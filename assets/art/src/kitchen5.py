@@ -244,6 +244,7 @@ def make():
     k.kit('teapot-pour', 120, 100, g(teapot(28), -6, 10), 'The same teapot tipped to pour, in the same frame: its spout is over the cup\'s stream.')
     cup_frames(k, chai, 'Full glass of milky tea with foam and steam.')
     k.kit('side-brazier', 270, 224, g(brazier(False), 0, 4), 'Coal brazier for roasting corn, cold.')
+    k.locked('side-brazier', 270, 224, g(brazier(False), 0, 4))
     k.kit('side-brazier-on', 270, 224, g(brazier(True), 0, 4), 'The same brazier glowing, with corn roasting and smoke.')
     k.kit('side-spot', 110, 70, g(leaf_plate(), 0, 6), 'Empty leaf plate, a side-order spot.')
     k.food('corn', 110, 70, g(leaf_plate() + corn(0, -2, -8), 0, 6), 'Roasted corn on the leaf, in the side-spot frame; about 0.8 in a bubble.')

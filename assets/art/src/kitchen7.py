@@ -216,6 +216,7 @@ def make():
     k.kit('drink-machine-2', 264, 226, g(tea_tank(2), 0, 1), 'The upgrade, in the same frame.')
     cup_frames(k, iced_tea, 'Full jar of iced tea with ice, lemon and a green straw.')
     k.kit('side-fryer', 270, 224, g(ring_fryer(), 0, 8), 'Onion-ring fryer; one look, its bubbling is a particle effect over it.')
+    k.locked('side-fryer', 270, 224, g(ring_fryer(), 0, 8))
     k.kit('side-spot', 110, 80, g(cone(False), 0, 6), 'Empty paper cone in a holder, a side-order spot.')
     k.food('onion-rings', 110, 80, g(cone(True), 0, 6), 'Onion rings in the cone, in the side-spot frame; about 0.8 in a bubble.')
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r7iron)', 'url(#steel)', '#FFD25A'), 0, -4), 'Bin.')

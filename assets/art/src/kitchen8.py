@@ -172,6 +172,22 @@ def waffle_iron(level, locked, closed=False):
         b += star_badge(-50, 16, 0.34)
     return b
 
+def waffle_closed(level, k):
+    """The waffle iron shut while it cooks; k = 1, 2 puffs the steam for the animation."""
+    b = sh(0, 56, 76, 10)
+    body = 'url(#steelh)' if level == 2 else 'url(#r8mint)'
+    b += f'<rect x="-64" y="10" width="128" height="40" rx="12" fill="{body}" stroke="{O}" stroke-width="3"/>'
+    b += knob(-40, 30, 'url(#gold)' if level == 2 else 'url(#steel)') + f'<circle cx="40" cy="30" r="5" fill="#9BE15D" stroke="{O}" stroke-width="2"/>'
+    b += f'<ellipse cy="2" rx="60" ry="16" fill="{body}" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M-58 0q0-34 58-34t58 34z" fill="{body}" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-40-14q16-14 40-14" fill="none" stroke="#fff" stroke-width="4" opacity="0.5"/><path d="M-58 0q58 10 116 0" fill="none" stroke="#FFD36B" stroke-width="3"/>'
+    b += f'<path d="M40-26l24-12" stroke="{O}" stroke-width="8"/><path d="M40-26l24-12" stroke="#5E5A66" stroke-width="4"/>'
+    up = 6 * (k - 1)
+    b += f'<path d="M-22 {-38-up}q-8-10 2-20M10 {-40+up/2}q-8-10 2-18" fill="none" stroke="#fff" stroke-width="6" opacity="0.8"/>'
+    if level == 2:
+        b += star_badge(-50, 16, 0.34)
+    return b
+
 def box_plate():
     return round_plate('#FFFFFF', '#FF9CB8', '#FFF4F7')
 
@@ -230,6 +246,10 @@ def make():
     k.put('kitchen8/counter-front', 1334, 64, counter_front8(), False, 'Chocolate counter strip with cream icing running over it; draw it over the customers centred at (667,339).')
     k.variants('fryer', 150, 130, lambda lv, lk: g(donut_fryer(lv, lk), 0, 4), 'Pink fryer for the donuts. The donut rests on the oil at (0,-2).', (0, 0))
     k.variants('waffle-iron', 150, 130, lambda lv, lk: g(waffle_iron(lv, lk), 0, 2), 'Waffle iron with its lid open. The waffle rests at (0,+6).', (0, -6))
+    for lv, suffix in ((1, ''), (2, '-2')):
+        for fr in (1, 2):
+            k.kit(f'waffle-iron{suffix}-closed-{fr}', 150, 130, g(waffle_closed(lv, fr), 0, 2),
+                  'The waffle iron shut while the waffle cooks; show frames 1 and 2 in turn, then the cooked waffle on the open iron.' if (lv, fr) == (1, 1) else f'Cooking frame {fr}' + (' of the upgrade.' if lv == 2 else '.'))
     k.kit('bin-box', 140, 96, g(tray_frame(g(box(), 0, 22, 0.9) + g(box(), 0, 8, 0.9), 'crate', 'url(#r8cream)'), 0, -6), 'Stack of pink donut boxes: the donut base.')
     k.kit('bin-dough', 140, 96, g(tray_frame(g(donut('raw'), -22, 18, 0.55) + g(donut('raw'), 22, 18, 0.55) + g(donut('raw'), 0, 6, 0.55) + g(donut('raw'), -20, -4, 0.55) + g(donut('raw'), 22, -4, 0.55)), -2, -6), 'Tray of raw dough rings.')
     k.kit('bin-doily', 140, 96, g(tray_frame(g(doily(), 0, 18, 0.9) + g(doily(), 0, 8, 0.9), 'crate', 'url(#r8pink)'), 0, -6), 'Box of paper doilies: the waffle base.')
@@ -242,11 +262,13 @@ def make():
     k.kit('drink-machine-2', 264, 226, g(shake_bar(2), 0, 1), 'The upgrade, in the same frame.')
     cup_frames(k, shake, 'Full strawberry milkshake with cream, a cherry and a mint straw.')
     k.kit('side-oven', 270, 224, g(cupcake_oven(False), 0, 4), 'Mint cupcake oven, idle.')
+    k.locked('side-oven', 270, 224, g(cupcake_oven(False), 0, 4))
     k.kit('side-oven-on', 270, 224, g(cupcake_oven(True), 0, 4), 'The same oven baking: glowing window and cupcakes rising (the cooking look).')
     k.kit('side-spot', 110, 80, g(stand(), 0, 12), 'Empty little cake stand, a side-order spot.')
     k.food('cupcake', 110, 80, g(stand() + g(cupcake(False), 0, -2), 0, 12), 'Plain cupcake on the stand, in the side-spot frame: cooked, waiting for its frosting.')
     k.food('cupcake-frosted', 110, 80, g(stand() + g(cupcake(True), 0, -2), 0, 12), 'The same cupcake frosted, with sprinkles: ready to serve. About 0.8 in a bubble.')
     k.kit('side-topping', 140, 96, g(piping_station(), 0, 6), 'The frosting station: a piping bag over a bowl of pink frosting.')
+    k.locked('side-topping', 140, 96, g(piping_station(), 0, 6))
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r8pink)', 'url(#steel)', '#FFF4F7'), 0, -4), 'Bin.')
     k.kit('timer-ring-back', 48, 48, timer_back(), 'Cream disc for the cooking timer; pie radius 15.')
     k.layer('box', box, -42, 4, 14, 'Open pink donut box: the donut base.')
