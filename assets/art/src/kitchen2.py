@@ -253,8 +253,8 @@ def make():
     k.layer('leaf', leaf, -28, 4, 8, 'Lettuce bed: the fish base.')
     for kind, top, note in (('raw', -34, 'Raw: plump silver-blue fish with scales and a bright eye.'), ('cooked', -34, 'Cooked: golden with grill stripes and a curled tail.'), ('burnt', -80, 'Burnt: black, with smoke.')):
         k.layer(f'fish-{kind}', lambda kind=kind: fish(kind), top, 6, 20, note)
-    k.layer('tartar', tartar, -20, 4, 5, 'White tartare sauce with green flecks.')
-    k.layer('lemon', lemon, -34, 4, 6, 'Two standing lemon slices.')
+    k.layer('tartar', lambda: g(tartar(), -22, 0, 0.9), -20, 4, 5, 'White tartare sauce with green flecks, on the left half (the lemon takes the right).')
+    k.layer('lemon', lambda: g(lemon(), 16, 0), -34, 4, 6, 'Two standing lemon slices, on the right half.')
     k.layer('bread', bread, -22, 4, 14, 'Bottom of the roll: the sandwich base.')
     for kind, top, note in (('raw', -30, 'Raw: plump glossy pink breast.'), ('cooked', -26, 'Cooked: flatter, golden, with grill bars.'), ('burnt', -72, 'Burnt: black, with smoke.')):
         k.layer(f'chicken-{kind}', lambda kind=kind: chicken(kind), top, 4, 14, note)

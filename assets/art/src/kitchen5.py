@@ -253,8 +253,8 @@ def make():
     k.layer('pav', pav, -22, 4, 12, 'Bottom of the pav: the vada pav base.')
     for kind, top, note in (('raw', -34, 'Raw: a smooth pale ball in batter.'), ('cooked', -36, 'Fried: golden and bumpy.'), ('burnt', -80, 'Burnt: black, with smoke.')):
         k.layer(f'vada-{kind}', lambda kind=kind: vada(kind), top, 4, 22, note)
-    k.layer('chutney', chutney, -18, 4, 3, 'Red garlic chutney sprinkles.')
-    k.layer('chilli', chilli, -26, 8, 5, 'Two fried green chillies.')
+    k.layer('chutney', lambda: g(chutney(), -18, 0, 0.75), -18, 4, 3, 'Red garlic chutney sprinkles, on the left half (the chillies take the right).')
+    k.layer('chilli', lambda: g(chilli(), 18, 0, 0.75), -24, 8, 5, 'Two fried green chillies, on the right half.')
     k.layer('thali', thali, -30, 8, 6, 'Steel plate with two pav halves on one side: the pav bhaji base.')
     for kind, top, note in (('raw', -24, 'Raw: chopped green, orange and red bits.'), ('cooked', -26, 'Cooked: a smooth orange mash with herbs.'), ('burnt', -74, 'Burnt: black, with smoke.')):
         k.layer(f'bhaji-{kind}', lambda kind=kind: bhaji(kind), top, 4, 14, note)

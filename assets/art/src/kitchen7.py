@@ -224,8 +224,8 @@ def make():
     k.layer('salad', salad_bed, -30, 4, 10, 'Salad bed with tomato and onion: the chicken base.')
     for kind, top, note in (('raw', -46, 'Raw: smooth pink drumsticks.'), ('cooked', -46, 'Cooked: crisp golden crumb.'), ('burnt', -86, 'Burnt: black, with smoke.')):
         k.layer(f'chicken-{kind}', lambda kind=kind: chicken(kind), top, 12, 24, note)
-    k.layer('hot-sauce', hot_sauce, -18, 4, 4, 'Orange hot-sauce drizzle.')
-    k.layer('lemon', lemon_wedges, -30, 4, 4, 'Two lemon wedges.')
+    k.layer('hot-sauce', lambda: g(hot_sauce(), -16, 0, 0.8), -18, 4, 4, 'Orange hot-sauce drizzle, on the left half (the lemon takes the right).')
+    k.layer('lemon', lambda: g(lemon_wedges(), 20, 0, 0.85), -30, 4, 4, 'Two lemon wedges, on the right half.')
     for kind, top, note in (('raw', -26, 'Raw: square pink cubes and pale onion.'), ('cooked', -26, 'Cooked: brown rounded cubes with char and green pepper.'), ('burnt', -76, 'Burnt: black, with smoke.')):
         k.layer(f'skewer-{kind}', lambda kind=kind: skewer(kind), top, 4, 14, note)
     k.layer('mint', mint, -16, 4, 3, 'White mint yoghurt drizzle, for the skewer.')
