@@ -197,15 +197,15 @@ def tray_frame(content, style='steel', rim=None):
     if style == 'basket':
         b = sh(0, 40, 70, 10)
         b += content
-        b += f'<path d="M-62-4h124l-10 46h-104z" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
-        b += '<path d="M-58 10h116M-55 26h110M-30-2l3 42M0-2v42M30-2l-3 42" stroke="#8A4C20" stroke-width="2.2"/>'
-        b += f'<rect x="-66" y="-10" width="132" height="10" rx="5" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
+        b += f'<path d="M-62 8h124l-8 34h-108z" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
+        b += '<path d="M-59 20h118M-56 32h112M-30 10l2 32M0 10v32M30 10l-2 32" stroke="#8A4C20" stroke-width="2.2"/>'
+        b += f'<rect x="-66" y="2" width="132" height="10" rx="5" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
         return b
     if style == 'crate':
         b = sh(0, 42, 72, 10) + content
-        b += f'<rect x="-62" y="-2" width="124" height="42" rx="4" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
-        b += '<path d="M-62 18h124" stroke="#8A4C20" stroke-width="2.5"/><path d="M-54 6h108" stroke="#F3BC80" stroke-width="2.5" opacity="0.8"/>'
-        b += ''.join(f'<rect x="{x-3}" y="2" width="6" height="6" rx="2" fill="#7A4A2A"/>' for x in (-52, 52))
+        b += f'<rect x="-62" y="8" width="124" height="34" rx="4" fill="{rim or "url(#wood)"}" stroke="{O}" stroke-width="3"/>'
+        b += '<path d="M-62 25h124" stroke="#8A4C20" stroke-width="2.5"/><path d="M-54 14h108" stroke="#F3BC80" stroke-width="2.5" opacity="0.8"/>'
+        b += ''.join(f'<rect x="{x-3}" y="12" width="6" height="6" rx="2" fill="#7A4A2A"/>' for x in (-52, 52))
         return b
     if style == 'bowl':
         b = sh(0, 40, 66, 10) + f'<ellipse cy="6" rx="60" ry="12" fill="{rim or "url(#cream)"}" stroke="{O}" stroke-width="3"/><ellipse cy="7" rx="54" ry="9" fill="#4A2618" opacity="0.22"/>' + content

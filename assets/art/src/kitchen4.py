@@ -166,7 +166,7 @@ def rice_tub():
     return b
 
 def bowl_stack():
-    return g(porcelain(), 0, 6, 0.9) + g(porcelain(), 0, -6, 0.9) + g(porcelain(), 0, -18, 0.9)
+    return g(porcelain(), 0, 16, 0.9) + g(porcelain(), 0, 5, 0.9) + g(porcelain(), 0, -6, 0.9)
 
 def bubble_tea(level, stream, full):
     b = glass_cup(level, '#D8AE82', '#F4DCC0', 'tumbler', stream, lid='url(#cream)' if full else None, straw='#4F7FC0' if full else None)

@@ -231,7 +231,7 @@ def make():
     k.variants('tawa', 150, 130, lambda lv, lk: g(tawa(lv, lk), 0, 0), 'Wide iron griddle for the bhaji. The bhaji rests at (0,-14).', (0, -10))
     k.kit('bin-pav', 140, 96, g(tray_frame(g(pav_top(), -24, 4, 0.55) + g(pav_top(), 24, 4, 0.55) + g(pav_top(), 0, -6, 0.55), 'basket'), 0, 0), 'Basket of pav buns: the vada pav base.')
     k.kit('bin-vada', 140, 96, g(tray_frame(g(vada('raw'), -20, 18, 0.6) + g(vada('raw'), 20, 18, 0.6) + g(vada('raw'), 0, 4, 0.6) + g(vada('raw'), -22, -4, 0.6) + g(vada('raw'), 22, -4, 0.6)), -2, -6), 'Tray of battered potato balls: raw vadas.')
-    k.kit('bin-thali', 140, 96, g(tray_frame(g(steel_plate(), 0, 4, 0.7) + g(steel_plate(), 0, -4, 0.7), 'crate'), 0, -8), 'Crate of steel plates with pav: the pav bhaji base.')
+    k.kit('bin-thali', 140, 96, g(tray_frame(g(thali(), 0, 14, 0.95) + g(thali(), 0, 4, 0.95), 'crate'), 0, -2), 'Crate of steel plates with pav: the pav bhaji base.')
     k.kit('bin-veg', 140, 96, g(tray_frame(g(bhaji('raw'), -16, 14) + g(bhaji('raw'), 16, 10) + g(bhaji('raw'), 0, 0)), -2, -6), 'Tray of chopped vegetables: the raw bhaji.')
     k.plates('plate', 140, 66, banana_plate, 'Steel plate with a banana leaf, for the vada pav. Food stacks from (0,+6).')
     k.plates('plate-thali', 140, 66, steel_plate, 'Plain steel plate, for the pav bhaji. Food stacks from (0,+6).')
