@@ -19,6 +19,9 @@ def stack(x, base, names, s=1.0):
         cur -= rise*s
     return out
 
+COOKER = (150, 130)          # the frame every single cooking place shares
+COOKER_TIMER = (-54, -44)    # where its timer ring goes, clear of the food
+
 class Kitchen:
     """Writes the pictures of one kitchen (or its food) with the kitchen's own paints."""
     def __init__(self, n, paints):
@@ -57,6 +60,8 @@ class Kitchen:
 
     def variants(self, name, w, h, draw, note, lock_at=(0, 0)):
         """name, name-2 and name-locked in one frame; draw(level, locked) gives the body."""
+        if (w, h) == COOKER and 'timer' not in note:
+            note += f' The timer ring goes at {COOKER_TIMER}.'.replace(', ', ',')
         self.kit(name, w, h, draw(1, False), note)
         self.kit(name + '-2', w, h, draw(2, False), 'the upgrade, in the same frame')
         self.kit(name + '-locked', w, h, f'<g opacity="0.5">{draw(1, True)}</g>' + g(ui.lock(1.0), *lock_at),
