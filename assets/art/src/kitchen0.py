@@ -1,4 +1,5 @@
 """Restaurant 0, the fast-food diner: mint walls with chrome trim, a cherry counter, blue cookers on a butter worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -267,5 +268,7 @@ def dishes():
             stack(330, 653, f('patty-raw')) + stack(480, 653, f('patty-burnt')) + stack(790, 651, f('sausage-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen0.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(0, layout(), '/tmp/art2/mock0.svg')
+    if len(sys.argv) > 1:
+        mock(0, layout(), sys.argv[1])

@@ -1,4 +1,5 @@
 """Restaurant 1, the taco cantina: adobe walls, painted tiles, turquoise cookers on a terracotta worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -302,5 +303,7 @@ def dishes():
             [('food/r1-drink', 80, 497, 1)])
 
 if __name__ == '__main__':
+    # python3 kitchen1.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(1, layout(), '/tmp/art2/mock1.svg')
+    if len(sys.argv) > 1:
+        mock(1, layout(), sys.argv[1])

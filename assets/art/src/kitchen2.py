@@ -1,4 +1,5 @@
 """Restaurant 2, the seafood shack: whitewashed planks, portholes on the sea, navy cookers on a driftwood worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui, math
@@ -280,5 +281,7 @@ def dishes():
             stack(330, 659, f('fish-raw')) + stack(480, 659, f('fish-burnt')) + stack(790, 651, f('chicken-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen2.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(2, layout(), '/tmp/art2/mock2.svg')
+    if len(sys.argv) > 1:
+        mock(2, layout(), sys.argv[1])

@@ -1,5 +1,6 @@
 """Restaurant 3, the pizzeria: plaster and brick, a hill-town view, copper-and-brick ovens on a marble worktop.
 Dishes are built and baked on boards, so the food is drawn from above at a slant and its layers lie flat."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -280,5 +281,7 @@ def dishes():
             stack(724, 440, f('lasagne', 'lasagne-baked', 'spicy')) + stack(360, 704, f('pizza-burnt')) + stack(1040, 713, f('lasagne', 'lasagne-layer')))
 
 if __name__ == '__main__':
+    # python3 kitchen3.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(3, layout(), '/tmp/art2/mock3.svg')
+    if len(sys.argv) > 1:
+        mock(3, layout(), sys.argv[1])

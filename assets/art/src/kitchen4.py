@@ -1,4 +1,5 @@
 """Restaurant 4, the Chinese noodle house: moon windows, paper lanterns, red lacquer cookers on a jade worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -270,5 +271,7 @@ def dishes():
             stack(330, 657, f('curry-raw')) + stack(480, 657, f('curry-burnt')) + stack(790, 651, f('noodles-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen4.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(4, layout(), '/tmp/art2/mock4.svg')
+    if len(sys.argv) > 1:
+        mock(4, layout(), sys.argv[1])

@@ -1,4 +1,5 @@
 """Restaurant 5, the Indian street kitchen: saffron walls, marigold garlands, brass and iron cookers on a slate worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -280,5 +281,7 @@ def dishes():
             stack(330, 653, f('vada-raw')) + stack(480, 653, f('vada-burnt')) + stack(790, 651, f('bhaji-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen5.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(5, layout(), '/tmp/art2/mock5.svg')
+    if len(sys.argv) > 1:
+        mock(5, layout(), sys.argv[1])

@@ -1,4 +1,5 @@
 """Restaurant 7, the chicken shack: barn planks, farm windows, mustard cookers on a butcher-block worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui
@@ -249,5 +250,7 @@ def dishes():
             stack(330, 651, f('chicken-raw')) + stack(480, 651, f('chicken-burnt')) + stack(790, 651, f('skewer-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen7.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(7, layout(), '/tmp/art2/mock7.svg')
+    if len(sys.argv) > 1:
+        mock(7, layout(), sys.argv[1])

@@ -1,4 +1,5 @@
 """Restaurant 8, the dessert parlour: candy-striped walls, a chocolate counter, pink machines on a mint worktop."""
+import sys
 from common import *
 from kit import *
 import kit, ui, math
@@ -301,5 +302,7 @@ def dishes():
             stack(330, 667, f('donut-raw')) + stack(480, 667, f('donut-burnt')) + stack(790, 673, f('waffle-raw')))
 
 if __name__ == '__main__':
+    # python3 kitchen8.py [mock.svg]: rebuild this kitchen and, if asked, compose a look at it
     make()
-    mock(8, layout(), '/tmp/art2/mock8.svg')
+    if len(sys.argv) > 1:
+        mock(8, layout(), sys.argv[1])
