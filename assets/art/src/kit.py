@@ -67,6 +67,14 @@ class Kitchen:
         self.kit(name + '-locked', w, h, f'<g opacity="0.5">{draw(1, True)}</g>' + g(ui.lock(1.0), *lock_at),
                  'locked: dimmed and cold, with a padlock')
 
+def smoke(*curls):
+    """Grey smoke curls rising from burnt food, each from its (x, y) up."""
+    b = ''
+    for x, y in curls:
+        p = f'M{x} {y}q-12-10 0-20t0-20'
+        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    return b
+
 # ---------------- the room ----------------
 def room(wall, band, top, counter_paint, decor, top_lines='#fff', counter_lines=('#F3BC80', '#9A5826'), trim='#E3A868'):
     """Same bands as the burger kitchen: wall to y=330 (decor over it), a lower band y=236-324,
@@ -306,6 +314,11 @@ def glass_cup(level, liquid, liquid_hi, shape='tumbler', stream=False, foam=None
     elif not lid:
         b += f'<ellipse cy="{top}" rx="{hw0}" ry="3.5" fill="none" stroke="{O}" stroke-width="3"/>'
     return b
+
+def cup_tray(paint, vents):
+    """The drip tray every drink machine stands its cups on (its top at y=+72)."""
+    return (f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="{paint}" stroke="{O}" stroke-width="3.5"/>'
+            + ''.join(f'<path d="M{x} 80v12" stroke="{vents}" stroke-width="3"/>' for x in range(-104, 110, 14)))
 
 def cup_frames(k, draw, note_full):
     """cup-empty, cup-pour-1..3 and cup-full, all 64x104 with the cup bottom 46 below the centre."""

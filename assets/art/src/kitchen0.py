@@ -75,9 +75,7 @@ def crown():
 def patty(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-16, 0), (16, -6)):
-            p = f'M{x} {-26+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-16, -26), (16, -32))
     if kind == 'raw':
         # thick, soft-edged and pink, flecked with fat
         return (f'<path d="M-50-4q-6-20 10-22h80q16 2 10 22q-2 4-8 4h-84q-6 0-8-4z" fill="url(#r0rawmeat)" stroke="{O}" stroke-width="3"/>'
@@ -108,9 +106,7 @@ def hotdog_bun():
 def sausage(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-16, 0), (16, -6)):
-            p = f'M{x} {-22+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-16, -22), (16, -28))
     fill = {'raw': 'url(#r0sausraw)', 'cooked': 'url(#r0saus)', 'burnt': 'url(#burnt)'}[kind]
     b += f'<rect x="-54" y="-18" width="108" height="18" rx="9" fill="{fill}" stroke="{O}" stroke-width="3"/>'
     if kind == 'raw':
@@ -178,8 +174,7 @@ def fountain(level):
     b += f'<path d="M-120-62q0-40 120-40t120 40z" fill="url(#r0cherry)" stroke="{O}" stroke-width="3.5"/>'
     b += '<path d="M-84-76q84-26 168 0" fill="none" stroke="#FFB0A0" stroke-width="5"/>'
     b += f'<circle cy="-78" r="14" fill="#FFE27A" stroke="{O}" stroke-width="3"/><path d="M-6-80h12M0-86v12" stroke="#F07A1A" stroke-width="3"/>'
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#8795A6" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#steel)', '#8795A6')
     if level == 2:
         b += star_badge(-100, -70, 0.5) + f'<rect x="-112" y="-64" width="224" height="8" rx="4" fill="url(#gold)" stroke="{O}" stroke-width="2.5"/>'
     return b

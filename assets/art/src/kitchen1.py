@@ -100,9 +100,7 @@ def mince(kind):
         return b
     # burnt: a flat charred crust, cracks glowing, smoke rising
     b = ''
-    for x, h in ((-16, 0), (16, -6)):
-        p = f'M{x} {-26+h}q-12-10 0-20t0-20'
-        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    b += smoke((-16, -26), (16, -32))
     b += (f'<path d="M-46 0q-4-10 8-12q2-8 14-8q8-6 20-2q12-6 22 0q14-2 14 10q6 6 0 12z" fill="url(#burnt)" stroke="{O}" stroke-width="3"/>'
           '<path d="M-30-10l8 4-2 5M0-16l-3 7 6 5M24-12l6 6" fill="none" stroke="#1A0C06" stroke-width="3.5"/>'
           '<path d="M-30-10l8 4-2 5M0-16l-3 7 6 5M24-12l6 6" fill="none" stroke="#E0683A" stroke-width="1.4"/>'
@@ -133,9 +131,7 @@ def chips(kind):
     tris = [(-30, -8, -20), (-8, -14, 10), (16, -10, -8), (34, -6, 24), (-18, -2, 40), (4, -4, -30), (24, -18, 50), (-36, -18, 0)]
     b = ''
     if kind == 'burnt':
-        for x, h in ((-12, 0), (18, -6)):
-            p = f'M{x} {-36+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-12, -36), (18, -42))
     fill = {'raw': 'url(#r1chipraw)', 'cooked': 'url(#r1chip)', 'burnt': 'url(#burnt)'}[kind]
     for x, y, a in tris:
         if kind == 'raw':
@@ -207,8 +203,7 @@ def dispenser(level):
         b += f'<path d="M{x-22}-82l4 44" stroke="#fff" stroke-width="4" opacity="0.8"/>'
         b += f'<rect x="{x-32}" y="-100" width="64" height="12" rx="6" fill="{"url(#gold)" if level == 2 else "url(#r1body)"}" stroke="{O}" stroke-width="3"/>'
         b += f'<rect x="{x-8}" y="-32" width="16" height="8" rx="2" fill="url(#steel)" stroke="{O}" stroke-width="2.5"/><path d="M{x-5}-24h10l-2 6h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#r1body)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#1E6A66" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#r1body)', '#1E6A66')
     if level == 2:
         b += f'<rect x="-120" y="-22" width="240" height="10" rx="5" fill="url(#gold)" stroke="{O}" stroke-width="3"/>' + star_badge(0, 40, 0.6)
     else:

@@ -75,9 +75,7 @@ def leaf():
 def fish(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-16, 0), (16, -6)):
-            p = f'M{x} {-30+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-16, -30), (16, -36))
     body = {'raw': 'url(#r2fishraw)', 'cooked': 'url(#r2fish)', 'burnt': 'url(#burnt)'}[kind]
     tail = 'M38-12l18-12q2 12-2 12q4 2 2 12z' if kind == 'raw' else 'M38-12l16-16q4 14 0 16q4 4-2 14z'
     b += f'<path d="{tail}" fill="{body}" stroke="{O}" stroke-width="3"/>'
@@ -123,9 +121,7 @@ def bread_top():
 def chicken(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-14, 0), (14, -6)):
-            p = f'M{x} {-24+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-14, -24), (14, -30))
     fill = {'raw': 'url(#r2chickraw)', 'cooked': 'url(#r2chick)', 'burnt': 'url(#burnt)'}[kind]
     if kind == 'raw':
         # soft and plump, pink, glistening
@@ -199,8 +195,7 @@ def lemonade_stand(level):
         b += f'<rect x="{x-22}" y="-78" width="44" height="36" rx="8" fill="#FFE466" opacity="0.9"/>' + g(lemon(), x, -48, 0.5)
         b += f'<path d="M{x-18}-88v40" stroke="#fff" stroke-width="4" opacity="0.8"/>'
         b += f'<rect x="{x-8}" y="-38" width="16" height="12" rx="2" fill="url(#steel)" stroke="{O}" stroke-width="2.5"/><path d="M{x-5}-26h10l-2 6h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#r2navy)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#1E3A60" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#r2navy)', '#1E3A60')
     if level == 2:
         b += f'<rect x="-122" y="-58" width="244" height="12" rx="6" fill="url(#gold)" stroke="{O}" stroke-width="3"/>' + star_badge(0, 50, 0.5)
     return b

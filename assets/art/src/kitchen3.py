@@ -99,9 +99,7 @@ def olives(baked=False):
 
 def pizza_burnt():
     b = ''
-    for x, h in ((-16, 0), (16, -6)):
-        p = f'M{x} {-20+h}q-12-10 0-20t0-20'
-        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    b += smoke((-16, -20), (16, -26))
     return (f'<ellipse cy="-2" rx="55" ry="22" fill="url(#burnt)" stroke="{O}" stroke-width="3"/>'
             '<path d="M-30-6l8 4 6-6 8 4M6 2l6-6 8 4M-10 10l6-4" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
             '<g fill="#1A0C06"><circle cx="-22" cy="-8" r="4"/><circle cx="14" cy="-10" r="3.5"/><circle cx="28" cy="4" r="3"/></g>') + b
@@ -128,9 +126,7 @@ def lasagne_baked():
 
 def lasagne_burnt():
     b = ''
-    for x, h in ((-16, 0), (16, -6)):
-        p = f'M{x} {-52+h}q-12-10 0-20t0-20'
-        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    b += smoke((-16, -52), (16, -58))
     return b + (f'<path d="M-50-30v-10q0-14 50-14t50 14v10z" fill="url(#burnt)" stroke="{O}" stroke-width="3"/>'
                 '<path d="M-30-40l8 4 6-6M8-44l6 6 8-4" fill="none" stroke="#E0683A" stroke-width="1.8"/>')
 
@@ -201,8 +197,7 @@ def espresso(level):
         b += f'<rect x="{x-18}" y="-44" width="36" height="14" rx="6" fill="url(#steel)" stroke="{O}" stroke-width="3"/><path d="M{x-5}-30h10l-2 8h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
         b += f'<path d="M{x+16}-38h22" stroke="{O}" stroke-width="7"/><path d="M{x+16}-38h22" stroke="#3A2C2A" stroke-width="3"/>' if x < 70 else ''
         b += f'<circle cx="{x}" cy="-56" r="6" fill="#FFF6E0" stroke="{O}" stroke-width="2"/><path d="M{x} -56l3-3" stroke="{O}" stroke-width="1.5"/>'
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#8795A6" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#steel)', '#8795A6')
     if level == 2:
         b += f'<rect x="-118" y="-74" width="236" height="10" rx="5" fill="url(#gold)" stroke="{O}" stroke-width="3"/>' + star_badge(96, -60, 0.45)
     return b

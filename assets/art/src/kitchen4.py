@@ -94,9 +94,7 @@ def curry(kind):
                 f'<g stroke="{O}" stroke-width="2"><circle cx="-22" cy="-10" r="6" fill="#F6A25A"/><circle cx="10" cy="-14" r="5.5" fill="#FFF1C8"/><circle cx="28" cy="-6" r="5" fill="#F6A25A"/></g>'
                 '<path d="M-38-12q14-8 30-8" fill="none" stroke="#FFE38A" stroke-width="4"/><circle cx="0" cy="-6" r="2.5" fill="#FFE38A"/>')
     b = ''
-    for x, h in ((-14, 0), (14, -6)):
-        p = f'M{x} {-26+h}q-12-10 0-20t0-20'
-        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    b += smoke((-14, -26), (14, -32))
     b += (f'<path d="M-48 0q-4-10 10-12q6-10 22-8q14-8 28 0q20-2 20 12q4 8-6 8z" fill="url(#burnt)" stroke="{O}" stroke-width="3"/>'
           '<path d="M-30-8l6 4 6-4 6 4M6-12l4 6 6-2" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
           '<g fill="#1A0C06"><circle cx="-36" cy="-4" r="2.5"/><circle cx="30" cy="-5" r="2.5"/><circle cx="2" cy="-4" r="2"/></g>')
@@ -116,9 +114,7 @@ def noodles(kind):
         b += '<path d="M-30-18q10-10 24-10" fill="none" stroke="#FFFBE0" stroke-width="3"/>'
         return b
     b = ''
-    for x, h in ((-14, 0), (14, -6)):
-        p = f'M{x} {-34+h}q-12-10 0-20t0-20'
-        b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+    b += smoke((-14, -34), (14, -40))
     b += f'<path d="M-44 0q-6-20 18-26q18-12 42-2q26 2 24 28z" fill="url(#burnt)" stroke="{O}" stroke-width="3"/>'
     b += ''.join(f'<path d="M{x} -2q{6*s} -10 0 -18" fill="none" stroke="#1A0C06" stroke-width="3"/>' for x, s in ((-28, 1), (-10, -1), (8, 1), (24, -1)))
     b += '<path d="M-20-14l4 6M12-18l-3 8" stroke="#E0683A" stroke-width="1.8"/>'

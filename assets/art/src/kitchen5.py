@@ -76,9 +76,7 @@ def pav_top():
 def vada(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-14, 0), (14, -6)):
-            p = f'M{x} {-30+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-14, -30), (14, -36))
     if kind == 'raw':
         # a smooth pale ball dipped in batter
         return (f'<ellipse cy="-15" rx="36" ry="15" fill="url(#r5vadaraw)" stroke="{O}" stroke-width="3"/>'
@@ -122,9 +120,7 @@ def bhaji(kind):
         return b
     b = ''
     if kind == 'burnt':
-        for x, h in ((-12, 0), (14, -6)):
-            p = f'M{x} {-24+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-12, -24), (14, -30))
     fill = 'url(#r5bhaji)' if kind == 'cooked' else 'url(#burnt)'
     b += f'<path d="M-38-4q-2-14 14-16q10-8 24-4q16-6 26 4q14 2 12 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
     if kind == 'cooked':
@@ -203,8 +199,7 @@ def chai_stand(level):
     for x in (-70, 0, 70):
         b += f'<path d="M{x-40}-96v24" stroke="{O}" stroke-width="3"/>'
     b += ''.join(f'<circle cx="{x}" cy="-102" r="3" fill="#FFF0C0"/>' for x in range(-100, 110, 20))
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#r5brass)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#A8702A" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#r5brass)', '#A8702A')
     if level == 2:
         b += star_badge(0, -86, 0.5) + ''.join(f'<circle cx="{x}" cy="-6" r="5" fill="#9BE15D" stroke="{O}" stroke-width="2"/>' for x in (-70, 0, 70))
     return b

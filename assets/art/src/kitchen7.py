@@ -74,9 +74,7 @@ def drumstick(fill, x, y, a, crumbs=False, s=1):
 def chicken(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-12, 0), (16, -6)):
-            p = f'M{x} {-36+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-12, -36), (16, -42))
     fill = {'raw': 'url(#r7rawchick)', 'cooked': 'url(#r7crisp)', 'burnt': 'url(#burnt)'}[kind]
     crumbs = kind == 'cooked'
     b += g(drumstick(fill, -18, -12, -160, crumbs) + drumstick(fill, 14, -14, -20, crumbs) + drumstick(fill, -2, -26, 80, crumbs, 0.85), 0, 0, 0.82)
@@ -101,9 +99,7 @@ def lemon_wedges():
 def skewer(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-16, 0), (16, -6)):
-            p = f'M{x} {-28+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-16, -28), (16, -34))
     b += f'<path d="M-56-10h112" stroke="{O}" stroke-width="6"/><path d="M-56-10h112" stroke="#E9C98A" stroke-width="2.5"/>'
     meat = {'raw': 'url(#r7kebabraw)', 'cooked': 'url(#r7kebab)', 'burnt': 'url(#burnt)'}[kind]
     for i, x in enumerate((-36, -12, 12, 36)):
@@ -180,8 +176,7 @@ def tea_tank(level):
     b += f'<rect x="-106" y="-110" width="212" height="14" rx="7" fill="{"url(#gold)" if level == 2 else "url(#r7mustard)"}" stroke="{O}" stroke-width="3"/>'
     for x in (-70, 0, 70):
         b += f'<rect x="{x-8}" y="-32" width="16" height="10" rx="2" fill="url(#steel)" stroke="{O}" stroke-width="2.5"/><path d="M{x-5}-22h10l-2 6h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#r7iron)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#1E1A22" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#r7iron)', '#1E1A22')
     if level == 2:
         b += star_badge(96, -96, 0.5)
     return b

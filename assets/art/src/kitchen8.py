@@ -80,9 +80,7 @@ def box():
 def donut(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-14, 0), (14, -6)):
-            p = f'M{x} {-34+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-14, -34), (14, -40))
     fill = {'raw': 'url(#r8dough)', 'cooked': 'url(#r8fried)', 'burnt': 'url(#burnt)'}[kind]
     h = 13 if kind == 'raw' else 16
     b += f'<path d="M-46-{h}q0-{h+2} 46-{h+2}t46 {h+2}q0 {h} -46 {h}t-46-{h}z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
@@ -116,9 +114,7 @@ def doily():
 def waffle(kind):
     b = ''
     if kind == 'burnt':
-        for x, h in ((-14, 0), (14, -6)):
-            p = f'M{x} {-26+h}q-12-10 0-20t0-20'
-            b += f'<path d="{p}" fill="none" stroke="#5E5652" stroke-width="9" opacity="0.55"/><path d="{p}" fill="none" stroke="#8E8682" stroke-width="5" opacity="0.8"/>'
+        b += smoke((-14, -26), (14, -32))
     if kind == 'raw':
         # a soft puddle of batter
         return (f'<path d="M-44-6q-4-12 14-14q14-6 30-2q22-4 32 6q10 8-2 14q-20 6-40 4q-30 0-34-8z" fill="url(#r8batter)" stroke="{O}" stroke-width="3"/>'
@@ -209,8 +205,7 @@ def shake_bar(level):
         b += f'<rect x="{x-14}" y="-46" width="28" height="22" rx="8" fill="url(#r8cream)" stroke="{O}" stroke-width="3"/><path d="M{x-5}-24h10l-2 6h-6z" fill="#8EDCC2" stroke="{O}" stroke-width="2.5"/>'
     b += f'<path d="M-100-64q0-40 100-40t100 40z" fill="url(#r8cream)" stroke="{O}" stroke-width="3.5"/>'
     b += ''.join(f'<circle cx="{x}" cy="-84" r="5" fill="{c}" stroke="{O}" stroke-width="1.8"/>' for x, c in ((-40, '#FF9CB8'), (-14, '#8EDCC2'), (14, '#FFE27A'), (40, '#B8A2F2')))
-    b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#r8mint)" stroke="{O}" stroke-width="3.5"/>'
-    b += ''.join(f'<path d="M{x} 80v12" stroke="#2E8A70" stroke-width="3"/>' for x in range(-104, 110, 14))
+    b += cup_tray('url(#r8mint)', '#2E8A70')
     if level == 2:
         b += f'<path d="M-100-64q0-40 100-40t100 40" fill="none" stroke="url(#gold)" stroke-width="6"/>' + star_badge(0, -92, 0.5)
     return b
