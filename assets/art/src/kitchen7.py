@@ -72,16 +72,25 @@ def drumstick(fill, x, y, a, crumbs=False, s=1):
     return b + '</g>'
 
 def chicken(kind):
+    """A big crumbed piece and a drumstick leaning on it; raw ones are pink and smooth, crisp ones craggy."""
     b = ''
     if kind == 'burnt':
-        b += smoke((-12, -36), (16, -42))
+        b += smoke((-16, -40), (14, -44))
     fill = {'raw': 'url(#r7rawchick)', 'cooked': 'url(#r7crisp)', 'burnt': 'url(#burnt)'}[kind]
-    crumbs = kind == 'cooked'
-    b += g(drumstick(fill, -18, -12, -160, crumbs) + drumstick(fill, 14, -14, -20, crumbs) + drumstick(fill, -2, -26, 80, crumbs, 0.85), 0, 0, 0.82)
     if kind == 'raw':
-        b += '<path d="M-34-22q6-4 12-2M14-26q6-4 12 0" stroke="#fff" stroke-width="2.5" fill="none" opacity="0.9"/>'
-    if kind == 'burnt':
-        b += '<path d="M-28-12l6 4 6-4M10-16l6 4 6-4" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
+        piece = 'M-50-4q-6-22 14-28q20-8 36 2q12 10 4 26z'
+    else:
+        # a craggy fried edge
+        piece = 'M-50-4q-8-6-2-14q-4-10 8-14q2-10 14-8q8-6 16 0q10-2 12 8q8 4 4 12q6 8-2 16z'
+    b += f'<path d="{piece}" fill="{fill}" stroke="{O}" stroke-width="3"/>'
+    b += drumstick(fill, 8, -12, -25, kind == 'cooked', 0.9)
+    if kind == 'cooked':
+        b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.6" fill="#FFE2A0"/>' for x, y in ((-40, -14), (-28, -24), (-14, -18), (-32, -6), (-18, -8)))
+        b += ''.join(f'<path d="M{x} {y}q3-4 6 0" fill="none" stroke="#B8651F" stroke-width="1.8"/>' for x, y in ((-44, -20), (-22, -28), (-10, -10)))
+    elif kind == 'raw':
+        b += '<path d="M-40-20q10-8 24-8" stroke="#fff" stroke-width="3" fill="none" opacity="0.9"/>'
+    else:
+        b += '<path d="M-38-12l6 4 6-4M4-18l6 4 6-4" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
     return b
 
 def hot_sauce():
@@ -133,6 +142,8 @@ def cone(full):
         b += g(rings(), 0, -18, 0.9)
     b += f'<path d="M-28-16h56l-22 44h-12z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-22-10h44" stroke="#5E5A66" stroke-width="4"/><path d="M-16 0l10 20" stroke="#FFF0B0" stroke-width="3"/>'
+    # the cone stands in a little wooden block
+    b += f'<path d="M-24 14h48l-3 14h-42z" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-20 18h40" stroke="#E0A07A" stroke-width="2.5"/>'
     return b
 
 # ---------------- equipment ----------------
@@ -218,7 +229,7 @@ def make():
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r7iron)', 'url(#steel)', '#FFD25A'), 0, -4), 'Bin.')
     k.kit('timer-ring-back', 48, 48, timer_back(), 'Cream disc for the cooking timer; pie radius 15.')
     k.layer('salad', salad_bed, -30, 4, 10, 'Salad bed with tomato and onion: the chicken base.')
-    for kind, top, note in (('raw', -46, 'Raw: smooth pink drumsticks.'), ('cooked', -46, 'Cooked: crisp golden crumb.'), ('burnt', -86, 'Burnt: black, with smoke.')):
+    for kind, top, note in (('raw', -44, 'Raw: a smooth pink piece and drumstick.'), ('cooked', -44, 'Cooked: craggy golden crumb.'), ('burnt', -86, 'Burnt: black, with smoke.')):
         k.layer(f'chicken-{kind}', lambda kind=kind: chicken(kind), top, 12, 24, note)
     k.layer('hot-sauce', lambda: g(hot_sauce(), -16, 0, 0.8), -18, 4, 4, 'Orange hot-sauce drizzle, on the left half (the lemon takes the right).')
     k.layer('lemon', lambda: g(lemon_wedges(), 20, 0, 0.85), -30, 4, 4, 'Two lemon wedges, on the right half.')
