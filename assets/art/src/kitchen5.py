@@ -106,10 +106,10 @@ def chilli():
     return b
 
 def thali():
-    """A steel plate with a side bowl: the pav bhaji base."""
+    """A steel plate with two pav halves at the back: the pav bhaji base."""
     return (f'<ellipse cy="-8" rx="54" ry="14" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
             f'<ellipse cy="-9" rx="44" ry="9" fill="#DCE4EC" stroke="#9AA8B8" stroke-width="2"/>'
-            + g(pav(), -30, -8, 0.45) + g(pav_top(), -30, -12, 0.45))
+            + g(pav_top(), -22, -16, 0.55) + g(pav_top(), 24, -18, 0.55))
 
 def bhaji(kind):
     if kind == 'raw':
@@ -122,7 +122,7 @@ def bhaji(kind):
     if kind == 'burnt':
         b += smoke((-12, -24), (14, -30))
     fill = 'url(#r5bhaji)' if kind == 'cooked' else 'url(#burnt)'
-    b += f'<path d="M-38-4q-2-14 14-16q10-8 24-4q16-6 26 4q14 2 12 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M-44-2q-2-16 16-18q12-10 28-4q18-6 30 4q16 2 14 18z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
     if kind == 'cooked':
         b += '<g fill="#9BD468"><circle cx="-16" cy="-12" r="2"/><circle cx="8" cy="-16" r="2"/><circle cx="20" cy="-8" r="1.8"/></g><path d="M-24-14q10-6 22-6" stroke="#FFB080" stroke-width="2.5" fill="none"/>'
     else:
@@ -251,7 +251,7 @@ def make():
         k.layer(f'vada-{kind}', lambda kind=kind: vada(kind), top, 4, 22, note)
     k.layer('chutney', lambda: g(chutney(), -18, 0, 0.75), -18, 4, 3, 'Red garlic chutney sprinkles, on the left half (the chillies take the right).')
     k.layer('chilli', lambda: g(chilli(), 18, 0, 0.75), -24, 8, 5, 'Two fried green chillies, on the right half.')
-    k.layer('thali', thali, -30, 8, 6, 'Steel plate with two pav halves on one side: the pav bhaji base.')
+    k.layer('thali', thali, -40, 8, 6, 'Steel plate with two pav halves at the back: the pav bhaji base.')
     for kind, top, note in (('raw', -24, 'Raw: chopped green, orange and red bits.'), ('cooked', -26, 'Cooked: a smooth orange mash with herbs.'), ('burnt', -74, 'Burnt: black, with smoke.')):
         k.layer(f'bhaji-{kind}', lambda kind=kind: bhaji(kind), top, 4, 14, note)
     k.layer('butter', butter, -20, 8, 4, 'A cube of butter, melting.')

@@ -109,17 +109,17 @@ def skewer(kind):
     b = ''
     if kind == 'burnt':
         b += smoke((-16, -28), (16, -34))
-    b += f'<path d="M-56-10h112" stroke="{O}" stroke-width="6"/><path d="M-56-10h112" stroke="#E9C98A" stroke-width="2.5"/>'
+    b += f'<path d="M-52-13h104" stroke="{O}" stroke-width="7"/><path d="M-52-13h104" stroke="#E9C98A" stroke-width="3"/>'
     meat = {'raw': 'url(#r7kebabraw)', 'cooked': 'url(#r7kebab)', 'burnt': 'url(#burnt)'}[kind]
     for i, x in enumerate((-36, -12, 12, 36)):
-        b += f'<rect x="{x-10}" y="-22" width="20" height="22" rx="{4 if kind == "raw" else 7}" fill="{meat}" stroke="{O}" stroke-width="2.6"/>'
+        b += f'<rect x="{x-11}" y="-27" width="22" height="27" rx="{4 if kind == "raw" else 8}" fill="{meat}" stroke="{O}" stroke-width="2.6"/>'
         if kind == 'cooked':
-            b += f'<path d="M{x-6}-16l10 10M{x-8}-8l6 6" stroke="#4A2010" stroke-width="2.6"/>'
+            b += f'<path d="M{x-7}-20l12 12M{x-9}-10l7 7" stroke="#4A2010" stroke-width="2.8"/>'
         elif kind == 'raw':
-            b += f'<path d="M{x-5}-16h8" stroke="#FFD8D4" stroke-width="2.4"/>'
+            b += f'<path d="M{x-6}-20h9" stroke="#FFD8D4" stroke-width="2.6"/>'
         if i < 3:
             veg = '#FFF1D8' if kind == 'raw' else ('#9BD468' if kind == 'cooked' else '#2E241E')
-            b += f'<rect x="{x+10}" y="-19" width="4" height="16" rx="2" fill="{veg}" stroke="{O}" stroke-width="1.6"/>'
+            b += f'<rect x="{x+10}" y="-23" width="4" height="20" rx="2" fill="{veg}" stroke="{O}" stroke-width="1.6"/>'
     if kind == 'burnt':
         b += '<path d="M-40-12l6-4M-14-14l6 4M10-12l6-4" stroke="#E0683A" stroke-width="1.6"/>'
     return b
@@ -233,7 +233,7 @@ def make():
         k.layer(f'chicken-{kind}', lambda kind=kind: chicken(kind), top, 12, 24, note)
     k.layer('hot-sauce', lambda: g(hot_sauce(), -16, 0, 0.8), -18, 4, 4, 'Orange hot-sauce drizzle, on the left half (the lemon takes the right).')
     k.layer('lemon', lambda: g(lemon_wedges(), 20, 0, 0.85), -30, 4, 4, 'Two lemon wedges, on the right half.')
-    for kind, top, note in (('raw', -26, 'Raw: square pink cubes and pale onion.'), ('cooked', -26, 'Cooked: brown rounded cubes with char and green pepper.'), ('burnt', -76, 'Burnt: black, with smoke.')):
+    for kind, top, note in (('raw', -32, 'Raw: square pink cubes and pale onion.'), ('cooked', -32, 'Cooked: brown rounded cubes with char and green pepper.'), ('burnt', -76, 'Burnt: black, with smoke.')):
         k.layer(f'skewer-{kind}', lambda kind=kind: skewer(kind), top, 4, 14, note)
     k.layer('mint', mint, -16, 4, 3, 'White mint yoghurt drizzle, for the skewer.')
     return k
