@@ -20,6 +20,8 @@ P = {
     'r2soup': lg('r2soup', '#FFE08A', '#F0B23C'),
     'r2bbq': lg('r2bbq', '#9A3E24', '#5E1E10'),
     'r2board': lg('r2board', '#E0B47A', '#B5814A'),
+    'waves': ('<pattern id="waves" width="40" height="20" patternUnits="userSpaceOnUse"><rect width="40" height="20" fill="#CFE7EC"/>'
+              '<path d="M0 20a10 10 0 0 1 20 0a10 10 0 0 1 20 0M-10 10a10 10 0 0 1 20 0a10 10 0 0 1 20 0a10 10 0 0 1 20 0" fill="none" stroke="#A9D2DA" stroke-width="3"/></pattern>'),
     'planks': ('<pattern id="planks" width="120" height="40" patternUnits="userSpaceOnUse"><rect width="120" height="40" fill="#D9ECEE"/>'
                '<path d="M0 39.5h120M60 0v40" stroke="#B7D2D8" stroke-width="3"/><circle cx="8" cy="20" r="2" fill="#B7D2D8"/><circle cx="112" cy="20" r="2" fill="#B7D2D8"/></pattern>'),
 }
@@ -27,8 +29,8 @@ P = {
 # ---------------- the room ----------------
 def porthole(x):
     b = '<circle r="86" fill="#A9C6CC" opacity="0.6"/><circle r="78" fill="#D9B36A" opacity="0.8"/><circle r="66" fill="url(#r2sky)"/>'
-    b += '<path d="M-66 10h132v60h-132z" fill="url(#r2sea)"/>'
-    b += '<path d="M-60 22q10-6 20 0t20 0M0 40q10-6 20 0t20 0M-40 56q10-6 20 0t20 0" stroke="#E3F6FB" stroke-width="4" fill="none"/>'
+    b += '<path d="M-65.2 10A66 66 0 0 0 65.2 10z" fill="url(#r2sea)"/>'
+    b += '<path d="M-56 22q10-6 20 0t20 0M0 36q10-6 20 0t20 0M-30 52q10-6 20 0t20 0" stroke="#E3F6FB" stroke-width="4" fill="none"/>'
     b += '<path d="M14 10l20-34 4 34zM10 12h34l-6 8h-24z" fill="#fff" opacity="0.9"/><path d="M36-24v34" stroke="#B78A5A" stroke-width="2"/>'
     b += '<path d="M-40-26q6-6 12 0q6-6 12 0" stroke="#6E8FA8" stroke-width="3" fill="none"/>'
     b += '<circle r="66" fill="none" stroke="#C99A4E" stroke-width="6" opacity="0.8"/>'
@@ -59,8 +61,7 @@ def backdrop():
         decor += porthole(x)
     decor += net(428, 30) + life_ring(904, 120)
     decor += '<path d="M0 30q60 20 120 0t120 0 120 0 120 0 120 0 120 0 120 0 120 0 120 0 120 0 120 0 120 0" fill="none" stroke="#C9A77A" stroke-width="5" opacity="0.5"/>'
-    band = ('<rect y="244" width="1334" height="80" fill="#B9DCE2" opacity="0.9"/>'
-            + ''.join(f'<path d="M{x} 250q16 22 0 44q-16 22 0 44" fill="none" stroke="#9CC8D0" stroke-width="6"/>' for x in range(30, 1334, 64))
+    band = ('<rect y="244" width="1334" height="80" fill="url(#waves)"/>'
             + '<rect y="236" width="1334" height="10" fill="#C9A77A"/>'
             + '<path d="M0 241q8-5 16 0t16 0 16 0' + ' 16 0' * 80 + '" fill="none" stroke="#A8855A" stroke-width="2.5"/>')
     return room('url(#r2wall)', band, 'url(#r2top)', 'url(#r2wood)', decor, top_lines='#C9A77A', counter_lines=('#A8CBE4', '#2E5680'), trim='#8DB7C9')

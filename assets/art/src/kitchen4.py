@@ -28,7 +28,7 @@ def moon_window(x):
     b = '<circle r="90" fill="#E9A877" opacity="0.55"/><circle r="82" fill="url(#r4sky)"/>'
     b += '<circle cx="34" cy="-30" r="16" fill="#FFF6D8"/>'
     # distant hills and a pagoda
-    b += '<path d="M-82 30q30-40 60-14t50-22 54 20v60h-164z" fill="#E9B995"/><path d="M-82 52q40-20 90-6t74-6v40h-164z" fill="#DDA27E"/>'
+    b += '<path d="M-76.3 30Q-46-10-16 16T34-6T77.1 28A82 82 0 0 1-76.3 30z" fill="#E9B995"/><path d="M-63.4 52Q-20 32 8 46T67.9 46A82 82 0 0 1-63.4 52z" fill="#DDA27E"/>'
     b += ('<g fill="#C98462"><path d="M-36 30h24l-4-26h-16z"/><path d="M-44 8h40l-6-8h-28z"/><path d="M-40-6h32l-5-8h-22z"/><path d="M-34-20h20l-10-12z"/></g>')
     b += '<path d="M-40 58q14-16 26-4M20 64q10-14 24-6" stroke="#9CC79A" stroke-width="6" fill="none"/>'
     # lattice

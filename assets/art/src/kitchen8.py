@@ -26,7 +26,7 @@ P = {
 # ---------------- the room ----------------
 def round_window(x):
     b = '<circle r="80" fill="#F4B6C4" opacity="0.6"/><circle r="72" fill="url(#r8sky)"/>'
-    b += '<path d="M-72 30q36-24 72-8t72-6v60h-144z" fill="#CDEBC0"/>'
+    b += '<path d="M-65.5 30Q-30 6 0 22T70.2 16A72 72 0 0 1-65.5 30z" fill="#CDEBC0"/>'
     b += ''.join(f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="#fff" opacity="0.85"/>' for cx, cy, r in ((-30, -28, 14), (-14, -32, 16), (2, -26, 12), (34, -10, 10), (46, -12, 8)))
     b += '<path d="M-72 0h144M0-72v144" stroke="#FFF0F4" stroke-width="6"/><circle r="72" fill="none" stroke="#F4A6BA" stroke-width="8"/>'
     # a scalloped awning over it
