@@ -4,6 +4,7 @@ from common import *
 import ui
 
 SHADE = ['shade']   # the contact-shadow paint of the kitchen being drawn
+TRAY = [None]       # the paint of its steel trays' frames (None: plain steel)
 
 def sh(cx, cy, rx, ry):
     return shadow(cx, cy, rx, ry, SHADE[0])
@@ -226,7 +227,7 @@ def tray_frame(content, style='steel', rim=None):
         b += '<path d="M-44 14q10 14 32 18" fill="none" stroke="#fff" stroke-width="4" opacity="0.8"/>'
         return b
     b = ('<path d="M-62 42h132l-6 9h-120z" fill="#1E4A4A" opacity="0.22"/>' + sh(2, 46, 76, 9) +
-         f'<path d="M-56-34h112l10 62v14h-132v-14z" fill="{rim or "url(#steel)"}" stroke="{O}" stroke-width="3"/>'
+         f'<path d="M-56-34h112l10 62v14h-132v-14z" fill="{rim or TRAY[0] or "url(#steel)"}" stroke="{O}" stroke-width="3"/>'
          f'<path d="M-49-27h98l8 50h-114z" fill="#6C7C8E" stroke="{O}" stroke-width="2"/>'
          '<path d="M-44-22h88l1 6h-90z" fill="#56657A"/>' + content +
          '<path d="M-62 33h124" stroke="#fff" stroke-width="3" opacity="0.7"/>')

@@ -203,6 +203,7 @@ def fries_fryer(on):
 
 def make():
     kit.SHADE[0] = 'bshade'
+    kit.TRAY[0] = None
     k = Kitchen(0, P)
     k.put('kitchen0/backdrop', 1334, 750, backdrop(), False, 'Mint diner wall with chrome stripes, windows onto a car park, a glowing burger sign, a clock, a checked band, counter and the butter worktop.')
     k.put('kitchen0/counter-front', 1334, 64, counter_front0(), False, 'Cherry counter strip with a chrome edge; draw it over the customers centred at (667,339).')

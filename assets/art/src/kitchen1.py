@@ -230,6 +230,7 @@ def clay_oven(on):
 
 def make():
     kit.SHADE[0] = 'bshade'
+    kit.TRAY[0] = 'url(#r1body)'
     k = Kitchen(1, P)
     k.put('kitchen1/backdrop', 1334, 750, backdrop(), False, 'Adobe wall, desert windows, cut-paper flags, chilli strings, painted tiles, counter and the terracotta worktop.')
     k.put('kitchen1/counter-front', 1334, 64, counter_front('url(#r1wood)', '#E79A62', '#7A3C1E'), False, 'Dark wooden counter strip; draw it over the customers centred at (667,339).')

@@ -221,6 +221,7 @@ def soup_kettle(on):
 
 def make():
     kit.SHADE[0] = 'bshade'
+    kit.TRAY[0] = 'url(#r2navy)'
     k = Kitchen(2, P)
     k.put('kitchen2/backdrop', 1334, 750, backdrop(), False, 'Whitewashed planks, portholes on the sea, a fishing net with a starfish, a life ring, a rope band, counter and the driftwood worktop.')
     k.put('kitchen2/counter-front', 1334, 64, counter_front('url(#r2wood)', '#A8CBE4', '#2E5680'), False, 'Blue painted counter strip; draw it over the customers centred at (667,339).')

@@ -215,6 +215,7 @@ def side_oven():
 
 def make():
     kit.SHADE[0] = 'bshade'
+    kit.TRAY[0] = 'url(#r3copper)'
     k = Kitchen(3, P)
     k.put('kitchen3/backdrop', 1334, 750, backdrop(), False, 'Plaster wall, arched windows onto a hill town, garlic braids, a brick band, counter and the marble worktop.')
     k.put('kitchen3/counter-front', 1334, 64, counter_front('url(#r3wood)', '#A9C47E', '#3A5226'), False, 'Olive-green counter strip; draw it over the customers centred at (667,339).')

@@ -215,6 +215,7 @@ def bamboo_spot():
 
 def make():
     kit.SHADE[0] = 'shade'
+    kit.TRAY[0] = 'url(#r4lac)'
     k = Kitchen(4, P)
     k.put('kitchen4/backdrop', 1334, 750, backdrop(), False, 'Moon windows onto hills and a pagoda, paper lanterns, hanging scrolls, a key-pattern band, counter and the jade worktop.')
     k.put('kitchen4/counter-front', 1334, 64, counter_front('url(#r4wood)', '#D9785E', '#5E1E18'), False, 'Red-brown lacquered counter strip; draw it over the customers centred at (667,339).')

@@ -220,6 +220,7 @@ def brazier(on):
 
 def make():
     kit.SHADE[0] = 'shade'
+    kit.TRAY[0] = 'url(#r5brass)'
     k = Kitchen(5, P)
     k.put('kitchen5/backdrop', 1334, 750, backdrop(), False, 'Saffron wall with arched windows onto a busy street, marigold garlands and strands, a painted band, counter and the slate worktop.')
     k.put('kitchen5/counter-front', 1334, 64, counter_front('url(#r5teal)', '#9CE0D8', '#1E6460'), False, 'Teal painted counter strip; draw it over the customers centred at (667,339).')

@@ -206,6 +206,7 @@ def ring_fryer():
 
 def make():
     kit.SHADE[0] = 'bshade'
+    kit.TRAY[0] = 'url(#r7mustard)'
     k = Kitchen(7, P)
     k.put('kitchen7/backdrop', 1334, 750, backdrop(), False, 'Rose barn planks, windows onto fields and a red barn, a rooster sign, a crossed-plank band, counter and the butcher-block worktop.')
     k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7wood)', '#E0A07A', '#5E2E18'), False, 'Barn-wood counter strip; draw it over the customers centred at (667,339).')

@@ -237,6 +237,7 @@ def piping_station():
 
 def make():
     kit.SHADE[0] = 'shade'
+    kit.TRAY[0] = 'url(#r8pink)'
     k = Kitchen(8, P)
     k.put('kitchen8/backdrop', 1334, 750, backdrop(), False, 'Candy-striped wall, round windows under scalloped awnings, shelves of cake stands and jars, bunting, a chocolate counter with icing and the mint worktop.')
     k.put('kitchen8/counter-front', 1334, 64, counter_front8(), False, 'Chocolate counter strip with cream icing running over it; draw it over the customers centred at (667,339).')
