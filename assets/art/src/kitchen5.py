@@ -180,7 +180,7 @@ def chai(level, stream, full):
     return b
 
 def teapot(tilt=0):
-    """A brass teapot; its spout tip is at (+40,+10) upright and over the cup when tilted."""
+    """A brass teapot; it tips about its spout tip, (+40,0), so the tip stays over the cup."""
     b = f'<path d="M-24-16q-22 0-22 20t22 20" fill="none" stroke="{O}" stroke-width="9"/><path d="M-24-16q-22 0-22 20t22 20" fill="none" stroke="url(#r5brass)" stroke-width="4"/>'
     b += f'<path d="M20 0l20-4q4 0 2 4l-18 14z" fill="url(#r5brass)" stroke="{O}" stroke-width="3"/>'
     b += f'<path d="M-28-14q0-14 28-14t28 14v26q0 14-28 14t-28-14z" fill="url(#r5brass)" stroke="{O}" stroke-width="3"/>'
@@ -197,7 +197,7 @@ def chai_stand(level):
     b += f'<path d="M-110-6v-96M110-6v-96" stroke="{O}" stroke-width="9"/><path d="M-110-6v-96M110-6v-96" stroke="url(#r5brass)" stroke-width="4"/>'
     b += f'<rect x="-118" y="-108" width="236" height="12" rx="6" fill="{"url(#gold)" if level == 2 else "url(#r5brass)"}" stroke="{O}" stroke-width="3"/>'
     for x in (-70, 0, 70):
-        b += f'<path d="M{x-40}-96v24" stroke="{O}" stroke-width="3"/>'
+        b += f'<path d="M{x-28}-96v46" stroke="{O}" stroke-width="3"/>'
     b += ''.join(f'<circle cx="{x}" cy="-102" r="3" fill="#FFF0C0"/>' for x in range(-100, 110, 20))
     b += cup_tray('url(#r5brass)', '#A8702A')
     if level == 2:
@@ -235,10 +235,10 @@ def make():
     k.kit('topping-chutney', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#E2482E"/>' + g(chutney(), 0, 12, 1.3), 'bowl', 'url(#r5brass)'), 0, -4), 'Brass bowl of red garlic chutney.')
     k.kit('topping-chilli', 140, 96, g(tray_frame(g(chilli(), 0, 16, 0.9) + g(chilli(), 0, 2, 0.9)), -2, -6), 'Tray of fried green chillies.')
     k.kit('topping-butter', 140, 96, g(tray_frame(g(butter(), -26, 14, 1.3) + g(butter(), 24, 14, 1.3) + g(butter(), 0, 0, 1.3), 'bowl', 'url(#steel)'), 0, -4), 'Steel bowl of butter cubes, for the pav bhaji.')
-    k.kit('drink-machine', 264, 226, g(chai_stand(1), 0, 1), 'Teal tea stall with a brass rail. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73. Hang a teapot over each cup.')
+    k.kit('drink-machine', 264, 226, g(chai_stand(1), 0, 1), 'Teal tea stall with a brass rail. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73. A teapot hangs over each cup, at cup centre + (0,-54).')
     k.kit('drink-machine-2', 264, 226, g(chai_stand(2), 0, 1), 'The upgrade, in the same frame.')
-    k.kit('teapot', 120, 100, g(teapot(), -6, 10), 'Brass teapot, at rest. Draw it centred at cup centre + (-34,-54): its spout tip is then just above the stream.')
-    k.kit('teapot-pour', 120, 100, g(teapot(28), -6, 10), 'The same teapot tipped to pour, in the same frame: its spout is over the cup\'s stream.')
+    k.kit('teapot', 130, 80, g(teapot(), -28, 6, 0.7), 'Brass teapot, at rest. Draw it centred at cup centre + (0,-54): its spout tip, at (0,+6), is then where the stream starts.')
+    k.kit('teapot-pour', 130, 80, g(teapot(28), -28, 6, 0.7), 'The same teapot tipped to pour, in the same frame: its spout is over the cup\'s stream.')
     cup_frames(k, chai, 'Full glass of milky tea with foam and steam.')
     k.kit('side-brazier', 270, 224, g(brazier(False), 0, 4), 'Coal brazier for roasting corn, cold.')
     k.locked('side-brazier', 270, 224, g(brazier(False), 0, 4))
@@ -261,7 +261,7 @@ def make():
 def layout():
     return [('kitchen5/backdrop', 667, 375, 1), ('kitchen5/counter-front', 667, 339, 1),
             ('kitchen5/drink-machine', 150, 470, 1), ('kitchen5/cup-full', 80, 497, 1), ('kitchen5/cup-pour-2', 150, 497, 1), ('kitchen5/cup-empty', 220, 497, 1),
-            ('kitchen5/teapot', 46, 443, 1), ('kitchen5/teapot-pour', 116, 443, 1), ('kitchen5/teapot', 186, 443, 1),
+            ('kitchen5/teapot', 80, 443, 1), ('kitchen5/teapot-pour', 150, 443, 1), ('kitchen5/teapot', 220, 443, 1),
             ('kitchen5/plate', 420, 432, 1), ('kitchen5/plate', 572, 432, 1), ('kitchen5/plate-thali', 724, 432, 1), ('kitchen5/plate-thali-locked', 876, 432, 1),
             ('kitchen5/bin-pav', 360, 545, 1), ('kitchen5/bin-vada', 500, 545, 1), ('kitchen5/topping-chutney', 640, 545, 1), ('kitchen5/topping-chilli', 780, 545, 1),
             ('kitchen5/bin-thali', 920, 545, 1), ('kitchen5/bin-veg', 1060, 545, 1),
