@@ -49,11 +49,26 @@ def garlic(x, y):
         b += f'<path d="M{x-12 + (i % 2)*6} {yy}q0-12 12-12q12 0 12 12q0 10-12 10q-12 0-12-10z" fill="#FFF8EC"/><path d="M{x + (i % 2)*6} {yy-12}v20" stroke="#EADBC4" stroke-width="2"/>'
     return b
 
+def oil_shelf(x, y):
+    """A shelf with oil bottles and a tin of tomatoes (soft, no outline)."""
+    b = f'<rect x="{x-66}" y="{y}" width="132" height="9" rx="4" fill="#C99A6A"/>'
+    for bx, h, c in ((-48, 44, '#B9C97A'), (-30, 36, '#D9C16A')):
+        b += f'<rect x="{x+bx-7}" y="{y-h}" width="14" height="{h}" rx="5" fill="{c}" opacity="0.9"/><rect x="{x+bx-3}" y="{y-h-10}" width="6" height="12" rx="2" fill="{c}"/>'
+    b += f'<rect x="{x-4}" y="{y-26}" width="28" height="26" rx="4" fill="#E8866A"/><rect x="{x-4}" y="{y-18}" width="28" height="10" fill="#FBE3C4"/>'
+    b += f'<circle cx="{x+44}" cy="{y-12}" r="12" fill="#E8866A"/><circle cx="{x+40}" cy="{y-16}" r="3" fill="#F8B5A0"/><path d="M{x+44} {y-24}l4-6" stroke="#8CB86A" stroke-width="3"/>'
+    return b
+
 def backdrop():
     decor = ''
     for x in (190, 667, 1144):
         decor += town_window(x)
     decor += garlic(330, 40) + garlic(1004, 40)
+    for x in (430, 904):
+        decor += oil_shelf(x, 204)
+    # plaster worn away here and there, showing the bricks under it
+    for x, y in ((60, 40), (560, 30), (1250, 60), (14, 180)):
+        decor += (f'<path d="M{x} {y}q20-10 44-2q10 12-4 22q-24 8-40-4q-8-8 0-16z" fill="#EFC3A0" opacity="0.7"/>'
+                  f'<path d="M{x+6} {y+6}h30M{x+2} {y+14}h36M{x+20} {y}v6M{x+12} {y+6}v8M{x+28} {y+14}v8" stroke="#F8DCC4" stroke-width="2"/>')
     for x in (430, 904):
         decor += hanging_lamp(x, '#7E9A56', '#55703A', length=70)
     band = '<rect y="244" width="1334" height="80" fill="url(#brick)" opacity="0.75"/><rect y="236" width="1334" height="10" fill="#D9A77A"/>'
