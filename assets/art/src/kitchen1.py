@@ -168,8 +168,9 @@ def basket_tortillas():
     for i, y in enumerate((-4, -10, -16, -22)):
         b += f'<ellipse cx="{(-1)**i*2}" cy="{y}" rx="50" ry="10" fill="url(#r1tort)" stroke="{O}" stroke-width="2.5"/>'
     b += '<ellipse cx="-6" cy="-24" rx="6" ry="2" fill="#C98A3E" opacity="0.7"/><ellipse cx="18" cy="-20" rx="4" ry="1.6" fill="#C98A3E" opacity="0.7"/>'
-    # a striped cloth over one side
-    b += f'<path d="M-64-8q20-30 60-20q-10 12-8 30z" fill="#F28BA8" stroke="{O}" stroke-width="2.5"/><path d="M-52-16q16-14 40-14M-58-8q18-14 50-10" stroke="#5FC2C0" stroke-width="3" fill="none"/>'
+    # a striped napkin folded over the top of the stack
+    b += f'<path d="M-52-24q22-12 50-6q-10 12-22 20q-16-2-28-14z" fill="#F6A8BE" stroke="{O}" stroke-width="2.5"/>'
+    b += '<path d="M-44-24q18-8 36-4M-36-16q12-6 24-4" stroke="#5FC2C0" stroke-width="3" fill="none"/>'
     return b
 
 def boats_stack():
