@@ -15,10 +15,7 @@ public static class RestaurantScene
 {
     public static void Build(Scene scene, int restaurant)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
-        camera.AddComponent<CameraController>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#F7D9A8"));
 
         var stage = scene.Add(LevelStage.Build(restaurant));
         var controller = stage.GetComponent<MainGameController>()!;
