@@ -54,6 +54,10 @@ public sealed class LevelVerb : IVerb
             if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
             {
                 var won = sight.Shows("Level Complete!");
+                if (!won)
+                {
+                    Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-lost-{restaurant}-{levelIndex + 1}.png"));
+                }
                 return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
             // The robot buys no rescue: it closes whatever offer stands in its way.
