@@ -77,7 +77,13 @@ public sealed partial class TutorialRes06 : Component
         {
             return;
         }
-        PlaceBurnMessage(new Vector2(0.7f, 0.5f), BurnPointer(slotName));
+        var shown = false;
+        PlaceBurnMessage(new Vector2(0.7f, 0.5f), BurnPointer(slotName), ref shown);
+        // With no message on screen nothing could release the held game, so the explanation waits for its box.
+        if (!shown)
+        {
+            return;
+        }
         tutorialID = BurnMessageStep;
         isTutorialActive = true;
         Prefs.SetFlag(SharedPreferences.FirstDishBurned, true);
@@ -113,7 +119,8 @@ public sealed partial class TutorialRes06 : Component
 
     partial void PlaceStep(int step);
 
-    partial void PlaceBurnMessage(Vector2 boxViewport, Vector2 pointerViewport);
+    /// <summary>Shows the first-burn message with its box and pointer at viewport places; sets <paramref name="shown"/>.</summary>
+    partial void PlaceBurnMessage(Vector2 boxViewport, Vector2 pointerViewport, ref bool shown);
 
     partial void HideStep();
 

@@ -42,24 +42,17 @@ public sealed class OvenTests
     }
 
     [Fact]
-    public void The_first_burn_of_the_game_points_at_its_oven_and_holds_the_game_until_the_message_is_closed()
+    public void With_no_message_box_to_explain_it_the_first_burn_neither_holds_the_game_nor_the_kitchen()
     {
         using var k = new KitchenFixture(prefs: () => Prefs.SetFlag("FirstDishBurned", false));
         var oven = Oven(k);
         k.BakeBun();
-        k.Run(15.05f);
-        Assert.True(TutorialRes06.isTutorialActive);
-        Assert.Equal(TutorialRes06.BurnMessageStep, k.Tutorial.tutorialID);
-        Assert.True(Prefs.IsSet("FirstDishBurned"));
-        k.Run(1.05f);
-        Assert.Equal(0f, Time.TimeScale);
-
-        k.Tap(oven);
-        k.Tap(oven);
-        Assert.True(oven.isDishBurned, "the kitchen waits while the message shows");
-
-        k.Tutorial.DisableAll();
+        k.Run(16.05f);
+        Assert.True(oven.isDishBurned);
         Assert.Equal(1f, Time.TimeScale);
+        Assert.False(TutorialRes06.isTutorialActive);
+        Assert.False(Prefs.IsSet("FirstDishBurned"), "the explanation waits for the first burn it can show");
+
         k.Tap(oven);
         k.Tap(oven);
         Assert.False(oven.Enabled);
