@@ -1,5 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -51,6 +52,8 @@ public sealed partial class MainGameController
         if (won)
         {
             Prefs.SetInt("LastWonLevel", currentLevelNum);
+            ShowLevelCompletedTutorialMsg();
+            // The first level's win message holds the game; the popup waits until it is tapped away.
             yield return Wait.Seconds(0.2f);
             SetStarsandKeys();
             UnlockNextLevel();
@@ -132,6 +135,15 @@ public sealed partial class MainGameController
         foreach (var key in new[] { "isBurnResistSelected", "isCandiesSelected", "isCupCakeSelected", "isFastCookingSelected", "isDoubleProfitSelected" })
         {
             Prefs.SetFlag(key, false);
+        }
+    }
+
+    /// <summary>The first level of the first restaurant, won: its tutorial has a message for that.</summary>
+    public void ShowLevelCompletedTutorialMsg()
+    {
+        if (selectdRes == GameData.FirstRestaurantIndex && currentResLevel == 0)
+        {
+            TutorialRes06.Instance?.ShowThisTutorial(TutorialRes06.WinMessageStep);
         }
     }
 }

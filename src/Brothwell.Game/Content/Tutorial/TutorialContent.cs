@@ -1,0 +1,84 @@
+using System.Numerics;
+using Brothwell.Game.Content.Hud;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Kitchens;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Tutorial;
+
+/// <summary>
+/// A restaurant's guided messages: a canvas over the level's interface and popups with the spotlight, the
+/// chalkboard (with the chef beside it) and the hand, and the tutorial component aimed at the kitchen's stations
+/// and the interface's widgets.
+/// </summary>
+public static class TutorialContent
+{
+    public const string CanvasName = "TutorialCanvas";
+    public const string BoardPath = CanvasName + "/Board";
+    public const string ChalkPath = BoardPath + "/Chalk";
+    public const string HandPath = CanvasName + "/Pointer/Hand";
+    public const string SpotlightPath = CanvasName + "/Spotlight";
+    public const string TapHint = "Tap to continue";
+
+    /// <summary>Over the level's interface and its popups.</summary>
+    private const int SortOrder = 30;
+
+    /// <summary>Builds the first restaurant's tutorial; call it after the kitchen and the level's interface.</summary>
+    public static TutorialRes06 Build(Scene scene, BuiltKitchen kitchen, LevelHudParts hud)
+    {
+        var canvas = Ui.Canvas(scene, CanvasName, SortOrder);
+        var spotlight = Ui.Picture(canvas, "Spotlight", "ui/spotlight").Node;
+        spotlight.SetActive(false);
+
+        var tutorial = new TutorialRes06();
+        var board = Ui.Group(canvas, "Board", Vector2.Zero, Pictures.NaturalSize("ui/chalkboard"));
+        var chalk = Ui.Picture(board, "Chalk", "ui/chalkboard", taps: true);
+        chalk.Node.AddComponent<Button>().AddListener(tutorial.onChalkButton);
+        var chef = Ui.Picture(board, "Chef", "title/chef", new Vector2(-372, -8), new Vector2(150, 230));
+        // The board's writing area is 500 × 150 a little above its middle; the tap line takes its foot.
+        var text = Ui.Label(board, "Text", "", new Vector2(0, 22), new Vector2(500, 112), TextStyles.ChalkText(32f));
+        var hint = Ui.Label(board, "Hint", TapHint, new Vector2(0, -58), new Vector2(360, 30), TextStyles.ChalkText(22f)).Node;
+        hint.AddComponent(new Animator { Controller = Pulse(), RealTime = true });
+        board.SetActive(false);
+
+        var layer = Ui.Group(canvas, "Pointer", Vector2.Zero, canvas.Size);
+        layer.AddComponent<FillParent>();
+        var hand = Ui.Picture(layer, "Hand", "ui/hand-pointer").Node;
+        var pointer = layer.AddComponent(new TutorialPointer { Hand = hand, Spotlight = spotlight });
+        layer.SetActive(false);
+
+        tutorial.TutMain = board;
+        tutorial.boardTap = chalk;
+        tutorial.boardText = text;
+        tutorial.chef = chef;
+        tutorial.chefPicture = "title/chef";
+        tutorial.sadChefPicture = "title/chef-sad";
+        tutorial.tapHint = hint;
+        tutorial.TutBlack = layer;
+        tutorial.TutChalk = spotlight;
+        tutorial.pointer = pointer;
+
+        tutorial.buns = kitchen.SupplyBin.Node;
+        tutorial.oven1 = kitchen.Slots[0].Node;
+        tutorial.hamfill = kitchen.Toppings[0].Node;
+        tutorial.cheez = kitchen.Toppings[1].Node;
+        tutorial.chickenFill = kitchen.Toppings[2].Node;
+        tutorial.salad = kitchen.Toppings[3].Node;
+        tutorial.plate1 = kitchen.Plates[0].Node;
+        tutorial.drink1 = kitchen.Cups[0].Node;
+        tutorial.sideMachine = kitchen.SideCooker.Node;
+        tutorial.targetBar = hud.TopBar.Node;
+        tutorial.pauseBtn = hud.PauseButton;
+        tutorial.candiesObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB1");
+        tutorial.cupcakeObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB2");
+        canvas.AddComponent(tutorial);
+        return tutorial;
+    }
+
+    private static AnimatorController Pulse() => new AnimatorController("TapHint", "Pulse").State(
+        new AnimationClip("Pulse", 1.2f, true, [new Track(AnimatedProperty.Opacity, [new(0f, 0.45f), new(0.6f, 1f), new(1.2f, 0.45f)])]));
+}
