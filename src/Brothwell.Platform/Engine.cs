@@ -26,6 +26,19 @@ public static class Engine
 
     public static void RunFrame(float realSeconds)
     {
+        try
+        {
+            RunPhases(realSeconds);
+        }
+        catch (Exception e)
+        {
+            // Callbacks are guarded one by one; this catches a fault of the engine itself, so the game plays on.
+            Faults.Report("frame", e);
+        }
+    }
+
+    private static void RunPhases(float realSeconds)
+    {
         Time.BeginFrame(realSeconds);
         Input.Input.Dispatch();
         World.RunStarts();

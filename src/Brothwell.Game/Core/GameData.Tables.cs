@@ -7,7 +7,8 @@ public sealed partial class GameData
     public static readonly int[] LevelsInRestaurants = [20, 25, 25, 25, 30, 30, 30, 30, 30];
     public static readonly int[] LevelsNumByRes = [20, 45, 70, 95, 125, 155, 185, 215, 245];
 
-    public static readonly int FirstRestaurantIndex = restaurantUnlockOrder[0];
+    /// <summary>The first entry of the unlock order, as a constant for switches and defaults.</summary>
+    public const int FirstRestaurantIndex = 6;
 
     public const int RestaurantCount = 9;
 

@@ -76,7 +76,7 @@ public sealed partial class CustomerController
         TopBar.Instance?.FillDishesBar();
         wasSideOrderCorrect = true;
         totalProductsReceived++;
-        SettleCurrentItemCost(CalculatePriceIndex([IngredientIds.SideOrder]));
+        SettleCurrentItemCost(CalculatePriceIndex([IngredientKindIds.SideOrder]));
         UpdateCustomerRemainingOrderDisplay("S", "");
     }
 
@@ -90,7 +90,7 @@ public sealed partial class CustomerController
         wasDrinkOrderCorrect = true;
         totalProductsReceived++;
         TopBar.Instance?.FillDishesBar();
-        SettleCurrentItemCost(CalculatePriceIndex([IngredientIds.Drink]));
+        SettleCurrentItemCost(CalculatePriceIndex([IngredientKindIds.Drink]));
         UpdateCustomerRemainingOrderDisplay("D", "");
         Prefs.Increment("SoldDishes");
         Prefs.Increment("AC_ServdDrnk");

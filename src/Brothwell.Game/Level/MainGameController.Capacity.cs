@@ -34,6 +34,8 @@ public sealed partial class MainGameController
     public List<Node> kitchenMainDishCookingWareWindow = [];
     public List<Node> kitchenEntreeDishCookingWareWindow = [];
 
+    partial void BuildKitchenCapacity() => BuildKitchenCapacity(selectdRes);
+
     /// <summary>Level set-up: the records from the upgrade keys, then the drink cups and the cookware they pay for.</summary>
     public void BuildKitchenCapacity(int selectdRes)
     {

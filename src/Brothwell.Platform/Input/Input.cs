@@ -97,7 +97,8 @@ public static class Input
             Presses[e.Pointer] = press;
             if (widget is IPointerHandler h)
             {
-                h.OnPointerDown(Info(e));
+                var info = Info(e);
+                Guard(widget, "pointer down", () => h.OnPointerDown(info));
             }
             return;
         }
@@ -107,11 +108,12 @@ public static class Input
             return;
         }
         Presses[e.Pointer] = new Press(null, null, collider);
-        foreach (var c in collider.Node.Components)
+        // Handlers may add components (a sound source on first use): walk a copy.
+        foreach (var c in collider.Node.Components.ToArray())
         {
             if (c is IColliderHandler h && c.IsActiveAndEnabled)
             {
-                h.OnMouseDown();
+                Guard(c, "mouse down", h.OnMouseDown);
             }
         }
     }
@@ -125,15 +127,16 @@ public static class Input
         if (press.Widget is IPointerHandler h && press.Widget.IsActiveAndEnabled && press.Graphic is not null)
         {
             var over = press.Graphic.IsActiveAndEnabled && press.Graphic.PixelRect.Contains(e.Position);
-            h.OnPointerUp(Info(e), over);
+            var info = Info(e);
+            Guard(press.Widget, "pointer up", () => h.OnPointerUp(info, over));
         }
         if (press.Collider is { } collider && !collider.Node.IsDestroyed)
         {
-            foreach (var c in collider.Node.Components)
+            foreach (var c in collider.Node.Components.ToArray())
             {
                 if (c is IColliderHandler ch && c.IsActiveAndEnabled)
                 {
-                    ch.OnMouseUp();
+                    Guard(c, "mouse up", ch.OnMouseUp);
                 }
             }
         }
@@ -145,7 +148,8 @@ public static class Input
         PointerPixels = e.Position;
         if (Presses.TryGetValue(e.Pointer, out var press) && press.Widget is IDragHandler drag && press.Widget.IsActiveAndEnabled)
         {
-            drag.OnDrag(Info(e), delta);
+            var info = Info(e);
+            Guard(press.Widget, "drag", () => drag.OnDrag(info, delta));
         }
         var now = WidgetAt(e.Position, out _) as Component;
         var hover = now is IHoverHandler ? now : null;
@@ -153,10 +157,13 @@ public static class Input
         {
             if (hovered is IHoverHandler old && hovered.IsActiveAndEnabled)
             {
-                old.OnHover(false);
+                Guard(hovered, "hover", () => old.OnHover(false));
             }
             hovered = hover;
-            (hover as IHoverHandler)?.OnHover(true);
+            if (hover is IHoverHandler entered)
+            {
+                Guard(hover, "hover", () => entered.OnHover(true));
+            }
         }
     }
 
@@ -169,7 +176,7 @@ public static class Input
             {
                 if (c is IWheelHandler w && c.IsActiveAndEnabled)
                 {
-                    w.OnWheel(e.Wheel);
+                    Guard(c, "wheel", () => w.OnWheel(e.Wheel));
                     return;
                 }
             }
@@ -231,6 +238,9 @@ public static class Input
         }
         return best;
     }
+
+    private static void Guard(Component c, string what, Action action) =>
+        Diagnostics.Faults.Guard($"{c.GetType().Name} {what} on {c.Node.Path}", action);
 
     private sealed record Press(Graphic? Graphic, Component? Widget, Collider? Collider);
 }

@@ -59,4 +59,22 @@ public sealed class LaunchTests
         game.Tap("Canvas/PlayCenter/Play");
         game.UntilScene(SceneNames.Story, 4f);
     }
+
+    [Fact]
+    public void Play_with_the_story_done_goes_straight_into_the_guided_first_level()
+    {
+        using var game = new GameFixture();
+        Prefs.SetFlag(LoadingScript.PrivacyKey, true);
+        Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
+        game.UntilScene(SceneNames.Title, 8f);
+
+        game.Tap("Canvas/PlayCenter/Play");
+        game.UntilScene(SceneNames.Restaurants[6], 6f);
+        game.Seconds(1f);
+
+        Assert.Equal(6, Brothwell.Game.Meta.ResSceneControler.resID);
+        Assert.Equal(0, Brothwell.Game.Meta.NewLevelPopup.levelNum);
+        Assert.Equal(GameData.time, (int)Brothwell.Game.Level.MainGameController.gameTimer);
+        Assert.NotEmpty(GameData.customersOrder);
+    }
 }

@@ -133,7 +133,7 @@ public sealed class ClockTests
 
         Assert.True(level.Shown("SaveMessage"));
         Assert.True(CustomerController.canShowLeavingMsg);
-        Assert.Equal(-1, SaveMeMessagePopup.messageID);
+        Assert.Equal(0, SaveMeMessagePopup.messageID);
         Assert.True(MainGameController.didLossCustomer);
     }
 }

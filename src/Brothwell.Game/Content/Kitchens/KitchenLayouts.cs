@@ -1,0 +1,14 @@
+namespace Brothwell.Game.Content.Kitchens;
+
+/// <summary>Each restaurant's kitchen layout, by restaurant number.</summary>
+public static class KitchenLayouts
+{
+    private static readonly Dictionary<int, KitchenLayout> ByRestaurant = new()
+    {
+        [6] = Kitchen6Layout.Layout,
+    };
+
+    public static bool Has(int restaurant) => ByRestaurant.ContainsKey(restaurant);
+
+    public static KitchenLayout For(int restaurant) => ByRestaurant[restaurant];
+}

@@ -1,0 +1,41 @@
+using Brothwell.Game.Content.Hud;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Kitchens;
+using Brothwell.Game.Content.Level;
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Content.Scenes;
+
+/// <summary>A restaurant: its kitchen, the counter's seats and their customers, and the level's interface over them.</summary>
+public static class RestaurantScene
+{
+    public static void Build(Scene scene, int restaurant)
+    {
+        var camera = new Node("Main Camera");
+        camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
+        camera.AddComponent<CameraController>();
+        scene.Add(camera);
+
+        var stage = scene.Add(LevelStage.Build(restaurant));
+        var controller = stage.GetComponent<MainGameController>()!;
+        var kitchen = KitchenBuilder.Build(scene, restaurant, KitchenLayouts.For(restaurant));
+        kitchen.WireInto(controller);
+
+        var canvas = Ui.Canvas(scene);
+        var hud = LevelHud.Build(canvas, restaurant);
+        controller.canvas = canvas;
+        controller.timeText = hud.ClockText;
+        controller.pauseBtn = hud.PauseButton;
+        stage.AddComponent(new TimerClock { TimerImage = hud.TimerImage, Outline = hud.TimerOutline }).Enabled = false;
+        stage.AddComponent(new FreezeClock { FreezeTimerImage = hud.FreezeTimerImage, FreezeOutline = hud.FreezeOutline }).Enabled = false;
+
+        if (restaurant == 6)
+        {
+            scene.Add(new Node("Tutorial")).AddComponent<TutorialRes06>();
+        }
+    }
+}
