@@ -23,7 +23,7 @@ public sealed class TutorialPointer : Component
     private const float BobPerSecond = 1.6f;
 
     /// <summary>Below this canvas height the hand comes from above, pointing down; higher up it points up from below.</summary>
-    public const float PointDownBelow = -150f;
+    public const float PointDownBelow = -200f;
 
     public Node? Hand { get; set; }
 
