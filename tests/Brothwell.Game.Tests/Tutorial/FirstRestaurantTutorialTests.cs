@@ -7,7 +7,7 @@ using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using static Brothwell.Game.Tests.Tutorial.FirstLevel;
+using static Brothwell.Game.Tests.Tutorial.BurgerLessons;
 
 namespace Brothwell.Game.Tests.Tutorial;
 

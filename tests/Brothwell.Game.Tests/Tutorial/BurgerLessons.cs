@@ -2,6 +2,8 @@ using System.Numerics;
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
@@ -13,10 +15,10 @@ using Box = System.Drawing.RectangleF;
 namespace Brothwell.Game.Tests.Tutorial;
 
 /// <summary>
-/// The first restaurant's guided level as a newcomer reaches it: the title's Play with the story behind them,
-/// then taps where the hand points or on the board, as the player sees them.
+/// The burger restaurant's lessons as a player meets them: the guided first level from the title's Play, or a
+/// later level chosen as the level details choose it; taps go where the hand points or on the board.
 /// </summary>
-public static class FirstLevel
+public static class BurgerLessons
 {
     public static TutorialRes06 Lesson => TutorialRes06.Instance!;
 
@@ -29,6 +31,29 @@ public static class FirstLevel
         game.ReachTitle();
         Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
         game.Tap("Canvas/PlayCenter/Play");
+        game.UntilScene(SceneNames.Restaurants[6], 15f);
+    }
+
+    /// <summary>Opens a level of the burger restaurant as the level details do, after the guided first play.</summary>
+    public static void PlayLevel(this GameFixture game, int level)
+    {
+        if (SceneManager.ActiveSceneName != SceneNames.Title)
+        {
+            game.ReachTitle();
+        }
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        ResSceneControler.resID = 6;
+        ResSceneControler.resIndex = 0;
+        NewLevelPopup.levelNum = level;
+        NewLevelPopup.resLevel = level;
+        NewLevelPopup.hUL = level;
+        Assert.True(GameData.InitTarget(6, level));
+        DataAutoGeneration.instance!.GetDataBtnPressed();
+        // Plain burgers only: these tests are about the messages, not the later dishes.
+        GameData.customersOrder = [.. GameData.customersOrder.Select(_ => "CD1")];
+        MainGameController.gameTimer = TargetHandler.time = GameData.time;
+        LoadingScript.ChangeScene(SceneNames.Restaurants[6]);
         game.UntilScene(SceneNames.Restaurants[6], 15f);
     }
 
