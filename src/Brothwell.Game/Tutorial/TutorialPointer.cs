@@ -33,6 +33,7 @@ public sealed class TutorialPointer : Component
     public bool Lit { get; set; }
 
     private Func<Node?>? target;
+    private Func<Node?>? light;
     private Vector2? fallback;
 
     /// <summary>What the hand marks now: asked again each frame, as a customer walks in or a popup opens.</summary>
@@ -49,14 +50,25 @@ public sealed class TutorialPointer : Component
         Place();
     }
 
+    /// <summary>Lights something else than the hand marks (while it finds it), or, with null, the hand's mark.</summary>
+    public void LightOn(Func<Node?>? find)
+    {
+        light = find;
+        Place();
+    }
+
     public void Clear()
     {
         target = null;
+        light = null;
         fallback = null;
         Place();
     }
 
     protected override void LateUpdate() => Place();
+
+    // The spotlight is not under the pointer layer: it goes when the layer goes.
+    protected override void OnDisable() => Spotlight?.SetActive(false);
 
     /// <summary>Canvas place of a widget, or of a world object as the main camera shows it.</summary>
     public static Vector2 CanvasPlace(Node node)
@@ -84,7 +96,8 @@ public sealed class TutorialPointer : Component
         }
         if (Spotlight is not null)
         {
-            Spotlight.LocalPosition = new Vector3(at, 0f);
+            var lit = light?.Invoke() is { IsDestroyed: false, IsActiveInHierarchy: true } other ? CanvasPlace(other) : at;
+            Spotlight.LocalPosition = new Vector3(lit, 0f);
         }
         if (Hand is null)
         {

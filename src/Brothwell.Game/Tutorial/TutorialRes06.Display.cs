@@ -198,6 +198,7 @@ public sealed partial class TutorialRes06
         }
         var fallback = message.Fallback;
         pointer.Lit = message.Spotlight;
+        pointer.LightOn(null);
         if (message.Aim is not { } aim)
         {
             pointer.Clear();

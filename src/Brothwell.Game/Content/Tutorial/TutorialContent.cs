@@ -30,37 +30,18 @@ public static class TutorialContent
     /// <summary>Builds the first restaurant's tutorial; call it after the kitchen and the level's interface.</summary>
     public static TutorialRes06 Build(Scene scene, BuiltKitchen kitchen, LevelHudParts hud)
     {
-        var canvas = Ui.Canvas(scene, CanvasName, SortOrder);
-        var spotlight = Ui.Picture(canvas, "Spotlight", "ui/spotlight").Node;
-        spotlight.SetActive(false);
-
         var tutorial = new TutorialRes06();
-        var board = Ui.Group(canvas, "Board", Vector2.Zero, Pictures.NaturalSize("ui/chalkboard"));
-        var chalk = Ui.Picture(board, "Chalk", "ui/chalkboard", taps: true);
-        chalk.Node.AddComponent<Button>().AddListener(tutorial.onChalkButton);
-        var chef = Ui.Picture(board, "Chef", "title/chef", new Vector2(-372, -8), new Vector2(150, 230));
-        // The board's writing area is 500 × 150 a little above its middle; the tap line takes its foot.
-        var text = Ui.Label(board, "Text", "", new Vector2(0, 22), new Vector2(500, 112), TextStyles.ChalkText(32f));
-        var hint = Ui.Label(board, "Hint", TapHint, new Vector2(0, -58), new Vector2(360, 30), TextStyles.ChalkText(22f)).Node;
-        hint.AddComponent(new Animator { Controller = Pulse(), RealTime = true });
-        board.SetActive(false);
-
-        var layer = Ui.Group(canvas, "Pointer", Vector2.Zero, canvas.Size);
-        layer.AddComponent<FillParent>();
-        var hand = Ui.Picture(layer, "Hand", "ui/hand-pointer").Node;
-        var pointer = layer.AddComponent(new TutorialPointer { Hand = hand, Spotlight = spotlight });
-        layer.SetActive(false);
-
-        tutorial.TutMain = board;
-        tutorial.boardTap = chalk;
-        tutorial.boardText = text;
-        tutorial.chef = chef;
+        var overlay = Overlay.Build(scene, tutorial.onChalkButton);
+        tutorial.TutMain = overlay.Board;
+        tutorial.boardTap = overlay.Chalk;
+        tutorial.boardText = overlay.Text;
+        tutorial.chef = overlay.Chef;
         tutorial.chefPicture = "title/chef";
         tutorial.sadChefPicture = "title/chef-sad";
-        tutorial.tapHint = hint;
-        tutorial.TutBlack = layer;
-        tutorial.TutChalk = spotlight;
-        tutorial.pointer = pointer;
+        tutorial.tapHint = overlay.Hint;
+        tutorial.TutBlack = overlay.Layer;
+        tutorial.TutChalk = overlay.Spotlight;
+        tutorial.pointer = overlay.Pointer;
 
         tutorial.buns = kitchen.SupplyBin.Node;
         tutorial.oven1 = kitchen.Slots[0].Node;
@@ -75,8 +56,70 @@ public static class TutorialContent
         tutorial.pauseBtn = hud.PauseButton;
         tutorial.candiesObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB1");
         tutorial.cupcakeObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB2");
-        canvas.AddComponent(tutorial);
+        overlay.Canvas.AddComponent(tutorial);
         return tutorial;
+    }
+
+    /// <summary>
+    /// Builds the five-step lesson of a restaurant that has one, marking its base bin, its raw-ingredient bin, its
+    /// first cooking slot and its first plate.
+    /// </summary>
+    public static FiveStepTutorial Build(Scene scene, int restaurant, Node baseBin, Node rawBin, Node burner, Node plate)
+    {
+        FiveStepTutorial tutorial = restaurant switch
+        {
+            0 => new TutorialRes00(),
+            1 => new TutorialRes01(),
+            2 => new TutorialRes02(),
+            4 => new TutorialRes04(),
+            5 => new TutorialRes05(),
+            7 => new TutorialRes07(),
+            8 => new TutorialRes08(),
+            _ => throw new ArgumentOutOfRangeException(nameof(restaurant), restaurant, "this restaurant's lesson is not a five-step one"),
+        };
+        var overlay = Overlay.Build(scene, tutorial.onChalkButton);
+        overlay.Chef.Node.SetActive(false);
+        overlay.Spotlight.Opacity = tutorial.Lesson.Dim;
+        tutorial.TutMain = overlay.Board;
+        tutorial.boardTap = overlay.Chalk;
+        tutorial.boardText = overlay.Text;
+        tutorial.tapHint = overlay.Hint;
+        tutorial.TutBlack = overlay.Layer;
+        tutorial.pointer = overlay.Pointer;
+        tutorial.main1 = baseBin;
+        tutorial.main2 = rawBin;
+        tutorial.mBurner = burner;
+        tutorial.mPlate = plate;
+        overlay.Canvas.AddComponent(tutorial);
+        return tutorial;
+    }
+
+    /// <summary>The spotlight, the board with the chef beside it, and the hand, on a canvas of their own.</summary>
+    private sealed record Overlay(Node Canvas, Node Spotlight, Node Board, Image Chalk, Image Chef, Text Text, Node Hint, Node Layer, TutorialPointer Pointer)
+    {
+        public static Overlay Build(Scene scene, Action boardTapped)
+        {
+            var canvas = Ui.Canvas(scene, CanvasName, SortOrder);
+            var spotlight = Ui.Picture(canvas, "Spotlight", "ui/spotlight").Node;
+            spotlight.SetActive(false);
+
+            var board = Ui.Group(canvas, "Board", Vector2.Zero, Pictures.NaturalSize("ui/chalkboard"));
+            var chalk = Ui.Picture(board, "Chalk", "ui/chalkboard", taps: true);
+            chalk.Node.AddComponent<Button>().AddListener(boardTapped);
+            var chef = Ui.Picture(board, "Chef", "title/chef", new Vector2(-372, -8), new Vector2(150, 230));
+            // The board's writing area is 500 × 150 a little above its middle; the tap line takes its foot.
+            var text = Ui.Label(board, "Text", "", new Vector2(0, 22), new Vector2(500, 112), TextStyles.ChalkText(32f));
+            var hint = Ui.Label(board, "Hint", TapHint, new Vector2(0, -58), new Vector2(360, 30), TextStyles.ChalkText(22f)).Node;
+            hint.AddComponent(new Animator { Controller = Pulse(), RealTime = true });
+            board.SetActive(false);
+
+            var layer = Ui.Group(canvas, "Pointer", Vector2.Zero, canvas.Size);
+            layer.AddComponent<FillParent>();
+            var hand = Ui.Picture(layer, "Hand", "ui/hand-pointer").Node;
+            var pointer = layer.AddComponent(new TutorialPointer { Hand = hand, Spotlight = spotlight });
+            layer.SetActive(false);
+            return new Overlay(canvas, spotlight, board, chalk, chef, text, hint, layer, pointer);
+        }
     }
 
     private static AnimatorController Pulse() => new AnimatorController("TapHint", "Pulse").State(
