@@ -28,13 +28,11 @@ public sealed partial class AdsHandler : Component
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        if (!World.KeepFirstAcrossScenes(this, Instance))
         {
-            Node.Destroy();
             return;
         }
         Instance = this;
-        World.KeepAcrossScenes(Node.Root);
     }
 
     public void ShowMrec()

@@ -1,7 +1,6 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
@@ -20,57 +19,52 @@ public static class GalleryShots
     [
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
-        .. Enumerable.Range(1, 5).Select(page => new GalleryShot($"Story-{page}", SceneNames.Story, runner => StoryPage(runner, page), 2)),
-        .. TutorialRes06.Messages.Keys.Select(id => new GalleryShot($"Tutorial-6-{id}", SceneNames.Restaurants[6], runner => FirstRestaurantMessage(runner, id), 20)),
+        new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
+        .. LevelInterfaceShots.All,
+        .. TutorialShots.All,
+        new("LevelsLayer-levels", SceneNames.Map, runner =>
+        {
+            PlayedFirstLevels(runner);
+            ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
+        }),
+        new("LevelsLayer-details", SceneNames.Map, runner =>
+        {
+            PlayedFirstLevels(runner);
+            ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
+            runner.Step(60);
+            NewLevelPopup.resLevel = NewLevelPopup.levelNum = 3;
+            World.Find("Canvas/LevelDescpPopup")?.SetActive(true);
+            // The generator is not in a scene opened on its own: the card shows a level as it would have made it.
+            (GameData.TargetType, GameData.coins, GameData.mode, GameData.time, GameData.customerCount) = (["coins", "nlc", "burn"], 120, "m", 95, 14);
+            SelectLevelPopup.instance?.SetTarget();
+        }),
+        new("LevelsLayer-nolife", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            Templates.Instantiate(NoLifePopup.Template, ResSceneControler.Instance?.canvas);
+        }),
+        new("LevelsLayer-lives", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
+        }),
     ];
 
-    /// <summary>The burger restaurant's first level with one of its tutorial's messages up.</summary>
-    private static void FirstRestaurantMessage(HeadlessRunner runner, int id)
+    /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>
+    private static void PlayedFirstLevels(HeadlessRunner runner)
     {
-        ResSceneControler.resID = 6;
-        NewLevelPopup.resLevel = 0;
-        NewLevelPopup.levelNum = 0;
-        // Past the first level the guided play is over, and the pause button shows.
-        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, id > 8);
-        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, id > 8);
-        Prefs.DeleteKey(SharedPreferences.TutRes06 + id);
-        Prefs.SetFlag(SharedPreferences.FirstDishBurned, false);
-        runner.Open(SceneNames.Restaurants[6]);
-        runner.Step(60);
-        var lesson = TutorialRes06.Instance!;
-        switch (id)
-        {
-            case TutorialRes06.BurnMessageStep:
-                lesson.ShowFirstBurnDishTutorial(lesson.oven1!.Name);
-                break;
-            case 12 or 15 or 16 or 22:
-                lesson.ShowThisTutorialWP(id);
-                runner.Step(70);
-                break;
-            case 20 or 21:
-                lesson.StartRoutine(lesson.ShowPauseTutorial(id));
-                runner.Step(60);
-                break;
-            default:
-                lesson.ShowThisTutorial(id);
-                break;
-        }
-    }
-
-    /// <summary>Plays the story up to a page, with its text up and the continue button showing.</summary>
-    private static void StoryPage(HeadlessRunner runner, int page)
-    {
-        // The gallery has just photographed this scene: let the fresh copy go live first.
+        // A scene opened again under the same name goes live a frame later.
         runner.Step(2);
-        var story = World.FindFirst<StoryHandler>()!;
-        for (var shown = 1; ; shown++)
+        int[] stars = [3, 1, 2, 0];
+        for (var i = 0; i < stars.Length; i++)
         {
-            runner.StepUntil(() => story.continueBtn!.IsActiveInHierarchy, 600);
-            if (shown == page)
-            {
-                return;
-            }
-            story.GoNext();
+            Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, i), stars[i]);
         }
+        Prefs.SetInt(SharedPreferences.RestLevelsInitiallyLocked, 1);
+        Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, 3);
+        Prefs.SetFlag(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, 0), true);
+        Prefs.SetFlag(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, 2), true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        ResSceneControler.isResSelected = false;
     }
 }

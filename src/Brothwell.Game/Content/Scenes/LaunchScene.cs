@@ -46,6 +46,7 @@ public static class LaunchScene
         new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
         new Node("PluginsIdSetter", services).AddComponent<PluginsIdSetter>();
+        services.AddChild(Popups.RatingPrompt.Create());
         return services;
     }
 

@@ -1,0 +1,66 @@
+using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
+
+namespace Brothwell.Playtest.Robot;
+
+/// <summary>
+/// A save prepared for one level: past the privacy panel, the story and the restaurant's lesson, the levels before
+/// it won; then the level is chosen and generated as its details popup would, and its scene opened.
+/// </summary>
+public static class LevelStart
+{
+    public static bool Open(HeadlessRunner runner, int restaurant, int levelInRestaurant)
+    {
+        PrepareSave(restaurant, levelInRestaurant);
+        if (!runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200))
+        {
+            return false;
+        }
+        Choose(restaurant, levelInRestaurant);
+        if (!runner.StepUntil(() => GameData.InitTarget(restaurant, levelInRestaurant), 600))
+        {
+            return false;
+        }
+        DataAutoGeneration.instance!.resNumber = restaurant;
+        DataAutoGeneration.instance.GetDataBtnPressed();
+        MainGameController.gameTimer = GameData.time;
+        return runner.Open(SceneNames.Restaurants[restaurant]);
+    }
+
+    /// <summary>The global index of a level: the levels of the restaurants opened before it, plus its own index.</summary>
+    public static int GlobalIndex(int restaurant, int levelInRestaurant)
+    {
+        var position = GameData.UnlockPosition(restaurant);
+        return (position == 0 ? 0 : GameData.LevelsNumByRes[position - 1]) + levelInRestaurant;
+    }
+
+    private static void PrepareSave(int restaurant, int level)
+    {
+        Prefs.SetFlag("PrivacyDisplayer", true);
+        Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        Prefs.SetString(SharedPreferences.FirstTimePlay, "false");
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + restaurant, true);
+        Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, restaurant);
+        for (var i = 0; i < level; i++)
+        {
+            Prefs.SetInt(SharedPreferences.LevelStateKey(restaurant, i), 3);
+        }
+        Prefs.SetInt(SharedPreferences.LevelStateKey(restaurant, level), 0);
+        Prefs.SetInt("HighestUnlockedLevel", GlobalIndex(restaurant, level));
+    }
+
+    private static void Choose(int restaurant, int level)
+    {
+        NewLevelPopup.levelNum = GlobalIndex(restaurant, level);
+        NewLevelPopup.resLevel = level;
+        NewLevelPopup.hUL = NewLevelPopup.levelNum;
+        ResSceneControler.resID = restaurant;
+        ResSceneControler.resIndex = GameData.UnlockPosition(restaurant);
+        ResSceneControler.selectedResScene = SceneNames.Restaurants[restaurant];
+    }
+}
