@@ -7,7 +7,6 @@ using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tutorial;
 
@@ -23,11 +22,9 @@ public abstract class FiveStepTutorial(FiveStepLesson lesson) : Component
 
     public FiveStepLesson Lesson { get; } = lesson;
 
-    /// <summary>The board, with its text, its tap and the line that asks for one.</summary>
+    /// <summary>The board.</summary>
     public Node? TutMain;
-    public Text? boardText;
-    public Image? boardTap;
-    public Node? tapHint;
+    public TutorialBoard? board;
     /// <summary>The pointer layer, placed by <see cref="pointer"/>.</summary>
     public Node? TutBlack;
     public TutorialPointer? pointer;
@@ -82,19 +79,10 @@ public abstract class FiveStepTutorial(FiveStepLesson lesson) : Component
     {
         DisableAll();
         tutorialID = id;
-        if (boardText is not null)
+        if (board is not null)
         {
-            boardText.Content = MessageOf(id);
-        }
-        if (TutMain is not null)
-        {
-            TutMain.LocalPosition = new Vector3(TutorialPointer.FromViewport(TutMainPos), 0f);
-        }
-        var boxTapEnds = Lesson.BoxTapEnds && id == LastStep;
-        tapHint?.SetActive(boxTapEnds);
-        if (boardTap is not null)
-        {
-            boardTap.RaycastTarget = boxTapEnds;
+            board.Write(MessageOf(id), Lesson.BoxTapEnds && id == LastStep);
+            board.Place(TutorialPointer.FromViewport(TutMainPos));
         }
         EnableAll();
     }

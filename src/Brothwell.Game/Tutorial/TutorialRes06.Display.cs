@@ -19,12 +19,9 @@ public sealed partial class TutorialRes06
     public const int WinMessageStep = 9;
     public const int PauseMessageStep = 20;
 
-    /// <summary>The board: the chalkboard that takes the tap, the chef beside it, the text and the line that asks for a tap.</summary>
+    /// <summary>The board, with the chef beside it.</summary>
     public Node? TutMain;
-    public Image? boardTap;
-    public Text? boardText;
-    public Image? chef;
-    public Node? tapHint;
+    public TutorialBoard? board;
     /// <summary>The pointer layer: the hand, placed by <see cref="pointer"/> on the same node.</summary>
     public Node? TutBlack;
     /// <summary>The spotlight that darkens the screen around what the hand marks.</summary>
@@ -157,25 +154,11 @@ public sealed partial class TutorialRes06
             Faults.Report($"the first restaurant has no message {tutorialID}");
             return;
         }
-        if (boardText is not null)
+        if (board is not null)
         {
-            boardText.Content = message.Text;
-        }
-        if (chef is not null)
-        {
-            chef.Node.SetActive(message.Chef != ChefLook.None);
-            chef.Picture = message.Chef == ChefLook.Sad ? sadChefPicture : chefPicture;
-        }
-        tapHint?.SetActive(message.TapAwaited);
-        // Only a board that waits for a tap takes one; the others let taps through to the kitchen.
-        if (boardTap is not null)
-        {
-            boardTap.RaycastTarget = message.TapAwaited;
-        }
-        if (TutMain is { } board)
-        {
-            board.LocalScale = new Vector3(message.Scale, message.Scale, 1f);
-            board.LocalPosition = new Vector3(OnScreen(message.Board, message.Scale, message.Chef != ChefLook.None), 0f);
+            board.Write(message.Text, message.TapAwaited);
+            board.ShowChef(message.Chef switch { ChefLook.Happy => chefPicture, ChefLook.Sad => sadChefPicture, _ => "" });
+            board.Place(message.Board, message.Scale);
         }
         Aim(message);
         switch (tutorialID)
@@ -207,15 +190,6 @@ public sealed partial class TutorialRes06
         {
             pointer.PointAt(() => aim(this), fallback);
         }
-    }
-
-    /// <summary>Keeps the board, and the chef at its left, inside a window of any shape.</summary>
-    private static Vector2 OnScreen(Vector2 board, float scale, bool chef)
-    {
-        var half = Screen.CanvasWidth / 2f;
-        var left = (290f + (chef ? 170f : 0f)) * scale + 8f;
-        var right = 290f * scale + 8f;
-        return board with { X = Math.Clamp(board.X, -half + left, Math.Max(-half + left, half - right)) };
     }
 
     /// <summary>The box tap, by the message on screen.</summary>

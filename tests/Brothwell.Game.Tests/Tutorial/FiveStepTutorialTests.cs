@@ -53,7 +53,7 @@ public sealed class FiveStepTutorialTests : IDisposable
 
     private static IRestaurantTutorial Flags(int restaurant) => RestaurantTutorials.For(restaurant);
 
-    private string BoardText => lesson.boardText!.Content;
+    private string BoardText => lesson.board!.Text!.Content;
 
     [Theory]
     [MemberData(nameof(Restaurants))]

@@ -32,13 +32,10 @@ public static class TutorialContent
     {
         var tutorial = new TutorialRes06();
         var overlay = Overlay.Build(scene, tutorial.onChalkButton);
-        tutorial.TutMain = overlay.Board;
-        tutorial.boardTap = overlay.Chalk;
-        tutorial.boardText = overlay.Text;
-        tutorial.chef = overlay.Chef;
+        tutorial.TutMain = overlay.Board.Node;
+        tutorial.board = overlay.Board;
         tutorial.chefPicture = "title/chef";
         tutorial.sadChefPicture = "title/chef-sad";
-        tutorial.tapHint = overlay.Hint;
         tutorial.TutBlack = overlay.Layer;
         tutorial.TutChalk = overlay.Spotlight;
         tutorial.pointer = overlay.Pointer;
@@ -78,12 +75,9 @@ public static class TutorialContent
             _ => throw new ArgumentOutOfRangeException(nameof(restaurant), restaurant, "this restaurant's lesson is not a five-step one"),
         };
         var overlay = Overlay.Build(scene, tutorial.onChalkButton);
-        overlay.Chef.Node.SetActive(false);
         overlay.Spotlight.Opacity = tutorial.Lesson.Dim;
-        tutorial.TutMain = overlay.Board;
-        tutorial.boardTap = overlay.Chalk;
-        tutorial.boardText = overlay.Text;
-        tutorial.tapHint = overlay.Hint;
+        tutorial.TutMain = overlay.Board.Node;
+        tutorial.board = overlay.Board;
         tutorial.TutBlack = overlay.Layer;
         tutorial.pointer = overlay.Pointer;
         tutorial.main1 = baseBin;
@@ -95,7 +89,7 @@ public static class TutorialContent
     }
 
     /// <summary>The spotlight, the board with the chef beside it, and the hand, on a canvas of their own.</summary>
-    private sealed record Overlay(Node Canvas, Node Spotlight, Node Board, Image Chalk, Image Chef, Text Text, Node Hint, Node Layer, TutorialPointer Pointer)
+    private sealed record Overlay(Node Canvas, Node Spotlight, TutorialBoard Board, Node Layer, TutorialPointer Pointer)
     {
         public static Overlay Build(Scene scene, Action boardTapped)
         {
@@ -111,6 +105,8 @@ public static class TutorialContent
             var text = Ui.Label(board, "Text", "", new Vector2(0, 22), new Vector2(500, 112), TextStyles.ChalkText(32f));
             var hint = Ui.Label(board, "Hint", TapHint, new Vector2(0, -58), new Vector2(360, 30), TextStyles.ChalkText(22f)).Node;
             hint.AddComponent(new Animator { Controller = Pulse(), RealTime = true });
+            chef.Node.SetActive(false);
+            var parts = board.AddComponent(new TutorialBoard { Text = text, Tap = chalk, TapHint = hint, Chef = chef });
             board.SetActive(false);
 
             var layer = Ui.Group(canvas, "Pointer", Vector2.Zero, canvas.Size);
@@ -118,7 +114,7 @@ public static class TutorialContent
             var hand = Ui.Picture(layer, "Hand", "ui/hand-pointer").Node;
             var pointer = layer.AddComponent(new TutorialPointer { Hand = hand, Spotlight = spotlight });
             layer.SetActive(false);
-            return new Overlay(canvas, spotlight, board, chalk, chef, text, hint, layer, pointer);
+            return new Overlay(canvas, spotlight, parts, layer, pointer);
         }
     }
 
