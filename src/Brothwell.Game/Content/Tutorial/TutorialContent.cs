@@ -17,6 +17,10 @@ namespace Brothwell.Game.Content.Tutorial;
 /// </summary>
 public static class TutorialContent
 {
+    /// <summary>What the pizza restaurant's lessons point at: the pizza's line, the lasagne's line and the three toppings.</summary>
+    public sealed record PizzaStations(Node DoughBin, Node ToppingBin, Node Oven, Node Tray, Node FirstTopping, Node SecondTopping,
+        Node AppetizerTopping, Node AppetizerBin, Node AppetizerToppingBin, Node AppetizerOven, Node AppetizerTray);
+
     public const string CanvasName = "TutorialCanvas";
     public const string BoardPath = CanvasName + "/Board";
     public const string ChalkPath = BoardPath + "/Chalk";
@@ -84,6 +88,26 @@ public static class TutorialContent
         tutorial.main2 = rawBin;
         tutorial.mBurner = burner;
         tutorial.mPlate = plate;
+        overlay.Canvas.AddComponent(tutorial);
+        return tutorial;
+    }
+
+    /// <summary>Builds the pizza restaurant's lessons over its pizza line.</summary>
+    public static TutorialRes03 Build(Scene scene, PizzaStations line)
+    {
+        var tutorial = new TutorialRes03();
+        var overlay = Overlay.Build(scene, tutorial.onChalkButton);
+        var ok = Ui.Picture(overlay.Board.Node, "Ok", "ui/tick", new Vector2(TutorialBoard.HalfWidth - 40, -70), new Vector2(56, 56)).Node;
+        ok.SetActive(false);
+        tutorial.TutMain = overlay.Board.Node;
+        tutorial.board = overlay.Board;
+        tutorial.okImg = ok;
+        tutorial.TutBlack = overlay.Layer;
+        tutorial.pointer = overlay.Pointer;
+        (tutorial.main1, tutorial.main2, tutorial.mBurner, tutorial.mPlate) = (line.DoughBin, line.ToppingBin, line.Oven, line.Tray);
+        (tutorial.md1, tutorial.md2, tutorial.ad1) = (line.FirstTopping, line.SecondTopping, line.AppetizerTopping);
+        (tutorial.appatizer1, tutorial.appatizer2, tutorial.aBurner, tutorial.aPlate) =
+            (line.AppetizerBin, line.AppetizerToppingBin, line.AppetizerOven, line.AppetizerTray);
         overlay.Canvas.AddComponent(tutorial);
         return tutorial;
     }
