@@ -27,6 +27,9 @@ public sealed class FirstRestaurantTutorialTests
         }
         game.TapBoard();
         game.UntilMessage(2, 1f);
+        // The hand follows the first customer in.
+        game.Until(() => Lesson.pointer!.Target is { } c && c.Tag == CustomerController.CustomerTag, 5f, "the first customer marked");
+        game.AssertLaidOutWideAndSquare(Lesson.pointer!.Target);
         game.TapBoard();
         game.UntilMessage(3, 1f);
         game.AssertLaidOutWideAndSquare(Lesson.buns);

@@ -30,11 +30,12 @@ public sealed class StoryTests
     public void Five_pages_tell_the_story_and_the_last_continue_starts_the_first_level_on_its_generated_time()
     {
         using var game = OpenStory();
+        Assert.Equal(5, Story.storys.Distinct().Count());
         for (var page = 1; page <= 5; page++)
         {
             game.Until(() => ContinueShowing, 6f, $"the continue button of page {page}");
             Assert.Equal(StoryHandler.Texts[page - 1], BoardText);
-            Assert.Equal($"story/{page}", World.Find("Story/" + StoryScene.PictureName)!.GetComponent<Brothwell.Platform.Rendering.SpriteRenderer>()!.Picture);
+            Assert.Equal(Story.storys[page - 1], World.Find("Story/" + StoryScene.PictureName)!.GetComponent<Brothwell.Platform.Rendering.SpriteRenderer>()!.Picture);
             Assert.Equal(1f, World.Find(StoryScene.BoardPath)!.GetComponent<Image>()!.Color.A, 0.05f);
             Assert.False(Prefs.IsSet(SharedPreferences.isStoryFinished));
             game.Tap(StoryScene.ContinuePath);
