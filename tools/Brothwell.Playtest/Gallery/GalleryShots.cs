@@ -22,6 +22,7 @@ public static class GalleryShots
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
         UpgradedKitchenShot.For(6),
         .. LevelInterfaceShots.All,
+        .. TutorialShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);
