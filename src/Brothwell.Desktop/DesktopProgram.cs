@@ -8,6 +8,7 @@ using Brothwell.Desktop.Services;
 using Brothwell.Desktop.Startup;
 using Brothwell.Desktop.Window;
 using Brothwell.Game;
+using Brothwell.Platform;
 using Brothwell.Platform.Audio;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
@@ -35,9 +36,11 @@ public static unsafe class DesktopProgram
                 return 0;
             }
             var settings = options.SettingsFile is { } file ? SettingsFile.Load(file) : new GameSettings();
+            FindAssets();
             using var folder = DataFolder.Claim(options.DataDir);
             using var log = new FileLogSink(folder.Path);
             Log.AddSink(log);
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"crash: {e.ExceptionObject}");
             try
             {
                 return Play(options, settings, folder);
@@ -54,8 +57,24 @@ public static unsafe class DesktopProgram
         }
     }
 
+    /// <summary>The pictures, sounds and level data travel beside the program; without them there is no game.</summary>
+    private static void FindAssets()
+    {
+        try
+        {
+            _ = Assets.Root;
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            throw StartupError.BadEnvironment(e.Message);
+        }
+    }
+
     private static int Play(ProgramOptions options, GameSettings settings, DataFolder folder)
     {
+        // The first text costs a good part of a second (fonts, shaping, compiling the code); pay it while the
+        // window opens.
+        _ = Task.Run(TextPainter.Warm);
         using var window = GameWindow.Open(options.Width, options.Height);
         Log.Info($"window {options.Width}x{options.Height}, drawn by {window.RendererName}, vsync {(window.VSync ? "on" : "off")}");
         using var pictures = new VectorPictures();
@@ -89,6 +108,7 @@ public static unsafe class DesktopProgram
 
         var stats = new FrameStats();
         RunLoop(window, renderer, pictures, () => Volatile.Read(ref stop) != 0, stats);
+        Log.Info($"{renderer.TextureBytes / (1024 * 1024)} MB of textures held at the end");
 
         GameApp.Quit();
         Log.Info(stats.Summary());
@@ -108,7 +128,7 @@ public static unsafe class DesktopProgram
         return output;
     }
 
-    private static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
+    internal static void RunLoop(GameWindow window, SdlRenderer renderer, VectorPictures pictures, Func<bool> stopRequested, FrameStats stats)
     {
         var events = new WindowEvents(window);
         var list = new DrawList();

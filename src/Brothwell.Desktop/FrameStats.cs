@@ -3,26 +3,48 @@ using System.Globalization;
 
 namespace Brothwell.Desktop;
 
-/// <summary>How long the frames took to make (game step, draw list and drawing), for the log when the program ends.</summary>
+/// <summary>
+/// How long the frames took to make (game step, draw list and drawing), for the log when the program ends. Kept
+/// as a histogram of tenth-of-a-millisecond steps, so a long evening of play costs no more memory than a short one.
+/// </summary>
 public sealed class FrameStats
 {
-    private readonly List<float> milliseconds = [];
+    private const float Step = 0.1f;
+    private readonly long[] counts = new long[2000];
+    private double total;
+    private float worst;
 
-    public int Count => milliseconds.Count;
+    public long Count { get; private set; }
 
-    public void Add(TimeSpan work) => milliseconds.Add((float)work.TotalMilliseconds);
-
-    public string Summary()
+    public void Add(TimeSpan work)
     {
-        if (milliseconds.Count == 0)
-        {
-            return "no frames drawn";
-        }
-        var sorted = milliseconds.Order().ToArray();
-        float At(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
-        return string.Create(CultureInfo.InvariantCulture,
-            $"{sorted.Length} frames, work per frame: mean {sorted.Average():0.00} ms, median {At(0.5):0.00} ms, 95th {At(0.95):0.00} ms, worst {sorted[^1]:0.00} ms");
+        var ms = (float)work.TotalMilliseconds;
+        counts[Math.Clamp((int)(ms / Step), 0, counts.Length - 1)]++;
+        total += ms;
+        worst = Math.Max(worst, ms);
+        Count++;
     }
+
+    /// <summary>The time under which the given share of frames were made, to the histogram's step.</summary>
+    public float Percentile(double share)
+    {
+        var wanted = (long)Math.Ceiling(share * Count);
+        long seen = 0;
+        for (var i = 0; i < counts.Length; i++)
+        {
+            seen += counts[i];
+            if (seen >= wanted)
+            {
+                return (i + 1) * Step;
+            }
+        }
+        return worst;
+    }
+
+    public string Summary() => Count == 0
+        ? "no frames drawn"
+        : string.Create(CultureInfo.InvariantCulture,
+            $"{Count} frames, work per frame: mean {total / Count:0.00} ms, median under {Percentile(0.5):0.0} ms, 95th under {Percentile(0.95):0.0} ms, 99th under {Percentile(0.99):0.0} ms, worst {worst:0.00} ms");
 
     public static TimeSpan Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp);
 }

@@ -43,6 +43,7 @@ public sealed class HudFixture : IDisposable
             var controller = new Node("GameController") { Tag = "GameController" };
             controller.AddComponent(new MainGameController { canvas = canvas });
             controller.AddComponent(new TimerClock { TimerImage = Hud.TimerImage, Outline = Hud.TimerOutline }).Enabled = false;
+            controller.AddComponent(new FreezeClock { FreezeTimerImage = Hud.FreezeTimerImage, FreezeOutline = Hud.FreezeOutline }).Enabled = false;
             scene.Add(controller);
             arrange?.Invoke(canvas, controller);
         });

@@ -1,4 +1,7 @@
 using Brothwell.Game;
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Scenes;
 
@@ -54,8 +57,37 @@ public sealed class HeadlessRunner : IDisposable
     /// <summary>Loads a scene straight away (no loading screen) and steps until it is the live one.</summary>
     public bool Open(string scene, int maxFrames = 600)
     {
+        // The scene open now may have the same name; wait for the fresh one.
+        var before = World.ActiveScene;
         SceneManager.Load(scene);
-        return StepUntil(() => SceneManager.ActiveSceneName == scene, maxFrames);
+        return StepUntil(() => World.ActiveScene != before && SceneManager.ActiveSceneName == scene, maxFrames);
+    }
+
+    /// <summary>
+    /// Chooses a level the way the level details do (once the level data are ready), so that its restaurant's
+    /// scene opens as a player finds it. False when the data never became ready or the level does not exist.
+    /// </summary>
+    public bool ChooseLevel(int restaurant, int level = 0)
+    {
+        if (!StepUntil(() => PlistDataBinary.isDataSet, 600) || DataAutoGeneration.instance is not { } generator)
+        {
+            return false;
+        }
+        var position = GameData.UnlockPosition(restaurant);
+        ResSceneControler.resID = restaurant;
+        ResSceneControler.resIndex = position;
+        ResSceneControler.selectedResScene = ResSceneControler.resSceneNames[restaurant];
+        NewLevelPopup.resLevel = level;
+        NewLevelPopup.levelNum = (position == 0 ? 0 : GameData.LevelsNumByRes[position - 1]) + level;
+        NewLevelPopup.hUL = NewLevelPopup.levelNum;
+        if (!GameData.InitTarget(restaurant, level))
+        {
+            return false;
+        }
+        generator.resNumber = restaurant;
+        generator.GetDataBtnPressed();
+        MainGameController.gameTimer = GameData.time;
+        return true;
     }
 
     private void OnFault(string message)

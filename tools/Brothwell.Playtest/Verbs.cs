@@ -19,7 +19,7 @@ public static class Verbs
     public const int Failed = 1;
     public const int BadUsage = 2;
 
-    public static IReadOnlyList<IVerb> All { get; } = [new Gallery.GalleryVerb()];
+    public static IReadOnlyList<IVerb> All { get; } = [new Gallery.GalleryVerb(), new Robot.LevelVerb()];
 
     public static int Run(IReadOnlyList<string> args)
     {
@@ -34,7 +34,16 @@ public static class Verbs
             Console.Error.WriteLine($"playtest: unknown verb {args[0]} (see --help)");
             return BadUsage;
         }
-        return verb.Run(args.Skip(1).ToArray());
+        try
+        {
+            return verb.Run(args.Skip(1).ToArray());
+        }
+        catch (Exception e)
+        {
+            // A robot that trips over the game has found something; it says what and fails.
+            Console.Error.WriteLine($"playtest: {verb.Name} stopped: {e}");
+            return Failed;
+        }
     }
 
     public static string Usage() =>

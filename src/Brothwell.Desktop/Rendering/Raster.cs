@@ -24,9 +24,10 @@ public static class Raster
     }
 
     /// <summary>Text laid out in a box, on a bitmap with room around the box for the outline.</summary>
-    public static SKBitmap Text(TextBlock block, int width, int height, out int margin)
+    /// <remarks>The box starts <see cref="TextPainter.MarginFor"/> pixels in from the bitmap's corner.</remarks>
+    public static SKBitmap Text(TextBlock block, int width, int height)
     {
-        margin = TextPainter.MarginFor(block.Style);
+        var margin = TextPainter.MarginFor(block.Style);
         var w = Math.Clamp(width + 2 * margin, 1, MaxSide);
         var h = Math.Clamp(height + 2 * margin, 1, MaxSide);
         var bitmap = new SKBitmap(InfoOf(w, h));

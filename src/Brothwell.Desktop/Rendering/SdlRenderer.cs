@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
@@ -13,6 +14,12 @@ namespace Brothwell.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SdlRenderer : IDisposable
 {
+    /// <summary>
+    /// A frame waits this long at most for the new textures it needs, made side by side on worker threads; what
+    /// is not ready by then shows a frame or two later, so a screen full of new pictures does not hold the window.
+    /// </summary>
+    public static readonly TimeSpan RasterWaitPerFrame = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Rasters kept for pictures and text together; about eighty full-window pictures.</summary>
     public const long TextureBudgetBytes = 256L * 1024 * 1024;
 
@@ -22,6 +29,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly TextureCache<TextKey, nint> textTextures;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[FillShape.MaxPoints];
     private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
+    private readonly BackgroundRasters<PictureKey> rastering = new();
+    private long deadline;
+    private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
 
     public SdlRenderer(SDL_Renderer* renderer, VectorPictures pictures)
     {
@@ -37,8 +47,14 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public long TextureBytes => pictureTextures.Bytes + textTextures.Bytes;
 
+    /// <summary>Pictures the last frame drew with a stand-in or not at all, because their texture was not ready.</summary>
+    public int PicturesPending { get; private set; }
+
     public void Render(DrawList list)
     {
+        deadline = Stopwatch.GetTimestamp() + (long)(RasterWaitPerFrame.TotalSeconds * Stopwatch.Frequency);
+        StartMissingRasters(list);
+        PicturesPending = 0;
         pictureTextures.NextFrame();
         textTextures.NextFrame();
         SDL3.SDL_SetRenderClipRect(renderer, null);
@@ -95,25 +111,59 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
+        rastering.EndFrame();
     }
 
+    private static PictureKey KeyOf(in DrawItem item) => new(item.Picture, Raster.Quantise(item.Size.X), Raster.Quantise(item.Size.Y));
+
+    /// <summary>Sets the workers on every texture the frame lacks before drawing starts, so they are made at once.</summary>
+    private void StartMissingRasters(DrawList list)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Kind != DrawKind.Picture || item.Size.X < 0.5f || item.Size.Y < 0.5f)
+            {
+                continue;
+            }
+            var key = KeyOf(item);
+            // A picture not parsed yet is on its way from a worker thread and shows in a later frame.
+            if (!pictureTextures.TryGet(key, out _) && pictures.GetIfReady(item.Picture) is { } picture)
+            {
+                rastering.Start(key, () => Raster.Picture(picture, key.Width, key.Height));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The picture's texture at the size it is drawn. Until a new size is ready the picture's last texture stands
+    /// in, stretched, so a resize or a growing popup never holds a frame.
+    /// </summary>
     private nint PictureTexture(in DrawItem item)
     {
-        var key = new PictureKey(item.Picture, Raster.Quantise(item.Size.X), Raster.Quantise(item.Size.Y));
+        var key = KeyOf(item);
         if (pictureTextures.TryGet(key, out var texture))
         {
             return texture;
         }
-        // Not parsed yet: it is on its way from a worker thread and shows in a later frame.
-        if (pictures.GetIfReady(item.Picture) is not { } picture)
+        var wait = TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
+        if (rastering.Take(key, wait) is { } finished)
         {
-            return 0;
+            using (finished)
+            {
+                return Keep(key, finished);
+            }
         }
-        using var bitmap = Raster.Picture(picture, key.Width, key.Height);
-        texture = Upload(bitmap);
+        PicturesPending++;
+        return latest.TryGetValue(item.Picture, out var standIn) && pictureTextures.TryGet(standIn, out texture) ? texture : 0;
+    }
+
+    private nint Keep(PictureKey key, SKBitmap bitmap)
+    {
+        var texture = Upload(bitmap);
         if (texture != 0)
         {
             pictureTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+            latest[key.Picture] = key;
         }
         return texture;
     }
@@ -127,7 +177,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         var margin = TextPainter.MarginFor(style);
         if (!textTextures.TryGet(key, out var texture))
         {
-            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height, out margin);
+            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height);
             texture = Upload(bitmap);
             if (texture == 0)
             {
@@ -191,6 +241,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public void Dispose()
     {
+        rastering.Dispose();
         pictureTextures.Dispose();
         textTextures.Dispose();
     }

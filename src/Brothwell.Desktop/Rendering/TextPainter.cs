@@ -33,6 +33,16 @@ public static class TextPainter
         }
     }
 
+    /// <summary>Loads the typefaces and runs the whole text path once, off the window's thread.</summary>
+    public static void Warm()
+    {
+        foreach (var bold in new[] { true, false })
+        {
+            var style = new TextStyle(24f, Color.White, OutlineColor: Color.Outline, OutlineWidth: 2f, Bold: bold);
+            using var bitmap = Raster.Text(Layout("Brothwell 0%", style, 200, 40), 200, 40);
+        }
+    }
+
     /// <summary>Room to leave around a text box so its outline is not cut off.</summary>
     public static int MarginFor(TextStyle style) => (int)MathF.Ceiling(Math.Max(0f, style.OutlineWidth)) + 2;
 

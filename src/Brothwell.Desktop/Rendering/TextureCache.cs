@@ -22,8 +22,6 @@ public sealed class TextureCache<TKey, TTexture>(long capBytes, Action<TTexture>
 
     public long Bytes { get; private set; }
 
-    public int Count => entries.Count;
-
     public void NextFrame() => frame++;
 
     public bool TryGet(TKey key, out TTexture texture)

@@ -13,6 +13,11 @@ public static class GameContent
             SceneManager.Register(name, SceneBuilders.For(name));
         }
         Templates.Register(Core.LoadingScript.LoadingTemplate, () => LoadingView.Create().Node);
+        Templates.Register(Map.LevelListView.RowTemplate, Map.LevelListView.BuildRow);
+        Templates.Register(Meta.SelectLevelPopup.Template, () => Map.LevelDetailsView.Create().Node);
+        Templates.Register(Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
+        Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
+        Templates.Register(Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();

@@ -26,13 +26,11 @@ public sealed class AudioController : Component
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        if (!World.KeepFirstAcrossScenes(this, Instance))
         {
-            Node.Destroy();
             return;
         }
         Instance = this;
-        World.KeepAcrossScenes(Node.Root);
         var catalogues = SoundsData.LoadAll();
         bG = catalogues.GetValueOrDefault("BgSounds") ?? bG;
         sFX = catalogues.GetValueOrDefault("SfxSounds") ?? sFX;

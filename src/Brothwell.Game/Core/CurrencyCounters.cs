@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Routines;
@@ -15,10 +14,7 @@ public abstract class StoredNumber : Component
 
     protected override void Update()
     {
-        if (GetComponent<Text>() is { } text)
-        {
-            text.Content = Prefs.GetInt(Key).ToString(CultureInfo.InvariantCulture);
-        }
+        GetComponent<Text>().Show(Prefs.GetInt(Key));
     }
 }
 
@@ -59,10 +55,7 @@ public sealed class MedalCounter : Component
         {
             latestUnlockRes = Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex);
             keys = Prefs.GetInt(SharedPreferences.Keys);
-            if (GetComponent<Text>() is { } text)
-            {
-                text.Content = keys.ToString(CultureInfo.InvariantCulture) + "/" + TotalMedalsRequired().ToString(CultureInfo.InvariantCulture);
-            }
+            GetComponent<Text>().Show(TextContent.Plain(keys) + "/" + TextContent.Plain(TotalMedalsRequired()));
             yield return Wait.Until(() => Prefs.GetInt(SharedPreferences.Keys) > keys);
         }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Platform;
+using Brothwell.Platform.Audio;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
@@ -110,4 +111,25 @@ public sealed class ProductManager : Component
 {
     public int totalIngredients;
     public List<int> ingredientsIDs = [];
+}
+
+/// <summary>Plays one of its own clips on its own source, unless that source is already playing.</summary>
+public sealed class SfxPlayer : Component
+{
+    public string[] Sfx = [];
+
+    public void playSfx(int index)
+    {
+        if (index < 0 || index >= Sfx.Length)
+        {
+            Platform.Diagnostics.Faults.Report($"{Node.Path} has no sound {index}");
+            return;
+        }
+        var source = GetComponent<AudioSource>() ?? AddComponent<AudioSource>();
+        source.Clip = Sfx[index];
+        if (!source.IsPlaying)
+        {
+            source.Play();
+        }
+    }
 }

@@ -1,4 +1,8 @@
 using Brothwell.Game.Services;
+using Brothwell.Platform;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
@@ -69,7 +73,7 @@ public sealed class SettingPopup : Component
     public void ChangeMusicLevel()
     {
         musicPer = Percent(musicSlider?.Value ?? musicPer / 100f);
-        SetText(musicAmount, musicPer);
+        musicAmount.Show(musicPer);
         AudioController.Instance?.SetBgMusicLevel(musicPer);
         Prefs.SetInt(SharedPreferences.MusicLevel, musicPer);
     }
@@ -77,7 +81,7 @@ public sealed class SettingPopup : Component
     public void ChangeSoundLevel()
     {
         soundPer = Percent(soundSlider?.Value ?? soundPer / 100f);
-        SetText(soundAmount, soundPer);
+        soundAmount.Show(soundPer);
         if (AudioController.Instance is { } audio)
         {
             audio.soundLevel = soundPer;
@@ -89,12 +93,30 @@ public sealed class SettingPopup : Component
 
     public void CloseSettingsPopup() =>
         PopupClose.Run(this, CloseState, CloseSeconds, realTime: false, PopupEnd.Hide, () => AdsHandler.Instance?.ShowPopupsAds());
+}
 
-    private static void SetText(Text? text, int value)
+/// <summary>Fades its picture to black over half a second whenever the A key goes down.</summary>
+public sealed class PopupAnim : Component
+{
+    public const string FadeKey = "A";
+    public const float FadeSeconds = 0.5f;
+
+    public Image? mImage;
+
+    protected override void Update()
     {
-        if (text is not null)
+        if (Input.GetKeyDown(FadeKey) && mImage is not null)
         {
-            text.Content = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            StartRoutine(Fade(mImage), "fade");
+        }
+    }
+
+    private static IEnumerable<Wait?> Fade(Image image)
+    {
+        for (var i = 0f; i < 1f; i += Time.DeltaTime / FadeSeconds)
+        {
+            image.Color = Color.Black.WithAlpha(i);
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Brothwell.Game.Level;
 using Brothwell.Platform;
@@ -99,10 +98,7 @@ public sealed class TopBar : Component
                 targetTxt.Content = counter;
             }
         }
-        if (customerTxt is not null)
-        {
-            customerTxt.Content = MainGameController.remainingCustomers.ToString(CultureInfo.InvariantCulture);
-        }
+        customerTxt.Show(MainGameController.remainingCustomers);
     }
 
     public void FillCoinsBar(int amount) => Fill(GuardCoins, TargetHandler.coins, amount);
@@ -117,7 +113,8 @@ public sealed class TopBar : Component
         if (!Prefs.IsSet(guard) && target != -1)
         {
             Prefs.SetFlag(guard, true);
-            valuePerFilling = 1f / target;
+            // A target of nothing is met at once: the bar is full rather than undefined.
+            valuePerFilling = target > 0 ? 1f / target : 1f;
             SetFill(FillingBar, (FillingBar?.FillAmount ?? 0f) + valuePerFilling * amount);
             StartRoutine(ClearGuardsAtFrameEnd(), "bar guard");
         }
@@ -204,8 +201,7 @@ public sealed class TopBar : Component
         }
     }
 
-    private static string Count(int made, int target) =>
-        made.ToString(CultureInfo.InvariantCulture) + "/" + target.ToString(CultureInfo.InvariantCulture);
+    private static string Count(int made, int target) => TextContent.Plain(made) + "/" + TextContent.Plain(target);
 
     private static void SetFill(Image? image, float amount)
     {

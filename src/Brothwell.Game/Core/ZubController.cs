@@ -24,13 +24,11 @@ public sealed class ZubController : Component
 
     protected override void Awake()
     {
-        if (instance is not null && instance != this)
+        if (!World.KeepFirstAcrossScenes(this, instance))
         {
-            Node.Destroy();
             return;
         }
         instance = this;
-        World.KeepAcrossScenes(Node.Root);
         rateUsPopUp?.SetActive(false);
     }
 
@@ -90,10 +88,7 @@ public sealed class ZUBPopup : Component
     {
         starsAmount = 0;
         isrewarded = Prefs.GetString(SharedPreferences.Rewarded_Rate_Ios) == "YES";
-        if (zubTxt is not null)
-        {
-            zubTxt.Content = isrewarded ? "To get 200 coins as a gift!" : "If you like our game!";
-        }
+        zubTxt.Show(isrewarded ? "To get 200 coins as a gift!" : "If you like our game!");
         submitBtn?.RemoveAllListeners();
         laterBtn?.RemoveAllListeners();
         laterBtn?.AddListener(LaterBtnClicked);

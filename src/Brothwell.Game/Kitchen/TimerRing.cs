@@ -1,4 +1,3 @@
-using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
@@ -15,17 +14,6 @@ public sealed class TimerRing(Node node)
 
     /// <summary>The ring of a path under the kitchen's timer holder, or none when the kitchen has no such ring.</summary>
     public static TimerRing? At(string path) => World.Find(path) is { } node ? new TimerRing(node) : null;
-
-    /// <summary>A ring the station cannot work without; a missing one is a fault of the scene.</summary>
-    public static TimerRing? Required(Node? node, string owner)
-    {
-        if (node is null)
-        {
-            Faults.Report($"{owner} has no timer ring");
-            return null;
-        }
-        return new TimerRing(node);
-    }
 
     public float FillAmount
     {

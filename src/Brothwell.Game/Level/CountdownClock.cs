@@ -27,6 +27,13 @@ public abstract class CountdownClock : Component
         Ring?.SetActive(false);
     }
 
+    // A countdown switched off early takes its picture with it.
+    protected override void OnDisable()
+    {
+        Dial?.Node.SetActive(false);
+        Ring?.SetActive(false);
+    }
+
     protected override void Update()
     {
         if (Dial is not { } dial)

@@ -75,6 +75,10 @@ public sealed partial class CustomerController
         {
             ShowCustomerLeavingMsg();
         }
+        if (GetComponent<FallingCandyMain>() is { } candies)
+        {
+            candies.Enabled = false;
+        }
         if (patienceBarFG?.GetComponent<SpriteRenderer>() is { } bar)
         {
             bar.Enabled = false;

@@ -43,7 +43,7 @@ public sealed class GameOverPopup : LevelEndPopup
     protected override void OnEnable()
     {
         Time.TimeScale = 1f;
-        SetText(levelNumber, NewLevelPopup.levelNum + 1);
+        levelNumber.Show(NewLevelPopup.levelNum + 1);
         Prefs.SetFlag(SharedPreferences.isGameCompleted, true);
         count = Prefs.GetInt(SharedPreferences.gameLoosCounter) + 1;
         Prefs.SetInt(SharedPreferences.gameLoosCounter, count);
@@ -54,22 +54,16 @@ public sealed class GameOverPopup : LevelEndPopup
             KitchenUpgradeBtn.Interactable = open;
             KitchenUpgradeBtn.Node.Opacity = open ? 1f : 0.5f;
         }
-        SetText(CoinsCount, MainGameController.totalMoneyMade);
+        CoinsCount.Show(MainGameController.totalMoneyMade);
         PlayOpening();
         if (count == 1)
         {
-            if (replayTxt is not null)
-            {
-                replayTxt.Content = "Replay";
-            }
+            replayTxt.Show("Replay");
             StartRoutine(UpgradeHint(), "upgrade hint");
         }
         else if (count > 2)
         {
-            if (replayTxt is not null)
-            {
-                replayTxt.Content = "Return";
-            }
+            replayTxt.Show("Return");
             OpenKitchenUpgrade = true;
             Prefs.SetInt(SharedPreferences.gameLoosCounter, 0);
         }
@@ -139,14 +133,6 @@ public sealed class GameOverPopup : LevelEndPopup
     {
         Click(Node);
         RewardedOffer.Ask("coin");
-    }
-
-    private static void SetText(Text? text, int value)
-    {
-        if (text is not null)
-        {
-            text.Content = value.ToString(CultureInfo.InvariantCulture);
-        }
     }
 }
 

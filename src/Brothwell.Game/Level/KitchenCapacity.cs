@@ -1,5 +1,3 @@
-using Brothwell.Platform;
-
 namespace Brothwell.Game.Level;
 
 /// <summary>The fields of a capacity record, so taking and giving back are written once for both kinds.</summary>
@@ -11,18 +9,8 @@ public interface ICapacityRecord
 }
 
 /// <summary>Taking a unit into play and giving it back, changed in place in the record's array.</summary>
-[ResetOnLaunch]
 public static class KitchenCapacity
 {
-    internal static MainGameController.IngredientsInfo[] Main = [];
-    internal static MainGameController.SideOrderInfo[] Side = [];
-
-    internal static void ResetStatics()
-    {
-        Main = [];
-        Side = [];
-    }
-
     /// <summary>
     /// The supply bins' take: the gate closes when the count before this take had already reached the bound,
     /// so a bound of m lets m + 1 units out (the free places usually stop the last one first).

@@ -54,6 +54,8 @@ public sealed partial class MainGameController
                 controller.isPatiencePause = true;
             }
         }
+        // The freeze's countdown shows while it lasts.
+        SetClock<FreezeClock>(!Prefs.IsSet(SharedPreferences.isPatienceFreezed));
         StartRoutine(UnFreezeCustomerPatience(), "cupcake end");
     }
 
@@ -72,6 +74,7 @@ public sealed partial class MainGameController
             }
         }
         Prefs.SetFlag(SharedPreferences.isCupCakeSelected, false);
+        SetClock<FreezeClock>(false);
         DisableCustomersCandies();
     }
 

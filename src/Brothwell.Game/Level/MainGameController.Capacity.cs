@@ -12,17 +12,8 @@ public sealed partial class MainGameController
     public const int numberOfSideOrder = 1;
 
     /// <summary>0 main-dish bases, 1 appetizer bases, 2 main parts on the stove, 3 appetizer parts (a bin's factoryID − 1).</summary>
-    public static IngredientsInfo[] mainIngredientsInfo
-    {
-        get => KitchenCapacity.Main;
-        set => KitchenCapacity.Main = value;
-    }
-
-    public static SideOrderInfo[] sideOrderInfo
-    {
-        get => KitchenCapacity.Side;
-        set => KitchenCapacity.Side = value;
-    }
+    public static IngredientsInfo[] mainIngredientsInfo = [];
+    public static SideOrderInfo[] sideOrderInfo = [];
 
     /// <summary>The drink cups, in order; the first n of them take part.</summary>
     public List<Node> drinksInfo = [];
@@ -34,10 +25,14 @@ public sealed partial class MainGameController
     public List<Node> kitchenMainDishCookingWareWindow = [];
     public List<Node> kitchenEntreeDishCookingWareWindow = [];
 
-    partial void BuildKitchenCapacity() => BuildKitchenCapacity(selectdRes);
+    static partial void ResetCapacityStatics()
+    {
+        mainIngredientsInfo = [];
+        sideOrderInfo = [];
+    }
 
     /// <summary>Level set-up: the records from the upgrade keys, then the drink cups and the cookware they pay for.</summary>
-    public void BuildKitchenCapacity(int selectdRes)
+    partial void BuildKitchenCapacity()
     {
         var main = new IngredientsInfo[numberOfMainIngredients];
         for (var i = 0; i < main.Length; i++)
@@ -51,10 +46,11 @@ public sealed partial class MainGameController
         {
             ShowFirst(drinksInfo, cups);
         }
-        CheckKitchenUpgrades(selectdRes);
+        CheckKitchenUpgrades();
     }
 
-    public void CheckKitchenUpgrades(int selectdRes)
+    /// <summary>Shows the cookware of the owned upgrade levels; called by the level's set-up only.</summary>
+    public void CheckKitchenUpgrades()
     {
         if (selectdRes == 6)
         {
@@ -85,7 +81,7 @@ public sealed partial class MainGameController
     }
 
     /// <summary>Puts the drink upgrade back to its first level; bound to a scene control.</summary>
-    public static void InitFirstDrinkForEveryLevel(int selectdRes) => Prefs.SetInt(SharedPreferences.drinksMaxCounts[selectdRes, 0], 1);
+    public void InitFirstDrinkForEveryLevel() => Prefs.SetInt(SharedPreferences.drinksMaxCounts[selectdRes, 0], 1);
 
     private static void ShowFirst(List<Node> nodes, int count)
     {

@@ -1,5 +1,7 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Services;
+using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -29,7 +31,7 @@ public sealed partial class MainGameController
         Prefs.SetFlag("isgameOver", true);
         DealWithCustomers();
         PlaySfx(SoundsNames.Sound.TimeEndBell, Node);
-        time = (int)Math.Round(Time.TimeSinceLevelLoad, 2, MidpointRounding.ToEven);
+        SendLevelFinishEvent(false);
         if (isTargetAchieved())
         {
             SetCoinsGain();
@@ -51,6 +53,7 @@ public sealed partial class MainGameController
         if (won)
         {
             Prefs.SetInt("LastWonLevel", currentLevelNum);
+            ShowLevelCompletedTutorialMsg();
             yield return Wait.Seconds(0.2f);
             SetStarsandKeys();
             UnlockNextLevel();
@@ -80,6 +83,23 @@ public sealed partial class MainGameController
         Prefs.Increment("AC_ErndTip", tipEarned);
         StartRoutine(DoZubStuffAndAds(won), nameof(DoZubStuffAndAds));
         ResetAllBoosters();
+    }
+
+    /// <summary>Reports the level's end: won or lost by its main target, or left when the player quits.</summary>
+    public void SendLevelFinishEvent(bool isQuiting)
+    {
+        time = (int)Math.Round(Time.TimeSinceLevelLoad, 2, MidpointRounding.ToEven);
+        var result = isQuiting ? "leave" : isTargetAchieved() ? "win" : "lose";
+        TrackAnalytics.Instance?.PellimoAnalyticsLevelInfo(false, level_number, level_name, level_count, "Normal", result, time);
+    }
+
+    /// <summary>The first restaurant's first level won: its tutorial has a last word.</summary>
+    public void ShowLevelCompletedTutorialMsg()
+    {
+        if (selectdRes == GameData.FirstRestaurantIndex && currentResLevel == 0)
+        {
+            TutorialRes06.Instance?.ShowThisTutorial(9);
+        }
     }
 
     /// <summary>Customers still seated stop losing patience while the level closes.</summary>

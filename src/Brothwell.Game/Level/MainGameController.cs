@@ -60,6 +60,8 @@ public sealed partial class MainGameController : Component
         ResetCapacityStatics();
     }
 
+    static partial void ResetCapacityStatics();
+
     // Scene objects, wired by the scene.
     public Node? canvas;
     public bool[] availableSeatForCustomers = new bool[SeatCount];
@@ -73,6 +75,8 @@ public sealed partial class MainGameController : Component
     /// <summary>The template of the sparkle shown when a coin pile is collected.</summary>
     public string AnimSparkle = "";
     public Node? UpgradeKitchenPopup;
+    /// <summary>The restaurant the scene was built for.</summary>
+    public int sceneRestaurant = -1;
 
     // The selection, copied at set-up.
     public int currentLevelNum;
@@ -104,6 +108,7 @@ public sealed partial class MainGameController : Component
         {
             item.SetActive(false);
         }
+        AdoptSceneRestaurantIfNoneChosen();
         currentLevelNum = NewLevelPopup.levelNum;
         currentResLevel = NewLevelPopup.resLevel;
         hULNum = NewLevelPopup.hUL;
@@ -124,11 +129,24 @@ public sealed partial class MainGameController : Component
         GameOverPopup.OpenKitchenUpgrade = false;
     }
 
+    // A scene opened with no restaurant chosen (straight from a tool or a test) plays the one it was built for.
+    private void AdoptSceneRestaurantIfNoneChosen()
+    {
+        if (ResSceneControler.resID is >= 0 and <= 8 || sceneRestaurant < 0)
+        {
+            return;
+        }
+        Brothwell.Platform.Diagnostics.Log.Warning($"no restaurant chosen: playing restaurant {sceneRestaurant}");
+        ResSceneControler.resID = sceneRestaurant;
+        ResSceneControler.resIndex = GameData.UnlockPosition(sceneRestaurant);
+    }
+
     private void Init()
     {
         level_count = Prefs.Increment("levelCount");
         level_number = currentResLevel + 1 + (resIndex > 0 ? GameData.LevelsNumByRes[resIndex - 1] : 0);
         level_name = "Restaurant " + (resIndex + 1) + " Level: " + (currentResLevel + 1);
+        TrackAnalytics.Instance?.PellimoAnalyticsLevelInfo(true, level_number, level_name, level_count, "Normal", "", 0);
         maxSlotState = 4;
         canShowOutOfCustomerPop = true;
         OutOfCustomers.canUseExtraCustomersOrder = false;
@@ -237,10 +255,8 @@ public sealed partial class MainGameController : Component
     /// <summary>Lets the next customer come at once.</summary>
     public void SetCustomerCreation() => canCreateNewCustomer = true;
 
-    // The kitchen's capacity records are built, and reset at launch, beside the rest of the kitchen.
+    // The kitchen's capacity records are built beside the rest of the kitchen.
     partial void BuildKitchenCapacity();
-
-    static partial void ResetCapacityStatics();
 
     /// <summary>The level's interface canvas: wired by the scene, else the scene's "Canvas".</summary>
     private Node? LevelCanvas => canvas ??= World.Find("Canvas");

@@ -30,10 +30,7 @@ public sealed class MoreTimePopup : RescuePopup
     protected override void OnEnable()
     {
         freeMoreTimeAmount = ShowOffer();
-        if (amountTxt is not null)
-        {
-            amountTxt.Content = Number(freeMoreTimeAmount);
-        }
+        amountTxt.Show(TextContent.Plain(freeMoreTimeAmount));
     }
 
     /// <summary>Both buttons call this with their own name; the one whose name starts with "AddTime" accepts.</summary>

@@ -39,10 +39,7 @@ public sealed class OutOfCustomers : RescuePopup
     protected override void OnEnable()
     {
         freeCustomersAmount = ShowOffer();
-        if (amountTxt is not null)
-        {
-            amountTxt.Content = Number(freeCustomersAmount);
-        }
+        amountTxt.Show(TextContent.Plain(freeCustomersAmount));
         StartRoutine(FreezeAfterASecond(), "out of customers freeze");
     }
 

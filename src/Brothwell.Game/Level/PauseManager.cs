@@ -63,7 +63,7 @@ public sealed class PauseManager : Component
         isPaused = true;
         Prefs.Increment(SharedPreferences.C_PauseCount);
         Time.TimeScale = 0f;
-        AudioListener.Volume = 0f;
+        Sounds.ListenerVolume = 0f;
         Show();
     }
 
@@ -91,7 +91,7 @@ public sealed class PauseManager : Component
     public void UnPauseGame()
     {
         isPaused = false;
-        AudioListener.Volume = 1f;
+        Sounds.ListenerVolume = 1f;
         Time.TimeScale = 1f;
         pausePlane?.SetActive(false);
         if (NewLevelPopup.levelNum == GameData.FirstBoosterUnlockLevel && !Prefs.IsSet(SharedPreferences.isPauseTutCompleted))
@@ -110,7 +110,7 @@ public sealed class PauseManager : Component
             LooseLifePopup?.SetActive(true);
             return;
         }
-        AudioListener.Volume = 1f;
+        Sounds.ListenerVolume = 1f;
         pausePopUp?.SetActive(false);
         SceneManager.Load(LooseLife.MapScene);
         Prefs.SetString(SharedPreferences.SceneToBeLoaded, LooseLife.MapScene);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
@@ -38,19 +37,16 @@ public abstract class RescuePopup : Component
         var charges = FreeCharges;
         var free = charges > 0;
         gemsNeeded = free ? 0 : GemPrice;
-        if (getBtnTxt is not null)
-        {
-            getBtnTxt.Content = free ? "Free!" : PaidCaption;
-        }
+        getBtnTxt.Show(free ? "Free!" : PaidCaption);
         Badge?.SetActive(free);
         if (free && amountTxt is not null)
         {
-            amountTxt.Content = Number(charges);
+            amountTxt.Content = TextContent.Plain(charges);
         }
         if (PriceText is not null)
         {
             PriceText.Node.SetActive(!free);
-            PriceText.Content = Number(gemsNeeded);
+            PriceText.Content = TextContent.Plain(gemsNeeded);
         }
         return charges;
     }
@@ -68,14 +64,10 @@ public abstract class RescuePopup : Component
         if (ChargesKey is { } key && Prefs.GetInt(key, 1) is var charges and > 0)
         {
             Prefs.SetInt(key, charges - 1);
-            if (amountTxt is not null)
-            {
-                amountTxt.Content = Number(charges - 1);
-            }
+            amountTxt.Show(TextContent.Plain(charges - 1));
         }
         Prefs.SetInt(SharedPreferences.diamondsCount, gems - gemsNeeded);
         return true;
     }
 
-    protected static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -68,9 +68,9 @@ public sealed class SaveMeMessagePopup : RescuePopup
             return;
         }
         freeRevives = ShowOffer();
-        SetText(titleTxt, titleMessage[messageID]);
-        SetText(discriptionTxt, discriptionMessage[messageID]);
-        SetText(bottomNoteTxt, noteMessage[messageID]);
+        titleTxt.Show(titleMessage[messageID]);
+        discriptionTxt.Show(discriptionMessage[messageID]);
+        bottomNoteTxt.Show(noteMessage[messageID]);
         if (iconObj is not null && messageID < icons.Length)
         {
             iconObj.Picture = icons[messageID];
@@ -117,14 +117,6 @@ public sealed class SaveMeMessagePopup : RescuePopup
         {
             World.Find(BurnShadeName)?.SetActive(false);
             Prefs.SetInt(SharedPreferences.BurnedDishes, 0);
-        }
-    }
-
-    private static void SetText(Text? text, string content)
-    {
-        if (text is not null)
-        {
-            text.Content = content;
         }
     }
 }

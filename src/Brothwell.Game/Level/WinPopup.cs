@@ -49,7 +49,7 @@ public sealed class WinPopup : LevelEndPopup
 
     protected override void OnEnable()
     {
-        SetText(levelNumber, NewLevelPopup.resLevel + 1);
+        levelNumber.Show(NewLevelPopup.resLevel + 1);
         Prefs.SetFlag(SharedPreferences.isGameCompleted, true);
         PlayOpening();
         ShowRecipeNote();
@@ -65,12 +65,9 @@ public sealed class WinPopup : LevelEndPopup
         {
             starsParent?.Child(2 - i)?.SetActive(true);
         }
-        SetText(starText, EarnedStars);
-        SetText(CoinsCount, MainGameController.totalMoneyMade);
-        if (MedalCount is not null)
-        {
-            MedalCount.Content = MainGameController.isMedalCollected ? "1" : "0";
-        }
+        starText.Show(EarnedStars);
+        CoinsCount.Show(MainGameController.totalMoneyMade);
+        MedalCount.Show(MainGameController.isMedalCollected ? "1" : "0");
     }
 
     private void ShowRecipeNote()
@@ -81,10 +78,7 @@ public sealed class WinPopup : LevelEndPopup
             recipeTag?.SetActive(false);
             return;
         }
-        if (recipeUnlockTxt is not null)
-        {
-            recipeUnlockTxt.Content = note;
-        }
+        recipeUnlockTxt.Show(note);
         StartRoutine(RecipePopupLater(), "recipe popup");
     }
 
@@ -238,13 +232,5 @@ public sealed class WinPopup : LevelEndPopup
         return Prefs.GetInt(SharedPreferences.Keys) < GameData.LevelsNumByRes[position]
             || position == GameData.restaurantUnlockOrder.Length - 1
             || a;
-    }
-
-    private static void SetText(Text? text, int value)
-    {
-        if (text is not null)
-        {
-            text.Content = value.ToString(CultureInfo.InvariantCulture);
-        }
     }
 }

@@ -28,10 +28,7 @@ public sealed class BuyCoinsPop : Component
     public void SetThisPopup(int kind)
     {
         openedPopup = Math.Clamp(kind, 0, discription.Length - 1);
-        if (discpTxt is not null)
-        {
-            discpTxt.Content = discription[openedPopup];
-        }
+        discpTxt.Show(discription[openedPopup]);
         storeBtn?.AddListener(OnOKBtn);
         crossBtn?.AddListener(OnCloseBtn);
         if (openedPopup == 2)

@@ -25,7 +25,7 @@ public sealed class LooseLife : Component
         {
             pause.isPaused = false;
         }
-        AudioListener.Volume = 1f;
+        Sounds.ListenerVolume = 1f;
     }
 
     public void CrossPressed() =>

@@ -43,8 +43,8 @@ public sealed class StoreManager : Component
     protected override void Update()
     {
         currentGems = Prefs.GetInt(SharedPreferences.diamondsCount);
-        SetNumber(coinsText, Prefs.GetInt(SharedPreferences.coinsCount));
-        SetNumber(gemsText, currentGems);
+        coinsText.Show(Prefs.GetInt(SharedPreferences.coinsCount));
+        gemsText.Show(currentGems);
     }
 
     public void OpenSelectedStore(int tab)
@@ -94,7 +94,7 @@ public sealed class StoreManager : Component
     {
         for (var i = 0; i < boosters.Length && i < SharedPreferences.BoosterCount.Count; i++)
         {
-            SetNumber(boosters[i].Find("Amount")?.GetComponent<Text>(), Prefs.GetInt(SharedPreferences.BoosterCount[i]));
+            boosters[i].Find("Amount")?.GetComponent<Text>().Show(Prefs.GetInt(SharedPreferences.BoosterCount[i]));
         }
     }
 
@@ -107,12 +107,4 @@ public sealed class StoreManager : Component
     });
 
     private void Click() => AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.ButtonClick, Node, false);
-
-    private static void SetNumber(Text? text, int value)
-    {
-        if (text is not null)
-        {
-            text.Content = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
 }

@@ -55,14 +55,12 @@ public sealed partial class AdsHandler : Component, IPauseListener
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        if (!World.KeepFirstAcrossScenes(this, Instance))
         {
-            Node.Destroy();
             return;
         }
         Instance = this;
         test = GameApp.Options.Tester;
-        World.KeepAcrossScenes(Node.Root);
     }
 
     protected override void Start()

@@ -66,6 +66,21 @@ public static class World
         root.RefreshActivity();
     }
 
+    /// <summary>
+    /// Keeps a service component alive across scenes when it is the first of its kind; a second copy destroys
+    /// itself. Returns whether the candidate is the one to keep.
+    /// </summary>
+    public static bool KeepFirstAcrossScenes(Component candidate, Component? current)
+    {
+        if (current is not null && current != candidate)
+        {
+            candidate.Node.Destroy();
+            return false;
+        }
+        KeepAcrossScenes(candidate.Node.Root);
+        return true;
+    }
+
     public static IReadOnlyList<Node> PersistentRoots => Persistent;
 
     internal static bool IsLiveRoot(Node root) => Persistent.Contains(root) || root.RootScene?.IsLive == true;

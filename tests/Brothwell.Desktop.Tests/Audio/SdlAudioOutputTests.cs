@@ -4,8 +4,8 @@ using SDL;
 
 namespace Brothwell.Desktop.Tests.Audio;
 
-// Both tests steer SDL through process-wide hints, so they must not run alongside each other.
-[Collection("SDL")]
+// Both tests steer SDL through process-wide hints, so they run apart from everything else that does.
+[Collection(OneAtATime.Name)]
 public sealed class SdlAudioOutputTests
 {
     // SDL's disk driver writes whatever the device plays to a file, so the sound can be checked with no sound card.

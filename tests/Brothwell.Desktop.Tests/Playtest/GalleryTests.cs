@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Brothwell.Desktop.Tests.Playtest;
 
 /// <summary>The gallery runs the real game in this process, so it keeps to itself.</summary>
-[Collection("Game in process")]
+[Collection(OneAtATime.Name)]
 public sealed class GalleryTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("brothwell-gallery-").FullName;

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Brothwell.Desktop.Tests.Rendering;
 
 /// <summary>The window's renderer, on SDL's display-less video driver with its software renderer.</summary>
-[Collection("SDL")]
+[Collection(OneAtATime.Name)]
 public sealed unsafe class SdlRendererTests
 {
     [Fact]
@@ -22,10 +22,23 @@ public sealed unsafe class SdlRendererTests
             using var fixture = new DrawFixture();
             using (var sdl = new SdlRenderer(renderer, fixture.Pictures))
             {
-                // The first frame asks for the drawing; it is parsed in the background and shows once ready.
+                // The first frame asks for the drawing, which is then parsed and rasterised off this thread; each
+                // frame waits a little for it, and it shows once ready.
                 sdl.Render(fixture.List);
+                var pictureItems = 0;
+                foreach (var item in fixture.List.Items)
+                {
+                    pictureItems += item.Kind == Brothwell.Platform.Rendering.DrawKind.Picture ? 1 : 0;
+                }
+                Assert.Equal(pictureItems, sdl.PicturesPending);
                 _ = fixture.Pictures.Get("red");
-                sdl.Render(fixture.List);
+                var frames = 0;
+                do
+                {
+                    sdl.Render(fixture.List);
+                }
+                while (sdl.PicturesPending > 0 && ++frames < 1000);
+                Assert.Equal(0, sdl.PicturesPending);
 
                 var shot = SDL3.SDL_RenderReadPixels(renderer, null);
                 Assert.True(shot != null, SDL3.SDL_GetError());

@@ -14,7 +14,8 @@ public sealed class TextPainterTests
         var block = TextPainter.Layout("HELLO THERE", Plain, 90, 60);
 
         Assert.Equal(["HELLO", "THERE"], block.Lines);
-        using var bitmap = Raster.Text(block, 90, 60, out var margin);
+        using var bitmap = Raster.Text(block, 90, 60);
+        var margin = TextPainter.MarginFor(block.Style);
         bool InkIn(int top, int bottom)
         {
             for (var y = top; y < bottom; y++)
@@ -69,7 +70,8 @@ public sealed class TextPainterTests
         var style = new TextStyle(40f, Color.White, OutlineColor: new Color(0, 0, 1), OutlineWidth: 4f, ShrinkToFit: false);
         var block = TextPainter.Layout("I", style, 60, 60);
 
-        using var bitmap = Raster.Text(block, 60, 60, out var margin);
+        using var bitmap = Raster.Text(block, 60, 60);
+        var margin = TextPainter.MarginFor(block.Style);
 
         // The middle of the stroke is fill colour; just beside it, outline colour.
         var middle = bitmap.GetPixel(margin + 30, margin + 30);

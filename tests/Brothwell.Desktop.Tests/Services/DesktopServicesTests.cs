@@ -53,12 +53,13 @@ public sealed class DesktopServicesTests
         for (var i = 0; i < 20; i++)
         {
             analytics.Event("level_start", [new("level_number", i), new("level_name", "Restaurant 1 Level: " + i)]);
+            analytics.Flush();
         }
         analytics.Report("MainGameController.Update: boom\n   at somewhere");
 
-        var events = Path.Combine(folder, FileAnalytics.EventsFile);
-        Assert.InRange(new FileInfo(events).Length, 1, 400);
-        Assert.True(new FileInfo(events + ".1").Length <= 400);
+        var events = Path.Combine(folder, Brothwell.Game.Services.AnalyticsFile.FileName);
+        Assert.InRange(new FileInfo(events).Length, 1, 600);
+        Assert.InRange(new FileInfo(events + ".old").Length, 1, 600);
         Assert.Contains("\"level_number\":19", File.ReadAllText(events));
         Assert.Single(File.ReadAllLines(Path.Combine(folder, FileAnalytics.CrashFile)));
     }

@@ -63,6 +63,34 @@ public sealed partial class RealWindowTests : IDisposable
         Assert.DoesNotContain("brothwell:", errors.Result);
     }
 
+    [NeedsXvfbFact]
+    public void SIGINT_quits_in_order_too()
+    {
+        using var x = Xvfb.Start(Width, Height);
+        var info = ProgramRun.StartInfo(["--data-dir", data], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
+        using var program = Process.Start(info)!;
+        _ = program.StandardOutput.ReadToEndAsync();
+        _ = program.StandardError.ReadToEndAsync();
+        try
+        {
+            Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
+
+            Assert.Equal(0, kill(program.Id, Sigint));
+            Assert.True(program.WaitForExit(Patience), "the program did not stop on SIGINT");
+            Assert.Equal(0, program.ExitCode);
+            Assert.True(LogHas("quit"), "the program did not quit in order");
+            Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "the save was not written on the way out");
+        }
+        finally
+        {
+            if (!program.HasExited)
+            {
+                program.Kill();
+                program.WaitForExit(10_000);
+            }
+        }
+    }
+
     /// <summary>The panel's tick box and OK button, in canvas units (750 high, origin in the middle).</summary>
     private static readonly Vector2 TickBox = new(-190, -110);
     private static readonly Vector2 AcceptButton = new(0, -190);
@@ -123,6 +151,7 @@ public sealed partial class RealWindowTests : IDisposable
     }
 
     private const int Sigterm = 15;
+    private const int Sigint = 2;
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int kill(int pid, int signal);

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Brothwell.Game.Content.Customers;
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
+using Brothwell.Game.Content.Level;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
@@ -12,8 +17,9 @@ using Brothwell.Platform.Storage;
 namespace Brothwell.Game.Tests.Kitchen;
 
 /// <summary>
-/// The burger kitchen built headless and set up as a level would, with real taps at the stations' screen places
-/// and a hand-stepped clock. Faults fail the test.
+/// The burger restaurant's level built headless with its kitchen, set up as the level details would set it up,
+/// with real taps at the stations' screen places and a hand-stepped clock. Customers come from the level's orders.
+/// Faults fail the test.
 /// </summary>
 public sealed class KitchenFixture : IDisposable
 {
@@ -21,29 +27,57 @@ public sealed class KitchenFixture : IDisposable
 
     private readonly List<string> faults = [];
 
-    /// <param name="prefs">Saved values to start from (upgrades, boosters, flags), written before the scene loads.</param>
-    public KitchenFixture(Action? prefs = null)
+    /// <summary>Customers who want what no test makes, so the level stays open while the kitchen is tested.</summary>
+    public static readonly string[] Bystanders = [.. Enumerable.Repeat("CD3D4", 40)];
+
+    /// <param name="orders">The level's customers' orders, one text per customer; bystanders by default.</param>
+    /// <param name="prefs">Saved values and selections to start from (upgrades, boosters, flags, level).</param>
+    public KitchenFixture(string[]? orders = null, Action? prefs = null)
     {
         Engine.Reset([typeof(GameApp).Assembly]);
         Prefs.Attach(new PrefsData(), null);
         Faults.Raised += faults.Add;
-        // The first burn's explanation is its own test; elsewhere it has been seen.
+        Rng.Seed(7);
+        CustomerTemplates.RegisterAll();
+        ProductModels.RegisterAll();
+        foreach (var popup in new[] { MainGameController.GameWinTemplate, MainGameController.GameLostTemplate, MainGameController.RateTemplate, MainGameController.StoreTemplate })
+        {
+            Templates.Register(popup, () => new Node(popup));
+        }
+        GameData.customersOrder = [.. orders ?? Bystanders];
+        GameData.MainTarget = "coins";
+        GameData.StarsScore = [500, 1000, 1500];
+        TargetHandler.coins = 500;
+        ResSceneControler.resID = 6;
+        ResSceneControler.resIndex = 0;
+        NewLevelPopup.resLevel = 1;
+        MainGameController.gameTimer = 300f;
+        GameData.GetCookingTime(6);
+        // The guided first play and the first burn's explanation are tests of their own.
+        Prefs.SetFlag("isResTutorialCompleted6", true);
         Prefs.SetFlag("FirstDishBurned", true);
         prefs?.Invoke();
         SceneManager.Register("Kitchen", scene =>
         {
-            var camera = new Node("Main Camera");
+            var camera = new Node("Main Camera") { LocalPosition = new Vector3(0, 0, -10) };
             camera.AddComponent<Camera>();
             scene.Add(camera);
+            var canvas = Ui.Canvas(scene);
+            foreach (var name in new[] { "AddTime-Popup", "SaveMessage", "OutOfCustomers" })
+            {
+                new Node(name, canvas).SetActive(false);
+            }
+            // The stations play their sounds through the real sound service.
+            scene.Add(new Node("AudioController")).AddComponent<AudioController>();
             var tutorial = new Node("Tutorial");
             Tutorial = tutorial.AddComponent<TutorialRes06>();
             scene.Add(tutorial);
-            var level = new Node("GameController");
-            Controller = level.AddComponent<MainGameController>();
-            scene.Add(level);
+            var stage = LevelStage.Build(6);
+            Controller = stage.GetComponent<MainGameController>()!;
             Kitchen = KitchenBuilder.Build(scene, 6, Kitchen6Layout.Layout);
+            // The controller shows what the upgrades bought as it wakes, so it is wired before it joins the scene.
             Kitchen.WireInto(Controller);
-            Controller.BuildKitchenCapacity(6);
+            scene.Add(stage);
         });
         SceneManager.Load("Kitchen");
         // The scene goes live at the end of the first frame; its stations start in the next.
@@ -82,18 +116,26 @@ public sealed class KitchenFixture : IDisposable
         }
     }
 
-    /// <summary>A seated customer with an order, created at a game time, standing at a place behind the counter.</summary>
-    public CustomerController Customer(string order, float created = 0f, float x = 0f, bool seated = true)
+    public IEnumerable<CustomerController> Customers =>
+        World.FindAllWithTag(CustomerController.CustomerTag).Select(n => n.GetComponent<CustomerController>()!);
+
+    public IEnumerable<CustomerController> Seated => Customers.Where(c => c.isOnSeat);
+
+    /// <summary>Runs until so many customers sit at the counter, and gives them in the order they came.</summary>
+    public List<CustomerController> SeatedCustomers(int count)
     {
-        var node = new Node("Customer") { Tag = "customer", LocalPosition = new Vector3(x, 2f, 0f) };
-        var customer = node.AddComponent(new CustomerController
+        RunUntil(() => Seated.Count() >= count);
+        return [.. Seated.OrderBy(c => c.customerID)];
+    }
+
+    /// <summary>Runs until a condition holds, failing after a long while.</summary>
+    public void RunUntil(Func<bool> condition, float limit = 60f)
+    {
+        for (var t = 0f; !condition(); t += Frame)
         {
-            customerOrder = [.. order.Split(',')],
-            creationTime = created,
-            isOnSeat = seated,
-        });
-        World.ActiveScene!.Add(node);
-        return customer;
+            Assert.True(t < limit, "waited too long");
+            Engine.RunFrame(Frame);
+        }
     }
 
     /// <summary>Takes a bun into the first free oven and bakes it.</summary>
@@ -112,7 +154,7 @@ public sealed class KitchenFixture : IDisposable
     public void Dispose()
     {
         Faults.Raised -= faults.Add;
-        Time.TimeScale = 1f;
+        Engine.Reset([typeof(GameApp).Assembly]);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -65,8 +65,12 @@ public sealed class BoosterTests
         Assert.False(button.Interactable);
         level.Seconds(1f);
         Assert.NotEmpty(World.FindAllWithTag(MainGameController.CandyTag));
+        Assert.True(level.Hud.FreezeTimerImage.Node.ActiveSelf);
+        Assert.InRange(level.Hud.FreezeTimerImage.FillAmount, 0.08f, 0.12f);
 
         level.Seconds(9.1f);
+        Assert.False(HudFixture.Controller.GetComponent<FreezeClock>()!.Enabled);
+        Assert.False(level.Hud.FreezeTimerImage.Node.ActiveSelf);
         Assert.All(Customers(), c => Assert.False(c.isPatiencePause));
         Assert.False(Prefs.IsSet(SharedPreferences.isCupCakeSelected));
         Assert.True(button.Interactable);

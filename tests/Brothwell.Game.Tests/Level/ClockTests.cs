@@ -39,7 +39,7 @@ public sealed class ClockTests
     [Fact]
     public void With_the_target_met_the_level_waits_for_seated_customers_until_the_clock_runs_out()
     {
-        using var level = new LevelFixture(Many("CD1D2,D", 60), coinsTarget: 10, stars: [10, 2000, 3000]);
+        using var level = new LevelFixture(Many("CD1D2,D", 60), coinsTarget: 1, stars: [1, 2000, 3000]);
         level.RunUntil(() => level.Seated.Count() >= 2);
         level.Seated.First().ReceiveOrder([2, 3, 4]);
         Assert.True(level.Controller.isTargetAchieved());
@@ -49,6 +49,47 @@ public sealed class ClockTests
         level.RunUntil(() => MainGameController.gameIsFinished, 80f);
         Assert.Equal(0, MainGameController.RemainingSeconds);
         Assert.NotEmpty(level.Customers);
+    }
+
+    [Fact]
+    public void Three_stars_close_the_doors_and_the_level_ends_when_the_seated_customers_have_gone()
+    {
+        using var level = new LevelFixture(Many("D", 20), coinsTarget: 1, stars: [1, 2, 3]);
+        level.RunUntil(() => level.Seated.Count() >= 2);
+        level.Seated.First().ReceiveDrinkOrder();
+        Assert.True(level.Controller.IsReachedThreeStars());
+        var came = level.Customers.Count();
+        level.Run(0.05f);
+        Assert.True(level.Controller.restaurantClosedBoard!.ActiveSelf);
+
+        level.Run(10f);
+        Assert.Equal(came - 1, level.Customers.Count());
+        Assert.False(MainGameController.gameIsFinished);
+
+        foreach (var customer in level.Seated.ToArray())
+        {
+            customer.ReceiveDrinkOrder();
+        }
+        level.RunUntil(() => MainGameController.gameIsFinished, 10f);
+        Assert.Empty(level.Customers);
+    }
+
+    [Theory]
+    [InlineData("likes")]
+    [InlineData("dishes")]
+    [InlineData("coins")]
+    public void A_main_target_without_an_amount_is_never_met(string mainTarget)
+    {
+        using var level = new LevelFixture(["D"], coinsTarget: -1, levelNum: 7, before: () =>
+        {
+            GameData.MainTarget = mainTarget;
+            TargetHandler.likes = TargetHandler.dishes = -1;
+        });
+        level.Run(1f);
+
+        Assert.False(level.Controller.isTargetAchieved());
+        Assert.False(MainGameController.gameIsFinished);
+        Assert.Equal(0, level.Controller.GetCalculatedScore());
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public sealed class LevelEndPopupTests
     }
 
     [Fact]
-    public void The_free_rewards_of_a_loss_work_at_once_and_leave_the_popup_open()
+    public void The_free_rewards_of_a_loss_work_at_once_and_leave_the_popup_open_behind_the_no_advert_notice()
     {
         using var level = Level(3);
         var popup = Open(level, "EndGamePopup");
@@ -163,6 +163,12 @@ public sealed class LevelEndPopupTests
         level.Tap(popup.Find("Popup/Panel/FreeGems")!);
         Assert.Equal("gems", Prefs.GetString(SharedPreferences.RewardType));
         Assert.True(Prefs.IsSet(SharedPreferences.CanShowDRpopup));
+
+        // With no advert ready the notice says so over the popup; its OK takes the player back.
+        var notice = level.Canvas.Find(Brothwell.Game.Services.AdsHandler.NoAdsTemplate + "(copy)")!;
+        level.Tap(notice.Find("Popup/Panel/OK")!);
+        level.Seconds(1f);
+        Assert.True(notice.IsDestroyed);
         level.Tap(popup.Find("Popup/Panel/FreeCoins")!);
         Assert.Equal("coin", Prefs.GetString(SharedPreferences.RewardType));
         Assert.Equal(2, level.AdvertsAsked.Count(a => a == "ShowRewardedAds"));

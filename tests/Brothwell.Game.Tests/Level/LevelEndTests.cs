@@ -1,15 +1,24 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Services;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Level;
 
 public sealed class LevelEndTests
 {
-    /// <summary>One customer who wants a drink: price 4 and tip 2 make 6 coins.</summary>
-    private static LevelFixture OneDrinkLevel(int resLevel = 0, int levelNum = 5, Action? before = null) =>
-        new(["D"], coinsTarget: 4, resLevel: resLevel, levelNum: levelNum, stars: [4, 6, 20], before: before);
+    /// <summary>One customer who wants a drink: its price and the tip earn two stars.</summary>
+    private static LevelFixture OneDrinkLevel(int resLevel = 0, int levelNum = 5, Action? before = null)
+    {
+        var level = new LevelFixture(["D"], coinsTarget: 1, resLevel: resLevel, levelNum: levelNum, before: before);
+        GameData.StarsScore = [1, Earned, Earned * 10];
+        return level;
+    }
+
+    private static int Earned => GameData.DrinkProductPrice + CustomerController.Tip;
 
     private static void ServeAndWaitForTheEnd(LevelFixture level)
     {
@@ -32,17 +41,66 @@ public sealed class LevelEndTests
             Prefs.SetInt("coinsCount", 100);
         });
 
+        var tutorial = new Node("Tutorial").AddComponent<TutorialRes06>();
+        World.ActiveScene!.Add(tutorial.Node);
+
         ServeAndWaitForTheEnd(level);
 
+        Assert.Equal(9, tutorial.tutorialID);
+        // The first level's win message holds the game until it is tapped away.
+        tutorial.onChalkButton();
+        level.Run(0.5f);
         Assert.Equal(storedAfter, Prefs.GetInt("r6l0"));
         Assert.Equal(twoStarCount, Prefs.GetInt("AC_twoStar"));
-        Assert.Equal(106, Prefs.GetInt("coinsCount"));
+        Assert.Equal(100 + Earned, Prefs.GetInt("coinsCount"));
         Assert.Equal(0, Prefs.GetInt("r6l1"));
         Assert.Equal(6, Prefs.GetInt("HighestUnlockedLevel"));
         Assert.Equal(6, NewLevelPopup.hUL);
         Assert.Equal(5, Prefs.GetInt("LastWonLevel"));
         Assert.NotNull(level.Canvas.Find(MainGameController.GameWinTemplate + "(copy)"));
         Assert.Equal(InitScript.MaxLives, InitScript.lifes);
+    }
+
+    private sealed class Recorder : IAnalyticsStore
+    {
+        public readonly List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events = [];
+
+        public void Send(string name, IReadOnlyDictionary<string, object> parameters) => Events.Add((name, parameters));
+
+        public void Flush()
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "win")]
+    [InlineData(false, "lose")]
+    public void The_level_reports_its_start_and_its_finish(bool served, string result)
+    {
+        var recorder = new Recorder();
+        using var level = new LevelFixture(["D"], coinsTarget: 1, levelNum: 3, before: () =>
+        {
+            var services = new Node("Services");
+            var analytics = services.AddComponent<TrackAnalytics>();
+            World.KeepAcrossScenes(services);
+            analytics.Store = recorder;
+        });
+        level.RunUntil(() => level.Seated.Any());
+        if (served)
+        {
+            level.Seated.Single().ReceiveDrinkOrder();
+        }
+        level.RunUntil(() => MainGameController.gameIsFinished, 40f);
+        level.Run(2f);
+
+        Assert.Equal(["level_start", "level_finish"], recorder.Events.Select(e => e.Name));
+        var start = recorder.Events[0].Parameters;
+        Assert.Equal(1, start["level_number"]);
+        Assert.Equal("Restaurant 1 Level: 1", start["level_name"]);
+        Assert.Equal(1, start["level_count"]);
+        Assert.Equal("Normal", start["level_diff"]);
+        Assert.Equal(result, recorder.Events[1].Parameters["result"]);
+        Assert.InRange((int)recorder.Events[1].Parameters["time"], 1, 40);
     }
 
     [Fact]
@@ -57,8 +115,8 @@ public sealed class LevelEndTests
 
         ServeAndWaitForTheEnd(level);
 
-        Assert.Equal(12, Prefs.GetInt("coinsCount"));
-        Assert.Equal(12, MainGameController.totalMoneyMade);
+        Assert.Equal(2 * Earned, Prefs.GetInt("coinsCount"));
+        Assert.Equal(2 * Earned, MainGameController.totalMoneyMade);
         Assert.Equal(1, Prefs.GetInt("AC_doubleBWin"));
         Assert.Equal(1, Prefs.GetInt("AC_burnBWin"));
         Assert.Equal(1, Prefs.GetInt("AC_nlcWin"));

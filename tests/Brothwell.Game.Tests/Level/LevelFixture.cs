@@ -42,6 +42,7 @@ public sealed class LevelFixture : IDisposable
         TargetHandler.coins = coinsTarget;
         ResSceneControler.resID = restaurant;
         ResSceneControler.resIndex = GameData.restaurantUnlockOrder.IndexOf(restaurant);
+        ResSceneControler.lUR = 6;
         NewLevelPopup.resLevel = resLevel;
         NewLevelPopup.levelNum = levelNum;
         NewLevelPopup.hUL = levelNum;

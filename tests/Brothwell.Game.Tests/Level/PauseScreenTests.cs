@@ -22,7 +22,7 @@ public sealed class PauseScreenTests
 
         Assert.True(level.Find(Popup).ActiveSelf);
         Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal(0f, AudioListener.Volume);
+        Assert.Equal(0f, Sounds.ListenerVolume);
         Assert.True(PauseManager.Instance!.isPaused);
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.C_PauseCount));
         Assert.Contains("ShowAdsAtPause", level.AdvertsAsked);
@@ -37,7 +37,7 @@ public sealed class PauseScreenTests
         level.Seconds(0.1f);
         Assert.False(level.Find(Popup).ActiveSelf);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(1f, AudioListener.Volume);
+        Assert.Equal(1f, Sounds.ListenerVolume);
         Assert.False(PauseManager.Instance.isPaused);
 
         level.Tap(level.Hud.PauseButton);
@@ -53,7 +53,7 @@ public sealed class PauseScreenTests
         NewLevelPopup.levelNum = GameData.FirstBoosterUnlockLevel;
         TutorialRes06.isTutorialActive = true;
         PauseManager.Instance!.PauseGameForTutorial();
-        Assert.Equal(1f, AudioListener.Volume);
+        Assert.Equal(1f, Sounds.ListenerVolume);
 
         level.Tap("Canvas/PausePopup/Panel/Close");
         level.Seconds(0.9f);
@@ -84,7 +84,7 @@ public sealed class PauseScreenTests
         level.Tap("Canvas/LooseLifePopup/Panel/Ok");
         Assert.Equal(4, Prefs.GetInt("Lifes"));
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(1f, AudioListener.Volume);
+        Assert.Equal(1f, Sounds.ListenerVolume);
         Assert.Equal("LevelsLayer", SceneManager.ActiveSceneName);
     }
 
@@ -98,8 +98,9 @@ public sealed class PauseScreenTests
 
         Assert.Equal("LevelsLayer", SceneManager.ActiveSceneName);
         Assert.Equal("LevelsLayer", Prefs.GetString(SharedPreferences.SceneToBeLoaded));
-        Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal(1f, AudioListener.Volume);
+        // The quit leaves the clock stopped; the map starts it again as it opens.
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1f, Sounds.ListenerVolume);
         Assert.Equal(5, InitScript.lifes);
     }
 }

@@ -42,4 +42,35 @@ public sealed class TemplatesTests
         Assert.Equal(new Vector3(-11f, 0.5f, 0.25f), copy.GetComponent<SeesPlace>()!.AtCreation);
         Assert.Equal("Walker(copy)", copy.Name);
     }
+
+    private sealed class Service : Component
+    {
+        public static Service? Instance;
+
+        protected override void Awake()
+        {
+            if (World.KeepFirstAcrossScenes(this, Instance))
+            {
+                Instance = this;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_first_service_of_its_kind_outlives_scene_changes_and_a_second_copy_destroys_itself()
+    {
+        using var fixture = new EngineFixture();
+        Service.Instance = null;
+        var first = new Node("Services");
+        first.AddComponent<Service>();
+        fixture.Scene.Add(first);
+        var second = new Node("Services");
+        second.AddComponent<Service>();
+        fixture.Scene.Add(second);
+
+        Assert.Same(first, Service.Instance!.Node);
+        Assert.True(second.IsDestroyed);
+        Assert.Contains(first, World.PersistentRoots);
+        Service.Instance = null;
+    }
 }

@@ -1,5 +1,8 @@
 using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
+using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Gallery;
 
@@ -16,6 +19,54 @@ public static class GalleryShots
     [
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
+        new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
+        UpgradedKitchenShot.For(6),
+        .. LevelInterfaceShots.All,
+        .. TutorialShots.All,
+        new("LevelsLayer-levels", SceneNames.Map, runner =>
+        {
+            PlayedFirstLevels(runner);
+            ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
+        }),
+        new("LevelsLayer-details", SceneNames.Map, runner =>
+        {
+            PlayedFirstLevels(runner);
+            ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
+            runner.Step(60);
+            NewLevelPopup.resLevel = NewLevelPopup.levelNum = 3;
+            World.Find("Canvas/LevelDescpPopup")?.SetActive(true);
+            // The generator is not in a scene opened on its own: the card shows a level as it would have made it.
+            (GameData.TargetType, GameData.coins, GameData.mode, GameData.time, GameData.customerCount) = (["coins", "nlc", "burn"], 120, "m", 95, 14);
+            SelectLevelPopup.instance?.SetTarget();
+        }),
+        new("LevelsLayer-nolife", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            Templates.Instantiate(NoLifePopup.Template, ResSceneControler.Instance?.canvas);
+        }),
+        new("LevelsLayer-lives", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
+        }),
         .. AdvertShots.All,
     ];
+
+    /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>
+    private static void PlayedFirstLevels(HeadlessRunner runner)
+    {
+        // A scene opened again under the same name goes live a frame later.
+        runner.Step(2);
+        int[] stars = [3, 1, 2, 0];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, i), stars[i]);
+        }
+        Prefs.SetInt(SharedPreferences.RestLevelsInitiallyLocked, 1);
+        Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, 3);
+        Prefs.SetFlag(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, 0), true);
+        Prefs.SetFlag(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, 2), true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        ResSceneControler.isResSelected = false;
+    }
 }

@@ -1,5 +1,6 @@
 using Brothwell.Desktop.Rendering;
 using Brothwell.Game;
+using Brothwell.Game.Content.Scenes;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
@@ -36,7 +37,9 @@ public sealed class GalleryVerb : IVerb
 
         foreach (var scene in SceneManager.SceneNames)
         {
-            if (!runner.Open(scene))
+            // A restaurant's scene is its first level, chosen as a player would.
+            var restaurant = Array.IndexOf(SceneNames.Restaurants, scene);
+            if ((restaurant >= 0 && !runner.ChooseLevel(restaurant)) || !runner.Open(scene))
             {
                 missing.Add(scene);
                 continue;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brothwell.Game.Content.Popups;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
@@ -32,10 +34,12 @@ public static class CustomerTemplates
     {
         var kid = kind is Kind.Boy or Kind.Girl;
         var root = new Node("Customer" + number) { Tag = CustomerController.CustomerTag };
-        var body = Sprite(root, "Body", $"customers/c{number}-body", new Vector3(0, -1.08f, 0), 0);
+        // Children are drawn smaller inside the same frames and sit lower: lift the body to stay behind the counter,
+        // and set the head down onto the smaller shoulders.
+        var lift = kid ? 0.3f : 0f;
+        var body = Sprite(root, "Body", $"customers/c{number}-body", new Vector3(0, -1.08f + lift, 0), 0);
         body.AddComponent<CharBreathing>();
-        // Children are drawn smaller inside the same frames: their heads sit lower on their shoulders.
-        var head = Sprite(root, "Head", $"customers/c{number}-head", new Vector3(0, kid ? 0.05f : 0.51f, -0.01f), 1);
+        var head = Sprite(root, "Head", $"customers/c{number}-head", new Vector3(0, (kid ? 0.05f : 0.51f) + lift, -0.01f), 1);
         var face = new Node("Face", head) { LocalPosition = new Vector3(0, -11f * Unit, -0.01f), LocalScale = new Vector3(kid ? 0.8f : 1f) };
         var eyes = Sprite(face, "Eyes", "customers/eyes-open", Vector3.Zero, 2);
         eyes.AddComponent(new Animator { Controller = CustomerLooks.Blink });
@@ -65,6 +69,13 @@ public static class CustomerTemplates
             isfemale = kind is Kind.Woman or Kind.Girl,
             isSmallBoy = kind == Kind.Boy,
             isSmallGal = kind == Kind.Girl,
+        });
+        // The side boosters shower candies over the customer while they work.
+        root.AddComponent(new FallingCandyMain
+        {
+            Enabled = false,
+            Candy = SmallPopupTemplates.Candies,
+            destination = [.. MainGameController.SeatPoints.Select(p => p with { Z = -0.2f })],
         });
         var animator = root.AddComponent(new Animator { Controller = CustomerLooks.Moods });
         root.AddComponent(new CustomerAnimation { myAnim = animator });

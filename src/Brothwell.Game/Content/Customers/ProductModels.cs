@@ -7,36 +7,36 @@ namespace Brothwell.Game.Content.Customers;
 
 /// <summary>
 /// The products a customer can order, as the bubble shows them: stacked from the same food layers as the dishes,
-/// each with the ingredient ids, ascending, that a served dish must have.
+/// each with the ingredient ids, ascending, that a served dish of its code must have.
 /// </summary>
 public static class ProductModels
 {
-    private sealed record Product(string Code, int[] Ids, params (string Layer, float Y)[] Layers);
+    private sealed record Product(string Code, params (string Layer, float Y)[] Layers);
 
     private static readonly (string, float) Heel = ("bun-heel", -16f);
     private static readonly (string, float) Crown = ("bun-crown", 18f);
 
     private static readonly Product[] Burger =
     [
-        new("CD1", [2, 3], Heel, ("patty", -4f), Crown),
-        new("CD1D2", [2, 3, 4], Heel, ("patty", -6f), ("cheese", 2f), Crown),
-        new("CD3", [2, 5], Heel, ("fillet", -4f), Crown),
-        new("CD3D4", [2, 5, 6], Heel, ("lettuce", -6f), ("fillet", 0f), Crown),
-        new("S", [8], ("salad", 0f)),
-        new("D", [9], ("cola", 0f)),
+        new("CD1", Heel, ("patty", -4f), Crown),
+        new("CD1D2", Heel, ("patty", -6f), ("cheese", 2f), Crown),
+        new("CD3", Heel, ("fillet", -4f), Crown),
+        new("CD3D4", Heel, ("lettuce", -6f), ("fillet", 0f), Crown),
+        new("S", ("salad", 0f)),
+        new("D", ("cola", 0f)),
     ];
 
     // Until each kitchen has its own food, the other restaurants' dishes are drawn from the same layers.
     private static readonly Product[] Others =
     [
-        new("M", [1, 3], Heel, ("patty", -4f), Crown),
-        new("MD1", [1, 3, 5], Heel, ("patty", -6f), ("cheese", 2f), Crown),
-        new("MD2", [1, 3, 6], Heel, ("lettuce", -6f), ("patty", 0f), Crown),
-        new("MD1D2", [1, 3, 5, 6], Heel, ("lettuce", -8f), ("patty", -2f), ("cheese", 5f), Crown),
-        new("A", [2, 4], ("bun-baked", 0f), ("fillet", 10f)),
-        new("AD1", [2, 4, 7], ("bun-baked", 0f), ("fillet", 10f), ("lettuce", 16f)),
-        new("S", [8], ("salad", 0f)),
-        new("D", [9], ("cola", 0f)),
+        new("M", Heel, ("patty", -4f), Crown),
+        new("MD1", Heel, ("patty", -6f), ("cheese", 2f), Crown),
+        new("MD2", Heel, ("lettuce", -6f), ("patty", 0f), Crown),
+        new("MD1D2", Heel, ("lettuce", -8f), ("patty", -2f), ("cheese", 5f), Crown),
+        new("A", ("bun-baked", 0f), ("fillet", 10f)),
+        new("AD1", ("bun-baked", 0f), ("fillet", 10f), ("lettuce", 16f)),
+        new("S", ("salad", 0f)),
+        new("D", ("cola", 0f)),
     ];
 
     public const float BubbleScale = 0.62f;
@@ -45,17 +45,18 @@ public static class ProductModels
     {
         for (var restaurant = 0; restaurant <= 8; restaurant++)
         {
-            foreach (var product in restaurant == Core.GameData.FirstRestaurantIndex ? Burger : Others)
+            foreach (var product in restaurant == OrderCodes.ComboRestaurant ? Burger : Others)
             {
-                Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product));
+                var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
+                Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
             }
         }
     }
 
-    private static Node Build(Product product)
+    private static Node Build(Product product, int[] ids)
     {
         var root = new Node(product.Code) { LocalScale = new Vector3(BubbleScale) };
-        root.AddComponent(new ProductManager { totalIngredients = product.Ids.Length, ingredientsIDs = product.Ids });
+        root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
         for (var i = 0; i < product.Layers.Length; i++)
         {
             var (layer, y) = product.Layers[i];

@@ -32,6 +32,9 @@ public static class LevelHud
     private const float Margin = 22f;
     private const float BarTop = -42f;
 
+    /// <summary>The clock and customers pills on the left, with their margins: the target bar keeps clear of them.</summary>
+    private const float SidePillsWidth = Margin + 138 + 16 + 124 + 12;
+
     public static LevelHudParts Build(Node canvas, int restaurant)
     {
         var root = Ui.Group(canvas, RootName, Vector2.Zero, canvas.Size);
@@ -58,11 +61,12 @@ public static class LevelHud
     private static TopBar TargetBar(Node root)
     {
         var pill = Ui.Picture(root, "TargetBar", "ui/pill", new Vector2(0, BarTop), new Vector2(500, 56), Ui.Top).Node;
+        pill.AddComponent(new ShrinkToRoom { Reserved = 2 * SidePillsWidth });
         var icon = Ui.Picture(pill, "TargetIcon", "ui/icon-coin", new Vector2(30, 0), new Vector2(40, 40), Ui.Left);
         var fill = Ui.Bar(pill, "Progress", "ui/bar-back", "ui/bar-fill-green", new Vector2(-34, 0), new Vector2(290, 26));
         var count = Ui.Label(fill.Node.Parent!, "Count", "0/0", new Vector2(0, 1), new Vector2(200, 26), TextStyles.Outlined(22f));
 
-        var stars = Ui.Group(pill, "Stars", new Vector2(-70, 0), new Vector2(120, 44), Ui.Right);
+        var stars = Ui.Group(pill, "Stars", new Vector2(-78, 0), new Vector2(120, 44), Ui.Right);
         var marks = new Node[3];
         for (var i = 0; i < 3; i++)
         {
@@ -91,12 +95,12 @@ public static class LevelHud
             t3_icon = secondary[2],
             FillingBar = fill,
             starFillBar = starFill,
-            img_coins = "ui/icon-coin",
-            img_likes = "ui/icon-like",
-            img_dishes = "ui/tick",
-            img_NLC = "ui/icon-customer",
-            img_NoTrash = "ui/icon-trash",
-            img_NoBurn = "ui/icon-burn",
+            img_coins = TargetPictures.Coins,
+            img_likes = TargetPictures.Likes,
+            img_dishes = TargetPictures.Dishes,
+            img_NLC = TargetPictures.NoCustomerLost,
+            img_NoTrash = TargetPictures.NoTrash,
+            img_NoBurn = TargetPictures.NoBurn,
             targetTxt = count,
         });
     }
@@ -117,18 +121,34 @@ public static class LevelHud
     /// <summary>The candy and the cupcake down the left side, each with its stock.</summary>
     private static void SideBoosters(Node root)
     {
-        var panel = Ui.Group(root, SideBoostersName, new Vector2(Margin + 40, 60), new Vector2(90, 200), Ui.Left);
+        // A row under the clock, over the wall, clear of the stations below.
+        var panel = Ui.Group(root, SideBoostersName, new Vector2(Margin + 80, -124), new Vector2(160, 76), Ui.TopLeft);
         var booster = panel.AddComponent<BoosterControllForGamePlay>();
-        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(0, 50), booster);
-        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(0, -50), booster);
+        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(-40, 0), booster);
+        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(40, 0), booster);
     }
 
     private static void SideButton(Node panel, string name, string icon, string stock, Vector2 position, BoosterControllForGamePlay booster)
     {
-        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(80, 80));
-        Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(50, 50));
+        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(70, 70));
+        Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(44, 44));
         var count = Ui.Badge(button.Node, "Stock", "0", new Vector2(-6, 6), Ui.TopRight, 34f);
         count.Node.AddComponent(new Counter { BoosterName = stock });
+    }
+}
+
+/// <summary>Shrinks a node when its parent is too narrow to hold it beside what is reserved (square screens).</summary>
+public sealed class ShrinkToRoom : Component
+{
+    public float Reserved { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (Node.Parent is { } parent && Node.Size.X > 0f)
+        {
+            var scale = Math.Clamp((parent.Size.X - Reserved) / Node.Size.X, 0.5f, 1f);
+            Node.LocalScale = new Vector3(scale, scale, 1f);
+        }
     }
 }
 

@@ -15,9 +15,10 @@ public static partial class Ui
 
     /// <summary>
     /// A popup root over its parent: the dim (child "Dim"), the panel (child "Panel") and the animator with the
-    /// opening state and the named close state. When it announces its end, the opening raises the level-end flag.
+    /// opening state and the named close state. When it announces its end, the opening raises the level-end flag;
+    /// a method named for the opening's end is called on the root's components as it ends.
     /// </summary>
-    public static Node Popup(Node parent, string name, string title, Vector2 size, string closeState, float closeSeconds, bool announcesEnd = false)
+    public static Node Popup(Node parent, string name, string title, Vector2 size, string closeState, float closeSeconds, bool announcesEnd = false, string? openEndMethod = null)
     {
         var root = Group(parent, name, Vector2.Zero, parent.Size);
         root.AddComponent<FillParent>();
@@ -27,7 +28,7 @@ public static partial class Ui
         {
             root.AddComponent<AnimationEndingEvent>();
         }
-        root.AddComponent(new Animator { Controller = PopupMotion(closeState, closeSeconds, announcesEnd), RealTime = true });
+        root.AddComponent(new Animator { Controller = PopupMotion(closeState, closeSeconds, announcesEnd, openEndMethod), RealTime = true });
         root.AddComponent<PopupSpringIn>();
         return root;
     }
@@ -35,9 +36,17 @@ public static partial class Ui
     /// <summary>The panel of a popup made by <see cref="Popup"/>.</summary>
     public static Node PanelOf(Node popup) => popup.Find(PanelName)!;
 
-    private static AnimatorController PopupMotion(string closeState, float closeSeconds, bool announcesEnd)
+    private static AnimatorController PopupMotion(string closeState, float closeSeconds, bool announcesEnd, string? openEndMethod)
     {
-        AnimationEvent[] events = announcesEnd ? [new AnimationEvent(OpenSeconds, AnimationEndingEvent.EventMethod)] : [];
+        var events = new List<AnimationEvent>();
+        if (announcesEnd)
+        {
+            events.Add(new AnimationEvent(OpenSeconds, AnimationEndingEvent.EventMethod));
+        }
+        if (openEndMethod is not null)
+        {
+            events.Add(new AnimationEvent(OpenSeconds, openEndMethod));
+        }
         var open = new AnimationClip(PopupSpringIn.OpenState, OpenSeconds, false,
         [
             new Track(AnimatedProperty.Scale, [new(0f, 0.55f), new(0.22f, 1.08f), new(0.34f, 0.97f), new(OpenSeconds, 1f)], PanelName),

@@ -19,6 +19,8 @@ public sealed class BuiltKitchen
     public required MainIngredientsHandler SupplyBin { get; init; }
     public required IReadOnlyList<PlateTapHandler> Plates { get; init; }
     public required IReadOnlyList<DressingTapHandler> Toppings { get; init; }
+    /// <summary>The whole side-order station: the cooker, its spots and their padlocks.</summary>
+    public required Node SideOrder { get; init; }
     public required SideOrderHandler SideCooker { get; init; }
     public required IReadOnlyList<SideOrderTapHandler> SideSpots { get; init; }
     public required Node TrashBin { get; init; }
@@ -31,5 +33,12 @@ public sealed class BuiltKitchen
         controller.drinksDispenserUpgrades = [.. DispenserLooks];
         controller.kitchenMainDishCookingWare = [.. MainOvens];
         controller.kitchenEntreeDishCookingWare = [.. EntreeOvens];
+    }
+
+    /// <summary>Hands the level's reveal the toppings (in the restaurant's order) and the side order it hides until their levels.</summary>
+    public void WireInto(EnableDressingIngredient reveal)
+    {
+        reveal.dressings = [.. Toppings.Select(t => t.Node)];
+        reveal.sideOrder = SideOrder;
     }
 }

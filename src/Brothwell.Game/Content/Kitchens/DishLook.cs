@@ -23,9 +23,7 @@ public static class DishLook
         ["food/lettuce"] = (1f, 9f),
         ["food/fillet"] = (10f, 17f),
         ["food/bun-crown"] = (24f, 45f),
-        ["food/bun-dough"] = (23f, 0f),
         ["food/bun-baked"] = (27f, 0f),
-        ["food/bun-burnt"] = (41f, 0f),
         ["food/cola"] = (16f, 0f),
         ["food/salad"] = (35f, 0f),
     };
@@ -75,10 +73,6 @@ public static class DishLook
                 return ["food/cola"];
             case "S":
                 return ["food/salad"];
-            case "raw":
-                return ["food/bun-dough"];
-            case "burnt":
-                return ["food/bun-burnt"];
         }
         if (!code.StartsWith('C'))
         {

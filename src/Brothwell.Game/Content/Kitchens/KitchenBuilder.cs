@@ -27,6 +27,7 @@ public static class KitchenBuilder
     private const int RingOrder = 40;
     /// <summary>The counter's front hides the customers' legs; customers draw below this order.</summary>
     public const int CounterOrder = 5;
+    public const float BackdropDepth = 1f;
 
     private static readonly Color Green = Color.Hex("#6CC04A");
     private static readonly Color Red = Color.Hex("#E8553E");
@@ -43,14 +44,16 @@ public static class KitchenBuilder
         var timers = new Node("Timers", new Node("TimerHolderCanvas"));
         scene.Add(timers.Parent!);
 
-        Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
+        // The room stands behind the customers, who walk in a little farther back than the kitchen's plane.
+        var backdrop = Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
+        backdrop.LocalPosition = backdrop.LocalPosition with { Z = BackdropDepth };
         Sprite(root, "CounterFront", layout.CounterFront.Picture, layout.CounterFront.At, CounterOrder);
         var trash = Sprite(root, "TrashBin", layout.TrashBin.Picture, layout.TrashBin.At, StationOrder);
 
         var (machine, cups) = BuildDrinks(root, layout);
         var plates = BuildPlates(root, layout);
         var toppings = BuildToppings(root, layout);
-        var (cooker, spots) = BuildSideOrder(root, timers, layout);
+        var (sideOrder, cooker, spots) = BuildSideOrder(root, timers, layout);
         var (mainOvens, entreeOvens, slots) = BuildOvens(root, timers, layout);
         var bin = BuildSupplyBin(root, layout, slots);
 
@@ -66,6 +69,7 @@ public static class KitchenBuilder
             SupplyBin = bin,
             Plates = plates,
             Toppings = toppings,
+            SideOrder = sideOrder,
             SideCooker = cooker,
             SideSpots = spots,
             TrashBin = trash,
@@ -150,10 +154,12 @@ public static class KitchenBuilder
         return trays;
     }
 
-    private static (SideOrderHandler, List<SideOrderTapHandler>) BuildSideOrder(Node root, Node timers, KitchenLayout layout)
+    private static (Node Group, SideOrderHandler Cooker, List<SideOrderTapHandler> Spots) BuildSideOrder(Node root, Node timers, KitchenLayout layout)
     {
+        // One group, so the level can keep the whole salad station out of sight until its level.
+        var group = new Node("SideOrder", root);
         var at = layout.SideCooker.At;
-        var maker = Sprite(root, "SaladMaker", layout.SideCooker.Picture, at, StationOrder);
+        var maker = Sprite(group, "SaladMaker", layout.SideCooker.Picture, at, StationOrder);
         maker.GetComponent<SpriteRenderer>()!.Color = LockedTint;
         maker.AddComponent(new Animator
         {
@@ -168,17 +174,18 @@ public static class KitchenBuilder
         for (var i = 0; i < layout.SideSpots.Count; i++)
         {
             var spotAt = layout.SideSpots[i];
-            var spot = Sprite(root, $"SideSpot{i + 1}", SideOrderHandler_6.Salad.EmptyLook, spotAt, FoodOrder);
+            var spot = Sprite(group, $"SideSpot{i + 1}", SideOrderHandler_6.Salad.EmptyLook, spotAt, FoodOrder);
             spot.LocalPosition = spot.LocalPosition with { Z = -0.1f };
             Tap(spot, Size(SideOrderHandler_6.Salad.EmptyLook, spotAt.Scale));
             spots.Add(spot.AddComponent(new SideOrderTapHandler_6()));
             if (!unlocked || i >= capacity)
             {
-                Sprite(root, $"SideLock{i + 1}", "ui/lock", spotAt with { Scale = 0.6f }, FoodOrder + 5);
+                var padlock = Sprite(group, $"SideLock{i + 1}", "ui/lock", spotAt with { Scale = 0.6f }, FoodOrder + 5);
+                padlock.LocalPosition = padlock.LocalPosition with { Z = -0.15f };
             }
         }
         var cooker = maker.AddComponent(new SideOrderHandler_6 { sideOrderPlacements = spots, TimerImage = ring, Outline = ring.Find("Outline") });
-        return (cooker, spots);
+        return (group, cooker, spots);
     }
 
     private static (List<Node> Main, List<Node> Entree, List<IngredientsCookHandler> Slots) BuildOvens(Node root, Node timers, KitchenLayout layout)

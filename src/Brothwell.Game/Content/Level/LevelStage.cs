@@ -18,7 +18,7 @@ public static class LevelStage
     {
         RegisterSparkle();
         var root = new Node(MainGameController.ControllerTag) { Tag = MainGameController.ControllerTag };
-        var controller = new MainGameController { AnimSparkle = SparkleTemplate };
+        var controller = new MainGameController { AnimSparkle = SparkleTemplate, sceneRestaurant = restaurant };
         var seats = new Node("Seats", root);
         for (var s = 0; s < MainGameController.SeatCount; s++)
         {
@@ -31,8 +31,8 @@ public static class LevelStage
         {
             controller.CollectableCoins[s] = CoinPile(holder, s);
         }
+        controller.restaurantClosedBoard = ClosedBoard(root);
         root.AddComponent(controller);
-        _ = restaurant;
         return root;
     }
 
@@ -48,6 +48,17 @@ public static class LevelStage
         pile.AddComponent(new CollectCoins { coinsID = seat + 1, AnimSparkle = SparkleTemplate });
         pile.SetActive(false);
         return pile;
+    }
+
+    /// <summary>The sign hung up when three stars are in: the doors close to new customers.</summary>
+    private static Node ClosedBoard(Node root)
+    {
+        var board = new Node("RestaurantClosed", root) { LocalPosition = new Vector3(0f, 4.05f, -0.8f), LocalScale = new Vector3(0.32f) };
+        board.AddComponent(new SpriteRenderer { Picture = "ui/chalkboard", SortingOrder = 30 });
+        var padlock = new Node("Lock", board) { LocalPosition = new Vector3(0f, 0f, -0.01f), LocalScale = new Vector3(2.2f) };
+        padlock.AddComponent(new SpriteRenderer { Picture = "ui/lock", SortingOrder = 31 });
+        board.SetActive(false);
+        return board;
     }
 
     private static void RegisterSparkle()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
@@ -33,9 +34,8 @@ public static class LevelEndTemplates
     {
         var popup = Ui.Popup(Root(Won), "Popup", "Level Complete!", new Vector2(660, 520), "WinPopupClose", 0.5f, announcesEnd: true);
         var panel = Ui.PanelOf(popup);
-        var level = Ui.Label(panel, "Level", "1", new Vector2(0, -70), new Vector2(300, 40), TextStyles.Dark(30f), Ui.Top);
-        Ui.Label(panel, "LevelCaption", "Level", new Vector2(-80, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
-        level.Node.LocalPosition += new Vector3(40, 0, 0);
+        Ui.Label(panel, "LevelCaption", "Level", new Vector2(-40, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
+        var level = Ui.Label(panel, "Level", "1", new Vector2(50, -70), new Vector2(100, 40), TextStyles.Dark(30f), Ui.Top);
 
         var stars = Ui.Group(panel, "Stars", new Vector2(0, 105), new Vector2(300, 90));
         for (var i = 0; i < 3; i++)
@@ -48,7 +48,8 @@ public static class LevelEndTemplates
             // One star lights the last child, so the children run from the right.
             Ui.Picture(lit, "Star" + i, "ui/star-full", new Vector2((1 - i) * 92, i == 1 ? 14 : 0), new Vector2(84, 84)).Node.SetActive(false);
         }
-        var starCount = Ui.Label(stars, "Count", "0", new Vector2(0, -58), new Vector2(80, 30), TextStyles.Dark(24f));
+        // The number of stars sits on the middle star.
+        var starCount = Ui.Label(stars, "Count", "0", new Vector2(0, 10), new Vector2(40, 30), TextStyles.Outlined(24f));
 
         var targets = TargetSlots(panel, new Vector2(0, 20));
         var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(-90, -55), new Vector2(160, 52));
@@ -58,13 +59,13 @@ public static class LevelEndTemplates
 
         var win = new WinPopup
         {
-            coinsImg = "ui/icon-coin",
-            likesImg = "ui/icon-like",
-            dishesImg = "ui/tick",
-            nlcImg = "ui/icon-customer",
-            trashImg = "ui/icon-trash",
-            burnImg = "ui/icon-burn",
-            timeImg = "ui/icon-clock",
+            coinsImg = TargetPictures.Coins,
+            likesImg = TargetPictures.Likes,
+            dishesImg = TargetPictures.Dishes,
+            nlcImg = TargetPictures.NoCustomerLost,
+            trashImg = TargetPictures.NoTrash,
+            burnImg = TargetPictures.NoBurn,
+            timeImg = TargetPictures.Time,
             Target01 = targets[0].Icon,
             Target02 = targets[1].Icon,
             Target03 = targets[2].Icon,
@@ -95,10 +96,10 @@ public static class LevelEndTemplates
         Ui.Label(panel, "LevelCaption", "Level", new Vector2(-40, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
         var level = Ui.Label(panel, "Level", "1", new Vector2(50, -70), new Vector2(100, 40), TextStyles.Dark(30f), Ui.Top);
         Ui.Label(panel, "Text", "So close! Upgrade your kitchen or try again.", new Vector2(0, 85), new Vector2(540, 70), TextStyles.Body(28f));
-        var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(0, 20), new Vector2(160, 52));
-        var gems = Ui.Button(panel, "FreeGems", ButtonLook.Gold, "", new Vector2(-100, -55), size: new Vector2(180, 64));
+        var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(0, 5), new Vector2(160, 52));
+        var gems = Ui.Button(panel, "FreeGems", ButtonLook.Gold, "", new Vector2(-100, -80), size: new Vector2(180, 64));
         Ui.Price(gems.Node, "Label", "ui/icon-gem", "Free", new Vector2(14, 2));
-        var freeCoins = Ui.Button(panel, "FreeCoins", ButtonLook.Gold, "", new Vector2(100, -55), size: new Vector2(180, 64));
+        var freeCoins = Ui.Button(panel, "FreeCoins", ButtonLook.Gold, "", new Vector2(100, -80), size: new Vector2(180, 64));
         Ui.Price(freeCoins.Node, "Label", "ui/icon-coin", "Free", new Vector2(14, 2));
         var upgrade = Ui.Button(panel, "Upgrade", ButtonLook.Green, "Upgrade", new Vector2(-190, 40), anchor: Ui.Bottom, size: new Vector2(190, 76), fontSize: 28f);
         var lost = new GameOverPopup { KitchenUpgradeBtn = upgrade, gemsBtn = gems, coinsBtn = freeCoins, CoinsCount = coins, levelNumber = level };

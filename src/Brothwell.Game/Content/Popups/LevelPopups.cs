@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
@@ -50,10 +51,8 @@ public static class LevelPopups
 
     private static Node MoreTime(Node canvas)
     {
-        var popup = Ui.Popup(canvas, AddTimeName, "More Time?", Size, MoreTimePopup.CloseState, MoreTimePopup.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
-        Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(0, 60), new Vector2(90, 90));
-        Ui.Label(panel, "Text", "Time is nearly up! Get 30 more seconds to reach your target.", new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
+        var (popup, panel) = Offer(canvas, AddTimeName, "More Time?", MoreTimePopup.CloseState, MoreTimePopup.CloseSeconds,
+            "ui/icon-clock", "Time is nearly up! Get 30 more seconds to reach your target.");
         var offer = new MoreTimePopup();
         var (caption, badge, count, price) = OfferButton(panel, "AddTimeBtn", () => offer.OnAddTimePopupButtons("AddTimeBtn"));
         CloseCross(panel, () => offer.OnAddTimePopupButtons("CloseBtn"), "CloseBtn");
@@ -67,10 +66,8 @@ public static class LevelPopups
 
     private static Node MoreCustomers(Node canvas)
     {
-        var popup = Ui.Popup(canvas, OutOfCustomersName, "Out of Customers", Size, OutOfCustomers.CloseState, OutOfCustomers.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
-        Ui.Picture(panel, "Customer", "ui/icon-customer", new Vector2(0, 60), new Vector2(90, 90));
-        Ui.Label(panel, "Text", "Everyone has gone home! Call in 3 more customers to reach your target.", new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
+        var (popup, panel) = Offer(canvas, OutOfCustomersName, "Out of Customers", OutOfCustomers.CloseState, OutOfCustomers.CloseSeconds,
+            "ui/icon-customer", "Everyone has gone home! Call in 3 more customers to reach your target.");
         var offer = new OutOfCustomers();
         var (caption, badge, count, price) = OfferButton(panel, "GetCustomers", offer.onOkBtn);
         CloseCross(panel, offer.onCloseBtn);
@@ -92,7 +89,7 @@ public static class LevelPopups
         var offer = new SaveMeMessagePopup();
         var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
         CloseCross(panel, offer.HideGameFinishMsg);
-        offer.icons = ["ui/icon-customer", "ui/icon-trash", "ui/icon-burn"];
+        offer.icons = [TargetPictures.NoCustomerLost, TargetPictures.NoTrash, TargetPictures.NoBurn];
         offer.iconObj = icon;
         offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
         offer.discriptionTxt = description;
@@ -103,6 +100,16 @@ public static class LevelPopups
         offer.gemNeededtxtObj = price;
         popup.AddComponent(offer);
         return popup;
+    }
+
+    /// <summary>A rescue offer's frame: its picture above a line on what it gives.</summary>
+    private static (Node Popup, Node Panel) Offer(Node canvas, string name, string title, string closeState, float closeSeconds, string icon, string text)
+    {
+        var popup = Ui.Popup(canvas, name, title, Size, closeState, closeSeconds);
+        var panel = Ui.PanelOf(popup);
+        Ui.Picture(panel, "Icon", icon, new Vector2(0, 60), new Vector2(90, 90));
+        Ui.Label(panel, "Text", text, new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
+        return (popup, panel);
     }
 
     /// <summary>The gold accept button of a rescue: its caption, the free-charges badge and the gem price.</summary>

@@ -17,10 +17,7 @@ public static class LaunchScene
 {
     public static void Build(Scene scene)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
-        camera.AddComponent<CameraController>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#F7D9A8"));
 
         var services = Services();
         scene.Add(services);
@@ -48,6 +45,7 @@ public static class LaunchScene
         new Node("AudioController", services).AddComponent<AudioController>();
         new Node("AdsHandler", services).AddComponent<AdsHandler>();
         new Node("PluginsIdSetter", services).AddComponent<PluginsIdSetter>();
+        services.AddChild(Popups.RatingPrompt.Create());
         return services;
     }
 

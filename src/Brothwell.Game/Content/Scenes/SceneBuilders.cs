@@ -18,7 +18,9 @@ public static class SceneBuilders
     private static Action<Scene> Named(string name) => name switch
     {
         SceneNames.Launch => LaunchScene.Build,
+        SceneNames.Map => MapScene.Build,
         SceneNames.Title => TitleScene.Build,
+        SceneNames.Story => StoryScene.Build,
         _ => scene => PlaceholderScene.Build(scene, name),
     };
 }

@@ -216,7 +216,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
         KitchenSound.Play(Node, Style.BurnSound);
         KitchenCounters.Burnt();
         // The level's burn message highlights this place; it finds it by the digits in the slot's name.
-        World.Find("Targets")?.SendMessage("ShowMessage", Node.Name);
+        World.Find(ShowBurnMsg.ObjectName)?.GetComponent<ShowBurnMsg>()?.ShowMessage(Node.Name);
         Tween.PunchScale(Node, Style.Punch, 2f);
         OnBurnt();
     }

@@ -174,8 +174,7 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
         {
             Prefs.Increment(counter);
         }
-        var at = customer.Node.Position;
-        Tween.MoveTo(Node, new Vector3(at.X + 1f, at.Y, 0f), PlateStyle.FlightSeconds);
+        ServingFlight.ToCustomer(Node, customer, PlateStyle.FlightSeconds);
         yield return Wait.Seconds(PlateStyle.FlightSeconds);
         OnServed();
         Empty();

@@ -157,8 +157,7 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
 
     public IEnumerable<Wait?> MoveDrinkToCustomer(CustomerController customer)
     {
-        var at = customer.Node.Position;
-        Tween.MoveTo(Node, new Vector3(at.X + 1f, at.Y, 0f), Style.FlightSeconds);
+        ServingFlight.ToCustomer(Node, customer, Style.FlightSeconds);
         isDrinkMoving = true;
         // Served as the cup sets off: nothing during the flight can undo it.
         customer.ReceiveDrinkOrder();

@@ -102,8 +102,7 @@ public abstract class SideOrderTapHandler(SideOrderStyle style) : Component, ICo
 
     public IEnumerable<Wait?> MoveSideOrderToCustomer(CustomerController customer)
     {
-        var at = customer.Node.Position;
-        Tween.MoveTo(Node, new Vector3(at.X + 1f, at.Y, 0f), SideOrderStyle.FlightSeconds, realTime: Style.RealTimeFlight);
+        ServingFlight.ToCustomer(Node, customer, SideOrderStyle.FlightSeconds, Style.RealTimeFlight);
         yield return Style.RealTimeFlight ? Wait.RealSeconds(SideOrderStyle.FlightSeconds) : Wait.Seconds(SideOrderStyle.FlightSeconds);
         MainGameController.sideOrderInfo[sideOrderID].GiveBack();
         servedCustomer = null;

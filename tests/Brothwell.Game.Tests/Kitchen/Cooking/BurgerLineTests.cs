@@ -9,7 +9,7 @@ public sealed class BurgerLineTests
     [Fact]
     public void A_bun_is_baked_plated_topped_and_served_and_every_unit_comes_back()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD1,D", "CD1"]);
         var oven = (IngredientsCookHandler_6)k.Kitchen.Slots[0];
         var plate = (PlateTapHandler_6)k.Kitchen.Plates[0];
 
@@ -36,8 +36,7 @@ public sealed class BurgerLineTests
         Assert.Equal("CD1", plate.productCode);
         Assert.Equal([2, 3], plate.deliveryItemsContent);
 
-        var later = k.Customer("CD1", created: 3f, x: 2f);
-        var first = k.Customer("CD1,D", created: 1f, x: -3f);
+        var (first, later) = k.SeatedCustomers(2) switch { var c => (c[0], c[1]) };
         k.Tap(plate);
         Assert.True(plate.delivered);
         Assert.Equal(["D"], first.customerOrder);
@@ -53,18 +52,19 @@ public sealed class BurgerLineTests
         Assert.False(plate.delivered);
         Assert.Equal(plate.currentPosition, plate.Node.Position);
         Assert.Equal(1, Prefs.GetInt("AC_hamburger"));
+        Assert.True(MainGameController.totalMoneyMade > 0, "the customer paid for it");
         KitchenFixture.AssertAllCapacityBack();
     }
 
     [Fact]
     public void A_refused_burger_comes_back_sorted_and_can_be_offered_again()
     {
-        using var k = new KitchenFixture();
+        using var k = new KitchenFixture(["CD1"]);
         var plate = (PlateTapHandler_6)k.Kitchen.Plates[0];
         k.BakeBun();
         k.Tap(k.Kitchen.Slots[0]);
         k.Tap(k.Kitchen.Toppings[0]);
-        var customer = k.Customer("CD1");
+        var customer = k.SeatedCustomers(1)[0];
         // A stray id makes the customer's products differ from the plate's, though the code matches.
         plate.deliveryItemsContent.Insert(0, 6);
 
@@ -79,5 +79,6 @@ public sealed class BurgerLineTests
         k.Run(0.45f);
         Assert.Empty(customer.customerOrder);
         Assert.True(plate.isEmpty);
+        Assert.False(customer.wasMainOrderCorrect);
     }
 }

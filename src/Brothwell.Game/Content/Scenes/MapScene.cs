@@ -1,0 +1,92 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Map;
+using Brothwell.Game.Core;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Animation;
+using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Scenes;
+
+/// <summary>
+/// "LevelsLayer": the wide town scrolled sideways with the nine restaurants, the top bar, and the level list and
+/// level details popups.
+/// </summary>
+public static class MapScene
+{
+    public static readonly Vector2 WorldSize = new(3000, 750);
+
+    /// <summary>The door step of every building, from the middle of the town picture.</summary>
+    private const float GroundY = -195f;
+
+    public static void Build(Scene scene)
+    {
+        Ui.Camera(scene, Color.Hex("#A6D488"));
+        var judge = new Node("MedilManger");
+        judge.AddComponent<MedilManger>();
+        scene.Add(judge);
+
+        var canvas = Ui.Canvas(scene);
+        var world = Ui.Scroll(canvas, "World", Vector2.Zero, canvas.Size, WorldSize, horizontal: true, vertical: false);
+        world.Node.AddComponent<FillParent>();
+        world.WheelStep = 120f;
+        Ui.Picture(world.Content!, "Town", "map/world", size: WorldSize, taps: true);
+        world.Node.AddComponent(new WorldScreenShifter { worldSlider = world });
+
+        var restaurants = new Node?[GameData.RestaurantCount];
+        for (var position = 0; position < GameData.RestaurantCount; position++)
+        {
+            var number = GameData.restaurantUnlockOrder[position];
+            restaurants[number] = Restaurant(world.Content!, number, position);
+        }
+
+        var track = Ui.Picture(canvas, "WorldBar", "map/scroll-track", new Vector2(0, 26), anchor: Ui.Bottom).Node;
+        var handle = Ui.Picture(track, "Handle", "map/scroll-handle").Node;
+        world.HorizontalBar = track.AddComponent(new Scrollbar { Handle = handle });
+
+        var bar = Ui.Group(canvas, "TopBar", Vector2.Zero, canvas.Size);
+        bar.AddComponent<FillParent>();
+        var map = new Node("ResSceneControler");
+        var controller = map.AddComponent(new ResSceneControler
+        {
+            canvas = canvas,
+            restaurants = restaurants,
+            activeResImages = [.. Enumerable.Range(0, GameData.RestaurantCount).Select(n => $"map/res-{n}-open")],
+        });
+        Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(130, -50), controller.BackToMainMenu, new Vector2(180, 72), Ui.TopLeft);
+        LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
+        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(330, -50), new Vector2(180, 56), Ui.TopLeft);
+        keys.Node.AddComponent(new MedalCounter { canvasObj = canvas });
+        var keysButton = keys.Node.Parent!.AddComponent<Button>();
+        keysButton.AddListener(() => keys.Node.GetComponent<MedalCounter>()!.OnClickMadelBar());
+        keys.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
+        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-40, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
+        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(170, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<GemsCounter>();
+        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(290, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
+
+        var details = LevelDetailsView.Create();
+        var list = LevelListView.Create(canvas, details.Node);
+        canvas.AddChild(details.Node);
+        controller.newLevelPopp = list.Node;
+        scene.Add(map);
+    }
+
+    private static Node Restaurant(Node town, int number, int position)
+    {
+        var x = 300 + 300 * position - WorldSize.X / 2f;
+        var building = Ui.Picture(town, number.ToString(System.Globalization.CultureInfo.InvariantCulture), $"map/res-{number}-closed",
+            new Vector2(x, GroundY + 150), taps: true).Node;
+        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 190));
+        Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(28f));
+        keys.Node.SetActive(false);
+        var fresh = Ui.Picture(building, "New", "map/new-burst", new Vector2(110, 130)).Node;
+        Ui.Label(fresh, "Text", "NEW", new Vector2(0, 2), new Vector2(80, 40), TextStyles.Outlined(30f));
+        fresh.SetActive(false);
+        Ui.Label(building, "Name", GameData.RestaurantDisplayNames[number], new Vector2(0, -190), new Vector2(280, 40), TextStyles.Outlined(28f));
+        building.AddComponent(new Animator { Controller = MapAnimations.WorldButton() });
+        building.AddComponent<SelectWorldControl>();
+        return building;
+    }
+}

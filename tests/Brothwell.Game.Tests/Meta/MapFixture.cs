@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text.Json;
+using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Platform.Scenes;
+
+namespace Brothwell.Game.Tests.Meta;
+
+/// <summary>The map scene launched on its own, over a saved store as an earlier run would have left it.</summary>
+public static class MapFixture
+{
+    public static readonly DateTimeOffset Start = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A data folder whose preferences hold the given values, the privacy panel already accepted.</summary>
+    public static string Folder(Dictionary<string, int>? ints = null, Dictionary<string, float>? floats = null, Dictionary<string, string>? strings = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-map-").FullName;
+        var texts = new Dictionary<string, string>(strings ?? []) { [LoadingScript.PrivacyKey] = "true" };
+        File.WriteAllText(Path.Combine(folder, "preferences.json"),
+            JsonSerializer.Serialize(new { ints = ints ?? [], floats = floats ?? [], strings = texts }));
+        return folder;
+    }
+
+    public static GameFixture Launch(string folder, TimeProvider clock)
+    {
+        var game = new GameFixture(SceneNames.Map, dataFolder: folder, clock: clock);
+        LevelData();
+        game.Frames(1);
+        // The game data and its level generator come from the launch screen, which this map skipped.
+        var data = new Node("GameData");
+        data.AddComponent<GameData>();
+        data.AddComponent<DataAutoGeneration>();
+        data.AddComponent(new TargetHandler { Enabled = false });
+        World.ActiveScene!.Add(data);
+        GameTimeManager.isTimeOk = true;
+        game.Frames(2);
+        return game;
+    }
+
+    public static string DateText(DateTimeOffset at) => at.UtcDateTime.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Level data for every restaurant, as the launch leaves it.</summary>
+    public static void LevelData()
+    {
+        for (var r = 0; r < GameData.RestaurantCount; r++)
+        {
+            PlistDataBinary.pldvar[r] = new PlistRawBinaryVar
+            {
+                plistTargets = [.. Enumerable.Repeat("T=120+T=nlc+M=m+K=2", 30)],
+                plistTargets2 = [.. Enumerable.Repeat("T=150+M=h+K=3", 30)],
+            };
+        }
+        PlistDataBinary.isDataSet = true;
+    }
+
+    public static Node Find(string path) => World.Find(path) ?? throw new Xunit.Sdk.XunitException($"{path} is missing");
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Brothwell.Game;
+using Brothwell.Platform.Rendering;
+
+namespace Brothwell.Playtest.Robot;
+
+/// <summary>One thing on the screen, as a player sees it: which picture, and where, in window pixels.</summary>
+public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text)
+{
+    public float Left => Center.X - Size.X / 2f;
+    public float Right => Center.X + Size.X / 2f;
+    public float Top => Center.Y - Size.Y / 2f;
+    public float Bottom => Center.Y + Size.Y / 2f;
+
+    public bool Contains(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Top && p.Y <= Bottom;
+}
+
+/// <summary>
+/// What the robot knows of the game: the frame's picture, item by item. It reads nothing else, so it plays with
+/// the knowledge a player has.
+/// </summary>
+public sealed class Sight
+{
+    private readonly DrawList list = new();
+    private readonly List<Seen> items = [];
+
+    public IReadOnlyList<Seen> Items => items;
+
+    public void Look()
+    {
+        GameApp.Draw(list);
+        items.Clear();
+        foreach (var item in list.Items)
+        {
+            if (item.Tint.A < 0.05f)
+            {
+                continue;
+            }
+            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null));
+        }
+    }
+
+    public IEnumerable<Seen> Pictures(string name) => items.Where(i => i.Picture == name);
+
+    public IEnumerable<Seen> PicturesStartingWith(string prefix) => items.Where(i => i.Picture.StartsWith(prefix, StringComparison.Ordinal));
+
+    public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The pictures drawn inside an area, in the order drawn.</summary>
+    public IEnumerable<Seen> Inside(Seen area, Func<Seen, bool>? filter = null) =>
+        items.Where(i => area.Contains(i.Center) && (filter is null || filter(i)));
+}
