@@ -41,6 +41,7 @@ public static class AdvertShots
             Prefs.SetFlag(SharedPreferences.CanShowDRpopup, true);
             AdsHandler.Instance!.RewardPlayer();
         })),
+        new("Adverts-tester-buttons", Title, runner => Up(runner, () => AdsHandler.Instance!.testBtnToggle!.SetActive(true))),
         new("Adverts-no-internet", Title, runner => AdsHandler.Instance!.noInternet!.SetActive(true)),
         new("Services-leaderboard", Title, runner => Press(runner, "Leaderboard")),
         new("Services-privacy", Title, runner => Press(runner, "Privacy")),
@@ -78,6 +79,7 @@ public static class AdvertShots
     private static void Press(HeadlessRunner runner, string button)
     {
         Clear();
+        AdsHandler.Instance!.testBtnToggle!.SetActive(false);
         AdsHandler.Instance!.noInternet!.SetActive(false);
         runner.Step(30);
         World.Find("Canvas/ServiceButtons/" + button)!.GetComponent<Brothwell.Platform.Widgets.Button>()!.Click();

@@ -84,7 +84,8 @@ public static class AdvertLayer
 
     private static Node TestButtons(Node layer, AdsHandler ads)
     {
-        var panel = Ui.Group(layer, "AdTests", new Vector2(-100, 0), new Vector2(180, 360), Ui.Right);
+        // Two by two in the bottom-right corner, clear of the screens' own buttons.
+        var panel = Ui.Group(layer, "AdTests", new Vector2(-190, 100), new Vector2(360, 160), Ui.BottomRight);
         (string Name, string Label, Action Press)[] buttons =
         [
             ("Inter", "Inter", ads.ForceInter), ("Reward", "Reward", ads.ForceReward),
@@ -92,7 +93,7 @@ public static class AdvertLayer
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
-            Ui.Button(panel, buttons[i].Name, ButtonLook.Gold, buttons[i].Label, new Vector2(0, 135 - i * 90), buttons[i].Press,
+            Ui.Button(panel, buttons[i].Name, ButtonLook.Gold, buttons[i].Label, new Vector2(i % 2 * 180 - 90, 40 - i / 2 * 80), buttons[i].Press,
                 new Vector2(170, 70), fontSize: 24f);
         }
         panel.SetActive(false);
