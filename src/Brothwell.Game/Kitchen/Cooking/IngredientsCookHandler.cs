@@ -176,7 +176,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
     private void CookDish()
     {
         isDishCooked = true;
-        SetLook(Style.CookedLook);
+        SetLook(Style.LooksFor(dishID).Cooked);
         var tutorial = Tutorial;
         if (tutorial.IsActive)
         {
@@ -212,7 +212,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
             Node.Child(1)?.SetActive(true);
         }
         isDishBurned = true;
-        SetLook(Style.BurntLook);
+        SetLook(Style.LooksFor(dishID).Burnt);
         KitchenSound.Play(Node, Style.BurnSound);
         KitchenCounters.Burnt();
         // The level's burn message highlights this place; it finds it by the digits in the slot's name.
