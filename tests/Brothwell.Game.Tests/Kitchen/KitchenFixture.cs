@@ -74,7 +74,7 @@ public sealed class KitchenFixture : IDisposable
             scene.Add(tutorial);
             var stage = LevelStage.Build(6);
             Controller = stage.GetComponent<MainGameController>()!;
-            Kitchen = KitchenBuilder.Build(scene, 6, Kitchen6Layout.Layout);
+            Kitchen = KitchenBuilder.Build(scene, Kitchen6Layout.Layout);
             // The controller shows what the upgrades bought as it wakes, so it is wired before it joins the scene.
             Kitchen.WireInto(Controller);
             scene.Add(stage);

@@ -48,6 +48,7 @@ public abstract class AssembledSupplyBin(int restaurant, RawPlacing placing, boo
             if (place.GetComponent<IngredientsCookHandler>() is { } slot)
             {
                 slot.dishID = factoryID;
+                rawIng = rawIng.Length > 0 ? rawIng : slot.PartLooks.Raw;
             }
             if (place.GetComponent<IngredientTapHandler>() is { } tap)
             {

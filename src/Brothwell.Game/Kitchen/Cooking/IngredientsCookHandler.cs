@@ -40,6 +40,9 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
 
     protected IRestaurantTutorial Tutorial => RestaurantTutorials.For(Style.Restaurant);
 
+    /// <summary>The pictures of the part this slot cooks.</summary>
+    public PartLook PartLooks => Style.LooksFor(dishID);
+
     protected override void Awake() => myRenderer = GetComponent<SpriteRenderer>();
 
     protected override void OnEnable()

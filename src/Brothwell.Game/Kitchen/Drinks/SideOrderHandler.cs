@@ -35,7 +35,8 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
 
     private TimerRing? Ring => TimerImage is null ? null : new TimerRing(TimerImage);
 
-    protected bool Unlocked => NewLevelPopup.resLevel >= Style.UnlockLevel;
+    /// <summary>The level is at or past the side order's unlock level.</summary>
+    public bool Unlocked => NewLevelPopup.resLevel >= Style.UnlockLevel;
 
     protected override void OnEnable()
     {
