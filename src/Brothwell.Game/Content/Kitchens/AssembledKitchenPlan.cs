@@ -65,7 +65,7 @@ public static class AssembledKitchenPlan
                 Locked: Named(k.SideCooker + "-locked"),
                 Row(1110f, 600f, 90f, 3, 0.8f),
                 Ring: Offset(-67f, -70f),
-                TapSize: Size(220f, 150f),
+                TapSize: Size(190f, 150f),
                 TapOffset: Offset(0f, -10f)),
             TrashBin: new Piece(Named("trash-bin"), At(95f, 690f)),
             Cookers:

@@ -48,7 +48,9 @@ public static class Kitchen6Layout
             Ring: new Vector2(-1.2f, 1.0f),
             // The tap area is the blender; the bowls below it take their own taps.
             TapSize: new Vector2(1.6f, 1.7f),
-            TapOffset: new Vector2(0f, 0.55f)),
+            TapOffset: new Vector2(0f, 0.55f),
+            // The bowls stand closer than they are wide; each takes the taps over its own middle.
+            SpotTap: new Vector2(1.05f, 0.8f)),
         TrashBin: new Piece("kitchen6/trash-bin", new Spot(-6.7f, -4.2f)),
         Cookers:
         [

@@ -220,7 +220,7 @@ public static class KitchenBuilder
             var spotHandler = layout.Members.SideSpot();
             var spot = Sprite(group, $"SideSpot{i + 1}", spotHandler.emptySide, spotAt, FoodOrder);
             spot.LocalPosition = spot.LocalPosition with { Z = -0.1f };
-            Tap(spot, Size(spotHandler.emptySide, spotAt.Scale));
+            Tap(spot, side.SpotTap ?? Size(spotHandler.emptySide, spotAt.Scale));
             spots.Add(spot.AddComponent(spotHandler));
             if (!unlocked || i >= capacity)
             {

@@ -45,7 +45,8 @@ public sealed record PlateRow(string Picture, string Locked, IReadOnlyList<Spot>
 public sealed record CookLine(Piece Cookware, string Locked, IReadOnlyList<Spot> Places, Vector2 Rest, Vector2 Ring);
 
 /// <summary>The side-order cooker, its look at work and before its level, its serving spots and the ring's offset.</summary>
-public sealed record SideStation(Piece Cooker, string? Working, string? Locked, IReadOnlyList<Spot> Spots, Vector2 Ring, Vector2 TapSize, Vector2 TapOffset);
+/// <param name="SpotTap">The spots' tap area, where their pictures stand closer than their width.</param>
+public sealed record SideStation(Piece Cooker, string? Working, string? Locked, IReadOnlyList<Spot> Spots, Vector2 Ring, Vector2 TapSize, Vector2 TapOffset, Vector2? SpotTap = null);
 
 /// <summary>Each restaurant's own station classes, made fresh for every place.</summary>
 public sealed record KitchenMembers(
