@@ -13,7 +13,8 @@ public sealed class IngredientsCookHandler_0() : IngredientsCookHandler(new Cook
     BurnWindow: 7f,
     CookStep: 3,
     WaitsForCookStep: false,
-    BurntEffectChild: true) { Appetizer = Sausage })
+    BurntEffectChild: true)
+{ Appetizer = Sausage })
 {
     public static readonly PartLook Patty = new("food/r0-patty-raw", "food/r0-patty-cooked", "food/r0-patty-burnt");
     public static readonly PartLook Sausage = new("food/r0-sausage-raw", "food/r0-sausage-cooked", "food/r0-sausage-burnt");
@@ -29,7 +30,8 @@ public sealed class IngredientsCookHandler_1() : IngredientsCookHandler(new Cook
     BurnWindow: 7f,
     CookStep: 3,
     WaitsForCookStep: false,
-    BurntEffectChild: true) { Appetizer = Chips })
+    BurntEffectChild: true)
+{ Appetizer = Chips })
 {
     public static readonly PartLook Mince = new("food/r1-mince-raw", "food/r1-mince-cooked", "food/r1-mince-burnt");
     public static readonly PartLook Chips = new("food/r1-chips-raw", "food/r1-chips-cooked", "food/r1-chips-burnt");
@@ -48,7 +50,8 @@ public sealed class IngredientsCookHandler_2() : IngredientsCookHandler(new Cook
     BurnWindow: 7f,
     CookStep: 3,
     WaitsForCookStep: false,
-    BurntEffectChild: true) { Appetizer = Chicken })
+    BurntEffectChild: true)
+{ Appetizer = Chicken })
 {
     public static readonly PartLook Fish = new("food/r2-fish-raw", "food/r2-fish-cooked", "food/r2-fish-burnt");
     public static readonly PartLook Chicken = new("food/r2-chicken-raw", "food/r2-chicken-cooked", "food/r2-chicken-burnt");
@@ -70,7 +73,8 @@ public sealed class IngredientsCookHandler_4() : IngredientsCookHandler(new Cook
     BurnWindow: 7f,
     CookStep: 3,
     WaitsForCookStep: false,
-    BurntEffectChild: true) { Appetizer = Noodles })
+    BurntEffectChild: true)
+{ Appetizer = Noodles })
 {
     public static readonly PartLook Curry = new("food/r4-curry-raw", "food/r4-curry-cooked", "food/r4-curry-burnt");
     public static readonly PartLook Noodles = new("food/r4-noodles-raw", "food/r4-noodles-cooked", "food/r4-noodles-burnt");
@@ -86,7 +90,8 @@ public sealed class IngredientsCookHandler_5() : IngredientsCookHandler(new Cook
     BurnWindow: 7f,
     CookStep: 3,
     WaitsForCookStep: false,
-    BurntEffectChild: true) { Appetizer = Bhaji, Punch = new Vector3(0.2f, 0.2f, 0f) })
+    BurntEffectChild: true)
+{ Appetizer = Bhaji, Punch = new Vector3(0.2f, 0.2f, 0f) })
 {
     public static readonly PartLook Vada = new("food/r5-vada-raw", "food/r5-vada-cooked", "food/r5-vada-burnt");
     public static readonly PartLook Bhaji = new("food/r5-bhaji-raw", "food/r5-bhaji-cooked", "food/r5-bhaji-burnt");

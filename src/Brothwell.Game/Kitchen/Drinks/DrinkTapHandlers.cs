@@ -13,7 +13,8 @@ public sealed class DrinkTapHandler_0() : DrinkTapHandler(Cups.Style(0, pour: nu
 /// and after the level's end, and the cup silences itself once the game is over.
 /// </summary>
 public sealed class DrinkTapHandler_1() : DrinkTapHandler(Cups.Style(1, new FrameLoop(Last: 0, LoopFrom: 0), full: 1, flight: 0.8f)
-    with { ContinuousSound = SoundsNames.Sound.DrinkTeaPouring, ResetsRingInTutorial = false, RingRunsAlways = true })
+    with
+{ ContinuousSound = SoundsNames.Sound.DrinkTeaPouring, ResetsRingInTutorial = false, RingRunsAlways = true })
 {
     protected override void OnSetUp() => StartRoutine(CheckGameFinish(), nameof(CheckGameFinish));
 
@@ -32,7 +33,8 @@ public sealed class DrinkTapHandler_4() : DrinkTapHandler(Cups.Style(4, new Fram
 
 /// <summary>The street kitchen's chai, poured from a teapot that rocks while it pours and rests once the cup is full.</summary>
 public sealed class DrinkTapHandler_5() : DrinkTapHandler(Cups.Style(5, new FrameLoop(Last: 2, LoopFrom: 1), full: 3, flight: 0.8f)
-    with { StartSound = null, ContinuousSound = SoundsNames.Sound.DrinkTeaPotSound, ContinuousDelay = 0.2f })
+    with
+{ StartSound = null, ContinuousSound = SoundsNames.Sound.DrinkTeaPotSound, ContinuousDelay = 0.2f })
 {
     /// <summary>The teapot at rest.</summary>
     public string staticTeaPot = "";
