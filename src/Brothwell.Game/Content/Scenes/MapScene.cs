@@ -69,6 +69,7 @@ public static class MapScene
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
+        canvas.AddChild(Meta.KitchenUpgradesView.Build());
         controller.newLevelPopp = list.Node;
         scene.Add(map);
     }
