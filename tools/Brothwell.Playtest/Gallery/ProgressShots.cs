@@ -13,7 +13,21 @@ public static class ProgressShots
     [
         new("Progress-upgrades-burger", SceneNames.Map, _ => Upgrades(GameData.FirstRestaurantIndex, 0, 14, null)),
         new("Progress-upgrades-taco", SceneNames.Map, _ => Upgrades(1, 1, 30, 6)),
+        new("Progress-keys-needed", SceneNames.Map, _ => Keys()),
     ];
+
+    /// <summary>Two levels of the first restaurant won without their key.</summary>
+    private static void Keys()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, i), i == 2 ? 1 : 3);
+            Prefs.SetFlag(SharedPreferences.Indexed(SharedPreferences.isKeyCollected, i), i is not (2 or 4));
+        }
+        Prefs.SetInt(SharedPreferences.Keys, 3);
+        ResSceneControler.resID = GameData.FirstRestaurantIndex;
+        World.Find("Canvas/MedalsInfoPop")!.SetActive(true);
+    }
 
     /// <summary>A restaurant's upgrades with a few bought, and the information of one slot when asked.</summary>
     private static void Upgrades(int restaurant, int position, int highest, int? slot)

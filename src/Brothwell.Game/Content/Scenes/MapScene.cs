@@ -70,6 +70,7 @@ public static class MapScene
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
         canvas.AddChild(Meta.KitchenUpgradesView.Build());
+        controller.madelInfoPopup = Meta.KeysPopupView.Create(canvas).Node;
         controller.newLevelPopp = list.Node;
         scene.Add(map);
     }
