@@ -20,8 +20,10 @@ public static class GalleryShots
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
+        UpgradedKitchenShot.For(6),
         .. LevelInterfaceShots.All,
         .. ProgressShots.All,
+        .. TutorialShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);

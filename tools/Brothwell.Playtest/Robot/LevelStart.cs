@@ -1,7 +1,5 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Level;
-using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
@@ -20,15 +18,7 @@ public static class LevelStart
         {
             return false;
         }
-        Choose(restaurant, levelInRestaurant);
-        if (!runner.StepUntil(() => GameData.InitTarget(restaurant, levelInRestaurant), 600))
-        {
-            return false;
-        }
-        DataAutoGeneration.instance!.resNumber = restaurant;
-        DataAutoGeneration.instance.GetDataBtnPressed();
-        MainGameController.gameTimer = GameData.time;
-        return runner.Open(SceneNames.Restaurants[restaurant]);
+        return runner.ChooseLevel(restaurant, levelInRestaurant) && runner.Open(SceneNames.Restaurants[restaurant]);
     }
 
     /// <summary>The global index of a level: the levels of the restaurants opened before it, plus its own index.</summary>
@@ -52,15 +42,5 @@ public static class LevelStart
         }
         Prefs.SetInt(SharedPreferences.LevelStateKey(restaurant, level), 0);
         Prefs.SetInt("HighestUnlockedLevel", GlobalIndex(restaurant, level));
-    }
-
-    private static void Choose(int restaurant, int level)
-    {
-        NewLevelPopup.levelNum = GlobalIndex(restaurant, level);
-        NewLevelPopup.resLevel = level;
-        NewLevelPopup.hUL = NewLevelPopup.levelNum;
-        ResSceneControler.resID = restaurant;
-        ResSceneControler.resIndex = GameData.UnlockPosition(restaurant);
-        ResSceneControler.selectedResScene = SceneNames.Restaurants[restaurant];
     }
 }
