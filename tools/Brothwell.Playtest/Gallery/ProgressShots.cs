@@ -14,7 +14,24 @@ public static class ProgressShots
         new("Progress-upgrades-burger", SceneNames.Map, _ => Upgrades(GameData.FirstRestaurantIndex, 0, 14, null)),
         new("Progress-upgrades-taco", SceneNames.Map, _ => Upgrades(1, 1, 30, 6)),
         new("Progress-keys-needed", SceneNames.Map, _ => Keys()),
+        new("Progress-boosters", SceneNames.Map, _ => Boosters()),
     ];
+
+    /// <summary>The details of a level with two boosters open, the first already taken.</summary>
+    private static void Boosters()
+    {
+        Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, 24);
+        Prefs.SetInt(SharedPreferences.BoosterCount[0], 3);
+        Prefs.SetInt(SharedPreferences.BoosterCount[1], 2);
+        NewLevelPopup.hUL = 24;
+        (NewLevelPopup.levelNum, NewLevelPopup.resLevel) = (4, 4);
+        ResSceneControler.resID = GameData.FirstRestaurantIndex;
+        var details = World.Find("Canvas/" + SelectLevelPopup.Template)!;
+        details.SetActive(true);
+        (GameData.TargetType, GameData.coins, GameData.mode, GameData.time, GameData.customerCount) = (["coins", "nlc"], 140, "n", 120, 14);
+        SelectLevelPopup.instance?.SetTarget();
+        details.Find("Panel/Boosters")!.GetComponent<BoostersControl>()!.SelectBooster(BoostersControl.Names[0]);
+    }
 
     /// <summary>Two levels of the first restaurant won without their key.</summary>
     private static void Keys()
