@@ -15,6 +15,17 @@ public static class ProgressShots
         new("Progress-upgrades-taco", SceneNames.Map, _ => Upgrades(1, 1, 30, 6)),
         new("Progress-keys-needed", SceneNames.Map, _ => Keys()),
         new("Progress-boosters", SceneNames.Map, _ => Boosters()),
+        new("Progress-store-boosters", SceneNames.Map, _ =>
+        {
+            Prefs.SetInt(SharedPreferences.diamondsCount, 240);
+            Prefs.SetInt(SharedPreferences.BoosterCount[3], 4);
+            ResSceneControler.Instance?.OpenSpecificStore(2);
+        }),
+        new("Progress-booster-info", SceneNames.Map, _ =>
+        {
+            ResSceneControler.Instance?.OpenSpecificStore(2);
+            StoreManager.Instance?.OpenBoosterInfoPopup(0);
+        }),
     ];
 
     /// <summary>The details of a level with two boosters open, the first already taken.</summary>
