@@ -21,6 +21,7 @@ public static class GalleryShots
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
         .. LevelInterfaceShots.All,
+        .. ProgressShots.All,
         .. TutorialShots.All,
         .. KitchenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>

@@ -19,13 +19,13 @@ public sealed class GalleryVerb : IVerb
 
     public string Name => "gallery";
 
-    public string Summary => "DIR    a PNG of every scene and popup in DIR";
+    public string Summary => "DIR [PREFIX]    a PNG of every scene and popup in DIR, or of those whose name starts with PREFIX";
 
     public int Run(IReadOnlyList<string> args)
     {
-        if (args.Count != 1)
+        if (args.Count is < 1 or > 2)
         {
-            Console.Error.WriteLine("playtest: gallery wants one folder to write into");
+            Console.Error.WriteLine("playtest: gallery wants one folder to write into, and may take a name prefix");
             return Verbs.BadUsage;
         }
         var folder = Path.GetFullPath(args[0]);
@@ -34,8 +34,9 @@ public sealed class GalleryVerb : IVerb
         using var compositor = new SkiaCompositor(pictures);
         using var runner = new HeadlessRunner();
         var missing = new List<string>();
+        var prefix = args.Count == 2 ? args[1] : "";
 
-        foreach (var scene in SceneManager.SceneNames)
+        foreach (var scene in SceneManager.SceneNames.Where(n => n.StartsWith(prefix, StringComparison.Ordinal)))
         {
             // A restaurant's scene is its first level, chosen as a player would.
             var restaurant = Array.IndexOf(SceneNames.Restaurants, scene);
@@ -47,7 +48,7 @@ public sealed class GalleryVerb : IVerb
             runner.Step(SceneSettleFrames);
             Photograph(runner, compositor, folder, scene);
         }
-        foreach (var shot in GalleryShots.All)
+        foreach (var shot in GalleryShots.All.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             if (!runner.Open(shot.Scene))
             {

@@ -69,6 +69,8 @@ public static class MapScene
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
+        canvas.AddChild(Meta.KitchenUpgradesView.Build());
+        controller.madelInfoPopup = Meta.KeysPopupView.Create(canvas).Node;
         controller.newLevelPopp = list.Node;
         scene.Add(map);
     }

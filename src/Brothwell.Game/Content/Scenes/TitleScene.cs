@@ -25,5 +25,6 @@ public static class TitleScene
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
         Adverts.ServiceButtons.AddTo(canvas);
+        Meta.TitleControlsView.Create(canvas, controller);
     }
 }
