@@ -18,6 +18,7 @@ public static class GameContent
         Templates.Register(Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
         Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
         Templates.Register(Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
+        Templates.Register(Goals.RecipeBook.RowTemplate, Goals.RecipeBook.BuildRow);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
