@@ -35,7 +35,26 @@ public sealed partial class GameStartController : Component
         AudioController.Instance?.PlayBgMusic(SoundsNames.Sound.MainMenu);
         EnsureLoadingScreen();
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+        StartRoutine(OfferDailyReward(), "daily reward");
     }
+
+    /// <summary>Once the date is known, opens today's reward a second in, when one is due and the first play is over.</summary>
+    private IEnumerable<Wait?> OfferDailyReward()
+    {
+        yield return Wait.Until(() => !GameTimeManager.isCheckingTime);
+        if (GameTimeManager.isTimeOk)
+        {
+            GameTimeManager.instance?.CalculateDayForReward();
+        }
+        yield return Wait.Seconds(1f);
+        if (Prefs.IsSet(SharedPreferences.CanReciveDailyReward) && Prefs.IsSet(SharedPreferences.DirectedGamePlay))
+        {
+            dailyRewardPopup?.SetActive(true);
+        }
+    }
+
+    /// <summary>Bound to the daily-reward button.</summary>
+    public void OpenDailyReward() => dailyRewardPopup?.SetActive(true);
 
     protected override void Update()
     {

@@ -20,6 +20,8 @@ public static class LaunchScene
         Ui.Camera(scene, Color.Hex("#F7D9A8"));
 
         scene.Add(Services());
+        scene.Add(Goals.MapGoals.Services());
+        scene.Add(Goals.RecipeBook.Create());
 
         var canvas = Ui.Canvas(scene);
         var loading = LoadingView.Create();

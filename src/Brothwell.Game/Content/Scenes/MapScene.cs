@@ -70,6 +70,7 @@ public static class MapScene
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
         controller.newLevelPopp = list.Node;
+        Goals.MapGoals.Build(scene, canvas, bar, controller);
         scene.Add(map);
     }
 
