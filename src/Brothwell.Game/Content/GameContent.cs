@@ -19,6 +19,8 @@ public static class GameContent
         Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
         Templates.Register(Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
         Templates.Register(Goals.RecipeBook.RowTemplate, Goals.RecipeBook.BuildRow);
+        Templates.Register(Meta.AchievementPopup.BarTemplate, Goals.AchievementsWindow.BuildBar);
+        Templates.Register(Meta.DailyChallengePopup.BarTemplate, Goals.AchievementsWindow.BuildChallenge);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();

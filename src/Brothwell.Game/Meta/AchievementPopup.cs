@@ -149,7 +149,7 @@ public sealed class AchievementPopup : Component
         var state = Prefs.GetString(AchievementManager.CollectableKey(id), "false");
         if (state is "true1" or "true2" or "true3")
         {
-            button.Interactable = true;
+            button.SetUsable(true);
             if (collectableAId == -1)
             {
                 collectableAId = id - 1;
@@ -158,15 +158,17 @@ public sealed class AchievementPopup : Component
         else if (state == "NO")
         {
             button.Interactable = false;
+            button.Node.Opacity = 1f;
             if (button.Node.GetComponent<Image>() is { } look)
             {
                 look.Picture = ticIcon;
+                button.Node.Size = new System.Numerics.Vector2(64, 64);
             }
             button.Node.Child(0)?.SetActive(false);
         }
         else
         {
-            button.Interactable = false;
+            button.SetUsable(false);
         }
     }
 

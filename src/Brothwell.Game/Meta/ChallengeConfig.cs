@@ -1,3 +1,4 @@
+using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
@@ -40,10 +41,7 @@ public sealed class ChallengeConfig : Component
         {
             progressFiller.FillAmount = Math.Clamp(fill, 0f, 1f);
         }
-        if (collectBtn is not null)
-        {
-            collectBtn.Interactable = fill >= 1f;
-        }
+        collectBtn?.SetUsable(fill >= 1f);
     }
 
     public void SetCollectBtnState(bool collected)
@@ -57,7 +55,7 @@ public sealed class ChallengeConfig : Component
             collectTxtObj.Content = "Done";
             collectTxtObj.Style = collectTxtObj.Style with { Color = CollectedColor };
         }
-        collectBtn.Interactable = false;
+        collectBtn.SetUsable(false);
         if (collectBtn.Node.GetComponent<Image>() is { } look)
         {
             look.Picture = collectedRedImg;

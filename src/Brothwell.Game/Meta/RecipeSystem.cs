@@ -46,6 +46,9 @@ public sealed class RecipeSystem : Component
 
     public int totalRecipes => recpInfo.Count;
 
+    /// <summary>The scene the book's popups were opened over; they do not follow the player to another.</summary>
+    private string openedOver = "";
+
     protected override void Awake()
     {
         if (!PersistentService.Claim(ref instance, this))
@@ -55,6 +58,19 @@ public sealed class RecipeSystem : Component
         rD ??= RecipeData.LoadOrEmpty();
         recpInfo = rD.recipes;
         CheckRecipeStatus();
+    }
+
+    protected override void Update()
+    {
+        if (SceneManager.ActiveSceneName == openedOver)
+        {
+            return;
+        }
+        openedOver = SceneManager.ActiveSceneName;
+        foreach (var popup in new[] { recipeList, recipePopup, recipeUnlockPopup })
+        {
+            popup?.SetActive(false);
+        }
     }
 
     public void CheckRecipeStatus()

@@ -22,18 +22,18 @@ public static class AchievementsWindow
         var root = Ui.Popup(canvas, "AchievementsWindow", "Achievements", new Vector2(1000, 640), AchievementPopup.CloseState, AchievementPopup.CloseSeconds);
         var panel = Ui.PanelOf(root);
 
-        var list = Ui.Scroll(panel, "Achievements", new Vector2(0, -30), ListSize, new Vector2(BarWidth, ListSize.Y), horizontal: true, vertical: false);
+        var list = Ui.Scroll(panel, "Achievements", new Vector2(0, -55), ListSize, new Vector2(BarWidth, ListSize.Y), horizontal: true, vertical: false);
         var sample = BuildBar();
         list.Content!.AddChild(sample);
 
-        var challenges = Ui.Group(panel, "Challenges", new Vector2(0, -30), ListSize);
+        var challenges = Ui.Group(panel, "Challenges", new Vector2(0, -55), ListSize);
         var challengeSample = BuildChallenge();
         challenges.AddChild(challengeSample);
         challenges.SetActive(false);
 
         var reward = RewardPopup(root);
         var popup = root.AddComponent(new AchievementPopup { barPref = sample, mScrollView = list, barWidth = BarWidth });
-        var chalTab = Ui.Button(panel, "ChallengeTab", ButtonLook.Gold, "Challenges", new Vector2(150, -250), size: new Vector2(240, 64), fontSize: 28f);
+        var chalTab = Ui.Button(panel, "ChallengeTab", ButtonLook.Gold, "Challenges", new Vector2(150, 200), size: new Vector2(240, 64), fontSize: 28f);
         var daily = root.AddComponent(new DailyChallengePopup
         {
             achivScroll = list.Node,
@@ -43,7 +43,7 @@ public static class AchievementsWindow
             chalBtn = chalTab,
             barHeight = ChallengeHeight,
         });
-        Ui.Button(panel, "AchievementTab", ButtonLook.Green, "Trophies", new Vector2(-150, -250), () => daily.ShowChallangePanel(false), new Vector2(240, 64), fontSize: 28f);
+        Ui.Button(panel, "AchievementTab", ButtonLook.Green, "Trophies", new Vector2(-150, 200), () => daily.ShowChallangePanel(false), new Vector2(240, 64), fontSize: 28f);
         chalTab.AddListener(() => daily.ShowChallangePanel(true));
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseAchivePopup, anchor: Ui.TopRight);
         root.SetActive(false);
