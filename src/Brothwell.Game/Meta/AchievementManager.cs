@@ -45,8 +45,9 @@ public sealed class AchievementManager : Component
         {
             return;
         }
-        totalAchiev = aL_Target.Skip(1).Sum(row => row.Length);
-        for (var id = 1; id <= totalAchiev / 3; id++)
+        // The grid's cells, row 0 included: the challenges compare it with the tiers completed.
+        totalAchiev = aL_Target.Sum(row => row.Length);
+        for (var id = 1; id < totalAchiev / 3; id++)
         {
             Watch(id, updateUI: false);
         }
