@@ -20,6 +20,7 @@ public sealed class DailyRewardSystem : Component
     public const string InfoCloseState = "PopUpClose";
     public const float InfoCloseSeconds = 0.8f;
     public const string BannerCloseState = "CloseRewardLife";
+    public const string ClaimedMark = "Claimed";
 
     /// <summary>Coins and gems of days 1 to 7 (entry 0 pays nothing).</summary>
     public static readonly (int Coins, int Gems)[] DayRewards = [(0, 0), (100, 0), (0, 2), (250, 0), (0, 5), (500, 0), (0, 10), (1000, 20)];
@@ -82,8 +83,8 @@ public sealed class DailyRewardSystem : Component
 
     private Button? Tile(int day) => day >= 1 && day <= days.Length ? days[day - 1] : null;
 
-    /// <summary>A tile's fourth child is its claimed mark.</summary>
-    private Node? Claimed(int day) => Tile(day)?.Node.Child(3);
+    /// <summary>A tile's claimed mark; the claim button moves in and out of tiles, so it is found by name.</summary>
+    private Node? Claimed(int day) => Tile(day)?.Node.Find(ClaimedMark);
 
     protected override void Update()
     {

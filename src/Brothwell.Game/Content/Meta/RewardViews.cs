@@ -49,7 +49,7 @@ public static class RewardViews
         return root;
     }
 
-    /// <summary>A day's tile: its name, its reward, and (fourth child) the claimed mark.</summary>
+    /// <summary>A day's tile: its name, its reward and its claimed mark.</summary>
     private static Button Tile(Node panel, int day, Vector2 at, bool big)
     {
         var tile = Ui.IconButton(panel, "Day" + day, "meta/day-tile", at, size: big ? new Vector2(260, 170) : new Vector2(200, 170));
@@ -65,7 +65,7 @@ public static class RewardViews
         {
             Ui.Price(reward, "Coins", "ui/icon-coin", coins.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(gems > 0 ? 30 : 20, gems > 0 ? -18 : 0));
         }
-        Ui.Picture(tile.Node, "Claimed", "ui/tick", new Vector2(60, 50), new Vector2(56, 56)).Node.SetActive(false);
+        Ui.Picture(tile.Node, DailyRewardSystem.ClaimedMark, "ui/tick", new Vector2(60, 50), new Vector2(56, 56)).Node.SetActive(false);
         return tile;
     }
 
