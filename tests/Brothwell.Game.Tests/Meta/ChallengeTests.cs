@@ -70,8 +70,11 @@ public sealed class ChallengeTests
         var end = StoredDate.ToText(Now(clock).AddHours(3));
         using var game = Map(clock, new()
         {
-            [SharedPreferences.C_DayCount] = 5, [SharedPreferences.CAN_Dishes] = 110, [SharedPreferences.CAN_Customers] = 44,
-            [SharedPreferences.CAN_Likes] = 30, [SharedPreferences.C_DishesServed] = 60,
+            [SharedPreferences.C_DayCount] = 5,
+            [SharedPreferences.CAN_Dishes] = 110,
+            [SharedPreferences.CAN_Customers] = 44,
+            [SharedPreferences.CAN_Likes] = 30,
+            [SharedPreferences.C_DishesServed] = 60,
         }, new() { [SharedPreferences.C_CurrrentEndDate] = end });
         Assert.Equal([4, 3, 7], System.activeChal.Select(c => c.PrefId));
         Assert.Equal(0, System.GetProgressAmount(4, false));
