@@ -81,7 +81,10 @@ public sealed class DailyChallengeSystem : Component
             setNewValues = true;
             Prefs.SetInt(SharedPreferences.C_DayCount, chalDay);
             curChalEndDate = now.AddHours(ChallengeTable.chalDayByHour[chalDay - 1]);
-            MyLocalNotifications.SetIOSNotifForID(notifMessage[Rng.Range(0, notifMessage.Length)], curChalEndDate, MyLocalNotifications.chalNotif_Id);
+            if (MyLocalNotifications.instance is { } reminders)
+            {
+                reminders.SetIOSNotifForID(reminders.chalNotif_Id, notifMessage[Rng.Range(0, notifMessage.Length)], curChalEndDate);
+            }
             StoredDate.Write(SharedPreferences.C_CurrrentEndDate, curChalEndDate);
         }
         SetChallenge(chalDay);

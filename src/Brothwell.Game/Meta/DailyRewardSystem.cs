@@ -4,6 +4,7 @@ using Brothwell.Game.Services;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 
@@ -80,6 +81,8 @@ public sealed class DailyRewardSystem : Component
             warningBtn?.SetActive(true);
         }
     }
+
+    protected override void OnDisable() => AdsHandler.Instance?.ShowBannerAd(AdPosition.Bottom);
 
     private Button? Tile(int day) => day >= 1 && day <= days.Length ? days[day - 1] : null;
 

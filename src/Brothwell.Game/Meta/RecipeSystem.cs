@@ -226,8 +226,7 @@ public sealed class RecipeSystem : Component
             Faults.Report("the recipe book has no screenshot taker");
             return;
         }
-        camera.waittime = wait;
-        camera.StartRoutine(camera.TakeScreenShot(), "share recipe");
+        camera.TakeAShot(wait);
     }
 
     public void CloseRecipeList() => Close(recipeList, CloseState, CloseSeconds);

@@ -20,9 +20,9 @@ public static class GalleryShots
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
-        UpgradedKitchenShot.For(6),
         .. LevelInterfaceShots.All,
         .. TutorialShots.All,
+        .. KitchenShots.All,
         .. GoalsShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
@@ -50,6 +50,7 @@ public static class GalleryShots
             runner.Step(2);
             Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
         }),
+        .. AdvertShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

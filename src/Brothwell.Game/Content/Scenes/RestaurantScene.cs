@@ -19,7 +19,7 @@ public static class RestaurantScene
 
         var stage = scene.Add(LevelStage.Build(restaurant));
         var controller = stage.GetComponent<MainGameController>()!;
-        var kitchen = KitchenBuilder.Build(scene, restaurant, KitchenLayouts.For(restaurant));
+        var kitchen = KitchenBuilder.Build(scene, KitchenLayouts.For(restaurant));
         kitchen.WireInto(controller);
 
         var canvas = Ui.Canvas(scene);

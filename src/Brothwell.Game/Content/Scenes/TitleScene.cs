@@ -24,6 +24,7 @@ public static class TitleScene
         var play = Ui.Button(center, "Play", ButtonLook.Green, "Play", Vector2.Zero, size: new Vector2(300, 110), fontSize: 52f);
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
+        Adverts.ServiceButtons.AddTo(canvas);
         controller.dailyRewardBtn = Ui.IconButton(canvas, "DailyRewardButton", "meta/button-calendar", new Vector2(-90, 200), controller.OpenDailyReward, new Vector2(110, 110), Ui.BottomRight).Node;
         controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
     }
