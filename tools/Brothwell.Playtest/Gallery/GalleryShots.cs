@@ -24,6 +24,7 @@ public static class GalleryShots
         .. ProgressShots.All,
         .. TutorialShots.All,
         .. KitchenShots.All,
+        .. GoalsShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);

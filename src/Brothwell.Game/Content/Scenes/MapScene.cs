@@ -72,6 +72,7 @@ public static class MapScene
         canvas.AddChild(Meta.KitchenUpgradesView.Build());
         controller.madelInfoPopup = Meta.KeysPopupView.Create(canvas).Node;
         controller.newLevelPopp = list.Node;
+        Goals.MapGoals.Build(scene, canvas, bar, controller);
         scene.Add(map);
     }
 

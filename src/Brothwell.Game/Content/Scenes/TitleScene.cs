@@ -26,5 +26,6 @@ public static class TitleScene
         controller.playBtnCenter = center;
         Adverts.ServiceButtons.AddTo(canvas);
         Meta.TitleControlsView.Create(canvas, controller);
+        controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
     }
 }
