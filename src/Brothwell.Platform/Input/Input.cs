@@ -16,6 +16,7 @@ public static class Input
     private static readonly Dictionary<int, Press> Presses = [];
     private static readonly HashSet<string> KeysDownThisFrame = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> KeysHeld = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<string> KeysInOrder = [];
     private static readonly List<(Graphic Graphic, RectangleF? Clip)> Targets = [];
     private static readonly List<Collider> Colliders = [];
     private static Component? hovered;
@@ -31,6 +32,7 @@ public static class Input
         Presses.Clear();
         KeysDownThisFrame.Clear();
         KeysHeld.Clear();
+        KeysInOrder.Clear();
         hovered = null;
         PointerPixels = Vector2.Zero;
     }
@@ -42,11 +44,15 @@ public static class Input
 
     public static bool GetKey(string key) => KeysHeld.Contains(key);
 
+    /// <summary>The keys that went down this frame, in the order they were typed (text entry needs the order).</summary>
+    public static IReadOnlyList<string> KeysTyped => KeysInOrder;
+
     public static Vector2 PointerCanvas => Screen.PixelsToCanvas(PointerPixels);
 
     internal static void Dispatch()
     {
         KeysDownThisFrame.Clear();
+        KeysInOrder.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
         if (Queue.Count == 0)
@@ -77,6 +83,7 @@ public static class Input
                     break;
                 case InputKind.KeyDown:
                     KeysDownThisFrame.Add(e.Key);
+                    KeysInOrder.Add(e.Key);
                     KeysHeld.Add(e.Key);
                     break;
                 case InputKind.KeyUp:
