@@ -24,6 +24,8 @@ public static class Input
     public static Vector2 PointerPixels { get; private set; }
     public static bool PointerPressedThisFrame { get; private set; }
     public static bool PointerReleasedThisFrame { get; private set; }
+    /// <summary>A held pointer moved this frame (a drag in progress).</summary>
+    public static bool PointerDraggedThisFrame { get; private set; }
     public static bool PointerHeld => Presses.Count > 0;
 
     internal static void ResetStatics()
@@ -55,6 +57,7 @@ public static class Input
         KeysInOrder.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
+        PointerDraggedThisFrame = false;
         if (Queue.Count == 0)
         {
             return;
@@ -109,7 +112,7 @@ public static class Input
             }
             return;
         }
-        var collider = ColliderAt(e.Position);
+        var collider = Raycast(e.Position);
         if (collider is null)
         {
             return;
@@ -153,6 +156,7 @@ public static class Input
     {
         var delta = Screen.PixelsToCanvas(e.Position) - Screen.PixelsToCanvas(PointerPixels);
         PointerPixels = e.Position;
+        PointerDraggedThisFrame |= Presses.Count > 0;
         if (Presses.TryGetValue(e.Pointer, out var press) && press.Widget is IDragHandler drag && press.Widget.IsActiveAndEnabled)
         {
             var info = Info(e);
@@ -221,7 +225,8 @@ public static class Input
         return null;
     }
 
-    private static Collider? ColliderAt(Vector2 pixels)
+    /// <summary>The nearest tappable world collider under a window pixel, whatever the widgets above it.</summary>
+    public static Collider? Raycast(Vector2 pixels)
     {
         var camera = Camera.Main;
         if (camera is null)
