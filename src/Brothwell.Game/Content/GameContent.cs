@@ -22,5 +22,9 @@ public static class GameContent
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
         Popups.SmallPopupTemplates.Register();
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.RegisterScenes();
+        }
     }
 }
