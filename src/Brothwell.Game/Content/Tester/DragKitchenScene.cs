@@ -40,7 +40,8 @@ public static class DragKitchenScene
         TargetHandler.coins = 900;
         ResSceneControler.resID = Restaurant;
         ResSceneControler.resIndex = GameData.UnlockPosition(Restaurant);
-        NewLevelPopup.resLevel = GameData.sideOdrUnlkLvl;
+        // Past the side order's own level, which would hold the doors for its first customer.
+        NewLevelPopup.resLevel = GameData.sideOdrUnlkLvl + 1;
         MainGameController.gameTimer = 900f;
     }
 
@@ -87,7 +88,7 @@ public static class DragKitchenScene
         var spots = new List<SideOrderPlacementHandler>();
         for (var i = 0; i < 2; i++)
         {
-            var spot = Sprite(kitchen, "Spot" + i, "kitchen0/side-spot", new Vector3(6.1f + 1.4f * i, -2.55f, 0), StationOrder);
+            var spot = Sprite(kitchen, "Spot" + i, "kitchen0/side-spot", new Vector3(6.1f + 1.4f * i, -2.55f, -0.1f), StationOrder);
             spots.Add(spot.AddComponent<SideOrderPlacementHandler>());
         }
         fryer.AddComponent(new SideOrderHandler { sideOrderTemplate = PiecesFolder + "Fries", sideOrderPlacements = spots });
@@ -145,7 +146,7 @@ public static class DragKitchenScene
         });
         Templates.Register(GriddleRefill.PattyTemplate, () =>
         {
-            var node = new Node("dish3") { LocalPosition = new Vector3(0, 0.1f, -0.1f) };
+            var node = new Node("dish3") { LocalPosition = new Vector3(0, 0.1f, -0.2f) };
             node.AddComponent(new SpriteRenderer { Picture = "food/r0-patty-raw", SortingOrder = FoodOrder });
             node.AddComponent(new Collider { Size = new Vector2(1.2f, 0.8f) });
             node.AddComponent<IngredientsCookHandler>();
