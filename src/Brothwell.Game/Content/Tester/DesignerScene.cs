@@ -26,8 +26,8 @@ public static class DesignerScene
         node.AddComponent(new TargetHandler { Enabled = false });
         var generator = new TestDataGenerator();
 
-        var y = 215f;
-        float Row() => y -= 58f;
+        var y = 250f;
+        float Row() => y -= 52f;
         Caption(panel, "Restaurant", -560, y);
         var restaurants = Ui.Dropdown(panel, "Restaurant", new Vector2(-330, y), new Vector2(260, 50),
             ["Choose...", .. GameData.restaurantUnlockOrder.Select(r => GameData.RestaurantDisplayNames[r])], generator.SelectRestaurant);
@@ -40,7 +40,7 @@ public static class DesignerScene
         Caption(panel, "Difficulty", -560, Row());
         var modes = Ui.Dropdown(panel, "Difficulty", new Vector2(-330, y), new Vector2(260, 50), ["Choose...", "Easy", "Medium", "Hard"], generator.SelectDifficultyMode);
         Caption(panel, "Main target", -560, Row());
-        var targets = Ui.Dropdown(panel, "Target", new Vector2(-330, y), new Vector2(260, 50), ["Coins", "Coins", "Dishes", "Likes"], generator.SelectMainTarget);
+        var targets = Ui.Dropdown(panel, "Target", new Vector2(-330, y), new Vector2(260, 50), ["Coins (default)", "Coins", "Dishes", "Likes"], generator.SelectMainTarget);
 
         Row();
         for (var i = 0; i < 4; i++)
@@ -68,9 +68,9 @@ public static class DesignerScene
             generator.toppingUnlocked[i] = DisplayToggle(panel, "Topping" + i, new Vector2(-420 + 95 * i, y));
         }
 
-        generator.getDataBtn = Ui.Button(panel, "Generate", ButtonLook.Green, "Generate", new Vector2(-250, 60), size: new Vector2(230, 80), anchor: Ui.Bottom, fontSize: 30f);
-        Ui.Button(panel, "Back", ButtonLook.Red, "Back", new Vector2(-470, 60), TesterMenu.BackToTitle, new Vector2(160, 80), Ui.Bottom, 30f);
-        generator.statusTxt = Ui.Label(panel, "Status", "", new Vector2(-340, 120), new Vector2(520, 40), TextStyles.Dark(22f), Ui.Bottom);
+        generator.getDataBtn = Ui.Button(panel, "Generate", ButtonLook.Green, "Generate", new Vector2(-250, 55), size: new Vector2(230, 76), anchor: Ui.Bottom, fontSize: 30f);
+        Ui.Button(panel, "Back", ButtonLook.Red, "Back", new Vector2(-470, 55), TesterMenu.BackToTitle, new Vector2(160, 76), Ui.Bottom, 30f);
+        generator.statusTxt = Ui.Label(panel, "Status", "", new Vector2(340, 30), new Vector2(560, 36), new TextStyle(22f, Palette.Red), Ui.Bottom);
 
         Outputs(panel, generator);
         node.AddComponent(generator);
@@ -88,7 +88,7 @@ public static class DesignerScene
         void Column(float at)
         {
             x = at;
-            y = 225f;
+            y = 255f;
         }
 
         Text Value(string label)
@@ -132,10 +132,10 @@ public static class DesignerScene
             g.StarsAmountTxt[i] = Value((i + 1) + (i == 0 ? " star" : " stars"));
         }
 
-        Ui.Label(panel, "OrdersCaption", "Orders", new Vector2(-40, 175), new Vector2(140, 30), TextStyles.Dark(20f, TextAlign.Left), Ui.Bottom);
-        g.orderTxtField = Ui.Label(panel, "Orders", "", new Vector2(260, 150), new Vector2(660, 50), TextStyles.Dark(15f, TextAlign.Left), Ui.Bottom);
-        Ui.Label(panel, "CustomersCaption", "Customers' orders", new Vector2(-10, 110), new Vector2(200, 30), TextStyles.Dark(20f, TextAlign.Left), Ui.Bottom);
-        g.customersOrdersTxt = Ui.Label(panel, "CustomerOrders", "", new Vector2(260, 60), new Vector2(660, 80), TextStyles.Dark(15f, TextAlign.Left), Ui.Bottom);
+        Ui.Label(panel, "OrdersCaption", "Orders", new Vector2(130, 215), new Vector2(180, 30), TextStyles.Dark(20f, TextAlign.Left), Ui.Bottom);
+        g.orderTxtField = Ui.Label(panel, "Orders", "", new Vector2(340, 175), new Vector2(560, 50), TextStyles.Dark(15f, TextAlign.Left), Ui.Bottom);
+        Ui.Label(panel, "CustomersCaption", "Customers' orders", new Vector2(130, 130), new Vector2(180, 30), TextStyles.Dark(20f, TextAlign.Left), Ui.Bottom);
+        g.customersOrdersTxt = Ui.Label(panel, "CustomerOrders", "", new Vector2(340, 75), new Vector2(560, 80), TextStyles.Dark(15f, TextAlign.Left), Ui.Bottom);
     }
 
     private static void Caption(Node panel, string text, float x, float y) =>

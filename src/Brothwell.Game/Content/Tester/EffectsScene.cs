@@ -34,19 +34,19 @@ public static class EffectsScene
 
         var canvas = Ui.Canvas(scene);
         Ui.Button(canvas, "Back", ButtonLook.Red, "Back", new Vector2(110, -50), TesterMenu.BackToTitle, new Vector2(170, 70), Ui.TopLeft, 30f);
-        Ui.Label(canvas, "AtlasCaption", "Four tiles, one atlas", new Vector2(250, 120), new Vector2(360, 40), TextStyles.Outlined(26f), Ui.Left);
-        var readout = Ui.Label(canvas, "Diagnostic", "", new Vector2(250, -250), new Vector2(380, 40), TextStyles.Outlined(22f), Ui.Left);
-        canvas.AddComponent(new Readout(readout, () => $"Controller at ({diagnostic.imagePos_x:0.00}, {diagnostic.imagePos_y:0.00})"));
+        Ui.Label(canvas, "AtlasCaption", "Four tiles, one atlas", new Vector2(150, 240), new Vector2(250, 40), TextStyles.Outlined(24f), Ui.Left);
+        var readout = Ui.Label(canvas, "Diagnostic", "", new Vector2(150, -260), new Vector2(250, 70), TextStyles.Outlined(22f), Ui.Left);
+        canvas.AddComponent(new Readout(readout, () => $"Controller at\n({diagnostic.imagePos_x:0.00}, {diagnostic.imagePos_y:0.00})"));
 
         var grid = Ui.Group(canvas, "Cards", new Vector2(-520, -10), new Vector2(1040, 680), Ui.Right);
         var buttons = new List<Node>();
         var flip = Card(grid, "Flip-book", 0, 0);
-        var sparkle = Ui.Picture(flip, "Sparkle", "ui/star-full", new Vector2(0, -5), new Vector2(90, 90));
+        var sparkle = Ui.Picture(flip, "Sparkle", "ui/star-full", new Vector2(0, 10), new Vector2(70, 70));
         sparkle.Node.AddComponent(new ShowParticlesOnLevels { Particles = ["ui/star-empty", "ui/coin-sparkle", "ui/star-full", "ui/coin-sparkle", "ui/icon-heart", "ui/star-full"] });
         buttons.Add(Run(flip, "Play", () => Replay(sparkle.Node)));
 
         var chalk = Card(grid, "Chalk", 1, 0);
-        var board = Ui.Picture(chalk, "Board", "ui/chalkboard", new Vector2(0, -5), new Vector2(170, 100));
+        var board = Ui.Picture(chalk, "Board", "ui/chalkboard", new Vector2(0, 8), new Vector2(150, 80));
         board.Fill = FillMethod.Radial;
         board.Node.AddComponent<ChalkFiller>();
         buttons.Add(Run(chalk, "Draw", () => Replay(board.Node)));

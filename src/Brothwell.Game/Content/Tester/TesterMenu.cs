@@ -14,14 +14,14 @@ public static class TesterMenu
         var menu = Ui.Group(canvas, "TesterMenu", Vector2.Zero, canvas.Size);
         menu.AddComponent<FillParent>();
         Ui.Dim(menu);
-        var panel = Ui.Panel(menu, "Panel", "Tester", new Vector2(560, 520));
-        Ui.Button(panel, "Designer", ButtonLook.Green, "Level designer", new Vector2(0, 95), () => Open(DesignerScene.Name), new Vector2(400, 90), fontSize: 30f);
-        Ui.Button(panel, "Kitchen", ButtonLook.Green, "Drag-and-drop kitchen", new Vector2(0, -10), () =>
+        var panel = Ui.Panel(menu, "Panel", "Tester", new Vector2(560, 470));
+        Ui.Button(panel, "Designer", ButtonLook.Green, "Level designer", new Vector2(0, 85), () => Open(DesignerScene.Name), new Vector2(400, 90), fontSize: 30f);
+        Ui.Button(panel, "Kitchen", ButtonLook.Green, "Drag-and-drop kitchen", new Vector2(0, -20), () =>
         {
             DragKitchenScene.PrepareLevel();
             Open(DragKitchenScene.Name);
         }, new Vector2(400, 90), fontSize: 30f);
-        Ui.Button(panel, "Effects", ButtonLook.Green, "Effects and loaders", new Vector2(0, -115), () => Open(EffectsScene.Name), new Vector2(400, 90), fontSize: 30f);
+        Ui.Button(panel, "Effects", ButtonLook.Green, "Effects and loaders", new Vector2(0, -125), () => Open(EffectsScene.Name), new Vector2(400, 90), fontSize: 30f);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => menu.SetActive(false), anchor: Ui.TopRight);
         menu.SetActive(false);
 

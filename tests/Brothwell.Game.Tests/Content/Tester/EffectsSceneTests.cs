@@ -127,7 +127,7 @@ public sealed class EffectsSceneTests
 
         var readout = Find("Canvas/Diagnostic").GetComponent<Text>()!.Content;
         var viewport = Camera.Main!.WorldToViewport(Find("World/GameController").Position);
-        Assert.Equal($"Controller at ({viewport.X:0.00}, {viewport.Y:0.00})", readout);
+        Assert.Equal($"Controller at\n({viewport.X:0.00}, {viewport.Y:0.00})", readout);
     }
 
     [Fact]
