@@ -22,6 +22,7 @@ public static class GameContent
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
         Popups.SmallPopupTemplates.Register();
+        Adverts.AdvertPopups.Register();
         if (GameApp.Options.Tester)
         {
             Tester.TesterMenu.RegisterScenes();

@@ -65,6 +65,11 @@ public sealed class LevelVerb : IVerb
             {
                 hands.Tap(close.Center);
             }
+            // A lesson's board that asks for a tap holds the level until it gets one.
+            else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
+            {
+                hands.Tap(board.Center);
+            }
             else
             {
                 cook.Act();

@@ -2,9 +2,9 @@ using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
@@ -19,7 +19,7 @@ public static class RestaurantScene
 
         var stage = scene.Add(LevelStage.Build(restaurant));
         var controller = stage.GetComponent<MainGameController>()!;
-        var kitchen = KitchenBuilder.Build(scene, restaurant, KitchenLayouts.For(restaurant));
+        var kitchen = KitchenBuilder.Build(scene, KitchenLayouts.For(restaurant));
         kitchen.WireInto(controller);
 
         var canvas = Ui.Canvas(scene);
@@ -33,7 +33,7 @@ public static class RestaurantScene
 
         if (restaurant == 6)
         {
-            scene.Add(new Node("Tutorial")).AddComponent<TutorialRes06>();
+            TutorialContent.Build(scene, kitchen, hud);
         }
     }
 }

@@ -25,11 +25,11 @@ public static class TesterMenu
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => menu.SetActive(false), anchor: Ui.TopRight);
         menu.SetActive(false);
 
-        Ui.Button(canvas, "Tester", ButtonLook.Gold, "Tester", new Vector2(-120, -55), () =>
+        Ui.Button(canvas, "Tester", ButtonLook.Gold, "Tester", new Vector2(120, -55), () =>
         {
             menu.SetActive(true);
             menu.SetAsLastSibling();
-        }, new Vector2(190, 76), Ui.TopRight, 30f);
+        }, new Vector2(190, 76), Ui.TopLeft, 30f);
     }
 
     /// <summary>The tester scenes exist only in a tester's run: nothing else can load them.</summary>

@@ -149,6 +149,14 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
         }
     }
 
+    /// <summary>The restaurant's own start of a serving flight, once the dish is on its way.</summary>
+    protected virtual void OnTakeOff()
+    {
+    }
+
+    /// <summary>What the plate shows: its code, or the look of a part-built dish.</summary>
+    public virtual string LookCode => productCode;
+
     /// <summary>The restaurant's own end of a serving flight, before the plate is emptied.</summary>
     protected virtual void OnServed()
     {
@@ -175,6 +183,7 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
             Prefs.Increment(counter);
         }
         ServingFlight.ToCustomer(Node, customer, PlateStyle.FlightSeconds);
+        OnTakeOff();
         yield return Wait.Seconds(PlateStyle.FlightSeconds);
         OnServed();
         Empty();

@@ -87,7 +87,11 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
             fillGlass = false;
             PourStep();
         }
-        if (MainGameController.gameIsFinished)
+        if (Style.RingRunsAlways)
+        {
+            RunDrinkTimer();
+        }
+        else if (MainGameController.gameIsFinished)
         {
             KitchenSound.Stop(Node);
         }
@@ -224,7 +228,7 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
 
     public void RunDrinkTimer()
     {
-        if (!Tutorial.IsActive)
+        if (Style.RingRunsAlways || !Tutorial.IsActive)
         {
             Ring?.Advance(Time.DeltaTime, prepTime, ref isDrinkCompleted);
         }
@@ -251,28 +255,21 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
 
     private void PourStep()
     {
+        if (drinkFlow is { ActiveSelf: false })
+        {
+            drinkFlow.SetActive(true);
+        }
         if (Style.Pour is not { } pour)
         {
-            if (drinkFlow is { ActiveSelf: false })
-            {
-                drinkFlow.SetActive(true);
-            }
             return;
         }
         if (animationIndex < animationSprites.Count)
         {
             SetPicture(animationSprites[animationIndex]);
         }
-        animationIndex++;
-        if (repeatAnimationIndex)
-        {
-            repeatAnimationIndex = false;
-            animationIndex = pour.LoopFrom;
-        }
-        else if (animationIndex == pour.Last)
-        {
-            repeatAnimationIndex = true;
-        }
+        // Frames 0 to Last once, then LoopFrom to Last over and over.
+        repeatAnimationIndex = animationIndex >= pour.Last;
+        animationIndex = repeatAnimationIndex ? pour.LoopFrom : animationIndex + 1;
     }
 
     private void SetPicture(string picture)

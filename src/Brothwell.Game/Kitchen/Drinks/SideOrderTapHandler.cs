@@ -103,6 +103,7 @@ public abstract class SideOrderTapHandler(SideOrderStyle style) : Component, ICo
     public IEnumerable<Wait?> MoveSideOrderToCustomer(CustomerController customer)
     {
         ServingFlight.ToCustomer(Node, customer, SideOrderStyle.FlightSeconds, Style.RealTimeFlight);
+        OnFlightStart();
         yield return Style.RealTimeFlight ? Wait.RealSeconds(SideOrderStyle.FlightSeconds) : Wait.Seconds(SideOrderStyle.FlightSeconds);
         MainGameController.sideOrderInfo[sideOrderID].GiveBack();
         servedCustomer = null;
@@ -111,6 +112,15 @@ public abstract class SideOrderTapHandler(SideOrderStyle style) : Component, ICo
         SetLook(emptySide);
         ResetPosition();
         IsHandedOver = false;
+        OnEmptied();
+    }
+
+    protected virtual void OnFlightStart()
+    {
+    }
+
+    protected virtual void OnEmptied()
+    {
     }
 
     public void ResetPosition() => Tween.MoveTo(Node, initialPosition, 0f);

@@ -42,23 +42,6 @@ public sealed class OvenTests
     }
 
     [Fact]
-    public void With_no_message_box_to_explain_it_the_first_burn_neither_holds_the_game_nor_the_kitchen()
-    {
-        using var k = new KitchenFixture(prefs: () => Prefs.SetFlag("FirstDishBurned", false));
-        var oven = Oven(k);
-        k.BakeBun();
-        k.Run(16.05f);
-        Assert.True(oven.isDishBurned);
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.False(TutorialRes06.isTutorialActive);
-        Assert.False(Prefs.IsSet("FirstDishBurned"), "the explanation waits for the first burn it can show");
-
-        k.Tap(oven);
-        k.Tap(oven);
-        Assert.False(oven.Enabled);
-    }
-
-    [Fact]
     public void The_bun_line_lets_one_bun_more_than_its_bound_out_and_reopens_when_a_bun_leaves()
     {
         using var k = new KitchenFixture();
@@ -84,7 +67,7 @@ public sealed class OvenTests
     {
         using var k = new KitchenFixture(prefs: () => Prefs.SetInt("r6mainIng3", stoveLevel));
         Assert.Equal(ovens, k.Kitchen.Slots.Count(s => s.Node.IsActiveInHierarchy));
-        Assert.Equal(4 - ovens, World.Find("Ovens")!.Children.Count(c => c.Name.StartsWith("OvenLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy));
+        Assert.Equal(4 - ovens, World.Find("Cookers")!.Children.Count(c => c.Name.StartsWith("CookerLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy));
         for (var i = 0; i < ovens; i++)
         {
             k.Tap(k.Kitchen.SupplyBin);
