@@ -5,6 +5,7 @@ using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.DragAndDrop;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Platform.Animation;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -91,7 +92,12 @@ public static class DragKitchenScene
             var spot = Sprite(kitchen, "Spot" + i, "kitchen0/side-spot", new Vector3(6.1f + 1.4f * i, -2.55f, -0.1f), StationOrder);
             spots.Add(spot.AddComponent<SideOrderPlacementHandler>());
         }
-        fryer.AddComponent(new SideOrderHandler { sideOrderTemplate = PiecesFolder + "Fries", sideOrderPlacements = spots });
+        // The oil bubbles while the fryer cooks: its animator runs only then.
+        var bubbling = new AnimationClip("Frying", 0.5f, true,
+            [new Track(AnimatedProperty.Picture, [new(0f, 0, "kitchen0/side-fryer-on"), new(0.25f, 0, "kitchen0/side-fryer")])]);
+        var anim = fryer.AddComponent(new Animator { Controller = new AnimatorController("Fryer", "Frying").State(bubbling) });
+        anim.Enabled = false;
+        fryer.AddComponent(new SideOrderHandler { sideOrderTemplate = PiecesFolder + "Fries", sideOrderPlacements = spots, anim = anim });
 
         var canvas = Ui.Canvas(scene);
         Ui.Button(canvas, "Back", ButtonLook.Red, "Back", new Vector2(110, -50), TesterMenu.BackToTitle, new Vector2(170, 70), Ui.TopLeft, 30f);

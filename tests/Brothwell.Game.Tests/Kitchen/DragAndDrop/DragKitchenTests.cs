@@ -139,12 +139,17 @@ public sealed class DragKitchenTests
         Assert.Equal(1, MainGameController.sideOrderInfo[0].CurrentCount);
         var cook = fries.GetComponent<SideOrderCookHandler>()!;
         Assert.False(fries.GetComponent<SpriteRenderer>()!.Enabled);
+        var fryerLook = fryer.GetComponent<Brothwell.Platform.Animation.Animator>()!;
+        Assert.True(fryerLook.Enabled);
 
         // Not cooked yet: it cannot be picked up.
         Drag(game, fries.Position, eater.Node.Position);
         Assert.Equal(spot.Position, fries.Position);
         game.Until(() => cook.isSideOrderCooked, 10f, "cooked fries");
         Assert.True(fries.GetComponent<SpriteRenderer>()!.Enabled);
+        game.Frames(2);
+        Assert.False(fryerLook.Enabled);
+        Assert.Equal("kitchen0/side-fryer", fryer.GetComponent<SpriteRenderer>()!.Picture);
 
         Drag(game, fries.Position, eater.Node.Position);
         game.Frames(2);
