@@ -27,5 +27,9 @@ public static class GameContent
         Popups.SmallPopupTemplates.Register();
         Adverts.AdvertPopups.Register();
         Meta.KitchenUpgradesView.Register();
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.RegisterScenes();
+        }
     }
 }

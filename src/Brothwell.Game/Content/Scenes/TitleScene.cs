@@ -27,5 +27,9 @@ public static class TitleScene
         Adverts.ServiceButtons.AddTo(canvas);
         Meta.TitleControlsView.Create(canvas, controller);
         controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.Build(canvas);
+        }
     }
 }
