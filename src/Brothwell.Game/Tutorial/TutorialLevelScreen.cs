@@ -70,6 +70,9 @@ public sealed partial class TutorialLevelScreen : Component
     /// <summary>What the current message's hand marks, looked up each frame; null shows no hand.</summary>
     private Func<Node?>? mark;
 
+    /// <summary>The coming message's delayed appearance and its typing; a newer request or a hide stops them.</summary>
+    private Routine? appearing, typing;
+
     private const string MessageOnceKey = "NoCallDubara";
     private const float TypingSeconds = 0.5f;
 
@@ -153,13 +156,13 @@ public sealed partial class TutorialLevelScreen : Component
         tutorialID = id;
         Log.Error("level screen message " + id.ToString(CultureInfo.InvariantCulture));
         tutMessage = GetTutorialMessageAndPositions();
-        StartRoutine(EnableAllIn(), "message appears");
+        appearing = StartRoutine(EnableAllIn(), "message appears");
     }
 
     private IEnumerable<Wait?> EnableAllIn()
     {
         yield return Wait.Seconds(waitTime);
-        StartRoutine(TypeMsgText(tutMessage), "message text");
+        typing = StartRoutine(TypeMsgText(tutMessage), "message text");
         pointer?.PointAt(() => mark?.Invoke());
         tutIndicationLayer?.SetActive(true);
         TutMsgBox?.SetActive(true);
@@ -185,6 +188,8 @@ public sealed partial class TutorialLevelScreen : Component
 
     public void DisableAll()
     {
+        appearing?.Stop();
+        typing?.Stop();
         tutIndicationLayer?.SetActive(false);
         TutMsgBox?.SetActive(false);
         isTutorialActive = false;

@@ -23,6 +23,7 @@ public static class GalleryShots
         UpgradedKitchenShot.For(6),
         .. LevelInterfaceShots.All,
         .. TutorialShots.All,
+        .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);

@@ -19,15 +19,16 @@ public sealed class GalleryVerb : IVerb
 
     public string Name => "gallery";
 
-    public string Summary => "DIR    a PNG of every scene and popup in DIR";
+    public string Summary => "DIR [PREFIX]    a PNG of every scene and popup in DIR, or only of those whose name starts with PREFIX";
 
     public int Run(IReadOnlyList<string> args)
     {
-        if (args.Count != 1)
+        if (args.Count is not (1 or 2))
         {
-            Console.Error.WriteLine("playtest: gallery wants one folder to write into");
+            Console.Error.WriteLine("playtest: gallery wants one folder to write into, and may take a name prefix");
             return Verbs.BadUsage;
         }
+        var prefix = args.Count == 2 ? args[1] : "";
         var folder = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(folder);
         using var pictures = new VectorPictures();
@@ -35,7 +36,7 @@ public sealed class GalleryVerb : IVerb
         using var runner = new HeadlessRunner();
         var missing = new List<string>();
 
-        foreach (var scene in SceneManager.SceneNames)
+        foreach (var scene in SceneManager.SceneNames.Where(n => n.StartsWith(prefix, StringComparison.Ordinal)))
         {
             // A restaurant's scene is its first level, chosen as a player would.
             var restaurant = Array.IndexOf(SceneNames.Restaurants, scene);
@@ -47,7 +48,7 @@ public sealed class GalleryVerb : IVerb
             runner.Step(SceneSettleFrames);
             Photograph(runner, compositor, folder, scene);
         }
-        foreach (var shot in GalleryShots.All)
+        foreach (var shot in GalleryShots.All.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             if (!runner.Open(shot.Scene))
             {
