@@ -26,6 +26,7 @@ public static class GalleryShots
         .. TutorialShots.All,
         .. KitchenShots.All,
         .. GoalsShots.All,
+        .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);
