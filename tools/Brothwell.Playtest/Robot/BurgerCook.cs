@@ -25,9 +25,9 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         sight.Look();
         var bubbles = sight.Pictures("customers/bubble").ToList();
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
-        var wantedBurgers = bubbles.Select(BurgerIn).Where(t => t is not null).Select(t => t!).ToList();
-        var wantedDrinks = bubbles.Count(b => sight.Inside(b, s => s.Picture == "food/cola").Any());
-        var wantedSalads = bubbles.Count(b => sight.Inside(b, s => s.Picture == "food/salad").Any());
+        var wantedBurgers = bubbles.SelectMany(BurgersIn).ToList();
+        var wantedDrinks = bubbles.Sum(b => sight.Inside(b, s => s.Picture == "food/cola").Count());
+        var wantedSalads = bubbles.Sum(b => sight.Inside(b, s => s.Picture == "food/salad").Count());
 
         if (sight.Pictures("customers/coin-pile").FirstOrDefault() is { Picture.Length: > 0 } pile)
         {
@@ -82,8 +82,7 @@ public sealed class BurgerCook(Sight sight, Hands hands)
             hands.Tap(baked.Center);
             return true;
         }
-        var preparing = sight.Pictures("kitchen6/salad-bowl").Count();
-        if (wantedSalads > readySalads.Count + preparing && sight.Pictures("kitchen6/salad-maker").FirstOrDefault() is { Picture.Length: > 0 } maker)
+        if (wantedSalads > readySalads.Count && SaladMakerIdle() is { } maker)
         {
             hands.Tap(maker.Center + new Vector2(0, -maker.Size.Y * 0.25f));
             return true;
@@ -101,15 +100,39 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         return false;
     }
 
-    /// <summary>The toppings of the burger a bubble asks for (empty for a plain bun), or none when it asks for no burger.</summary>
-    private HashSet<string>? BurgerIn(Seen bubble)
+    /// <summary>The salad maker when it can start a salad: no timer ring runs on it and a bowl beside it is free and open.</summary>
+    private Seen? SaladMakerIdle()
     {
-        var inside = sight.Inside(bubble).ToList();
-        if (!inside.Any(s => s.Picture is "food/bun-heel" or "food/bun-baked"))
+        if (sight.Pictures("kitchen6/salad-maker").FirstOrDefault() is not { Picture.Length: > 0 } maker
+            || sight.Inside(maker, s => s.Picture.Contains("timer-ring", StringComparison.Ordinal)).Any())
         {
             return null;
         }
-        return [.. inside.Where(s => Toppings.Contains(s.Picture)).Select(s => s.Picture)];
+        var locks = sight.Pictures("ui/lock").ToList();
+        var freeBowl = sight.Pictures("kitchen6/salad-bowl").Any(b => !locks.Any(l => b.Contains(l.Center)));
+        return freeBowl ? maker : null;
+    }
+
+    /// <summary>
+    /// The burgers a bubble asks for, one set of toppings each (empty for a plain bun). A bubble stacks its dishes
+    /// one above the other, so a topping belongs to the nearest bun bottom below it.
+    /// </summary>
+    private List<HashSet<string>> BurgersIn(Seen bubble)
+    {
+        var inside = sight.Inside(bubble).ToList();
+        var buns = inside.Where(s => s.Picture is "food/bun-heel" or "food/bun-baked").ToList();
+        var burgers = buns.Select(_ => new HashSet<string>()).ToList();
+        foreach (var topping in inside.Where(s => Toppings.Contains(s.Picture)))
+        {
+            var below = buns.Select((b, i) => (Gap: b.Center.Y - topping.Center.Y, Index: i))
+                .Where(x => x.Gap >= -2f && buns[x.Index].Picture == "food/bun-heel")
+                .OrderBy(x => x.Gap).FirstOrDefault(x => true, (Gap: 0f, Index: -1));
+            if (below.Index >= 0)
+            {
+                burgers[below.Index].Add(topping.Picture);
+            }
+        }
+        return burgers;
     }
 
     /// <summary>What stands on a plate: null when it is empty, else the toppings of the bun or burger on it.</summary>

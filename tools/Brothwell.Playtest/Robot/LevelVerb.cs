@@ -60,15 +60,19 @@ public sealed class LevelVerb : IVerb
                 }
                 return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
-            // The robot buys no rescue: it closes whatever offer stands in its way.
-            if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
-            {
-                hands.Tap(close.Center);
-            }
             // A lesson's board that asks for a tap holds the level until it gets one.
-            else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
+            if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
             {
                 hands.Tap(board.Center);
+            }
+            else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
+            {
+                hands.Tap(resume.Center);
+            }
+            // The robot buys no rescue: it closes whatever offer stands in its way.
+            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
+            {
+                hands.Tap(close.Center);
             }
             else
             {

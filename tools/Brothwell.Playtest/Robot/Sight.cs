@@ -32,7 +32,8 @@ public sealed class Sight
         items.Clear();
         foreach (var item in list.Items)
         {
-            if (item.Tint.A < 0.05f)
+            // A see-through picture or an empty fill (a timer ring at rest) shows nothing.
+            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f))
             {
                 continue;
             }
