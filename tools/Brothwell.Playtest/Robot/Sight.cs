@@ -47,6 +47,9 @@ public sealed class Sight
 
     public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Whether a picture is drawn anywhere on the screen.</summary>
+    public bool ShowsPicture(string name) => items.Any(i => i.Picture == name);
+
     /// <summary>The pictures drawn inside an area, in the order drawn.</summary>
     public IEnumerable<Seen> Inside(Seen area, Func<Seen, bool>? filter = null) =>
         items.Where(i => area.Contains(i.Center) && (filter is null || filter(i)));
