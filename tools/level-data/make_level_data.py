@@ -124,10 +124,15 @@ def seconds_per_dish(global_index, level, restaurant, mode, main, second):
 
 
 def target(global_index, level, restaurant, replay):
+    main = main_target(global_index)
     mode = difficulty(global_index, level, replay)
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
+    if main == "likes":
+        # A like needs the customer served within half its patience: fewer customers crowd the counter, and the
+        # first play asks for the easy share of them.
+        dishes *= 0.75
+        mode = "m" if replay else "e"
     amount = int(round(dishes * mean_dish_worth(restaurant, level) / 5)) * 5
-    main = main_target(global_index)
     second = secondary(global_index)
     wanted = dishes * seconds_per_dish(global_index, level, restaurant, mode, main, second)
     extra = max(5, int(round(wanted - generated_seconds(restaurant, level, dishes, mode))))
@@ -136,7 +141,9 @@ def target(global_index, level, restaurant, replay):
         parts.append(f"T={main}")
     if second:
         parts.append(f"T={second}")
-    key = 1 if global_index < 10 else 2
+    # A level that brings in a new kind of target opens its key with one star.
+    introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
+    key = 1 if global_index < 10 or introduces else 2
     parts += [f"ET={extra}", f"M={mode}", f"K={key}"]
     return "+".join(parts)
 

@@ -90,7 +90,8 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         var freeOven = ovens.Any(o => !sight.Inside(o, s => s.Picture.StartsWith("food/bun", StringComparison.Ordinal)).Any());
         // Bake only what a plate will be free to take: a baked bun with nowhere to go burns.
         var roomOnPlates = onPlates.Count(p => p.Dish is null) > inOvens;
-        if (wantedBurgers.Count > buns && freeOven && roomOnPlates && sight.Pictures("kitchen6/bun-basket").FirstOrDefault() is { Picture.Length: > 0 } basket)
+        // Every customer orders buns, so a free plate may as well hold one ready before it is asked for.
+        if (freeOven && roomOnPlates && sight.Pictures("kitchen6/bun-basket").FirstOrDefault() is { Picture.Length: > 0 } basket)
         {
             hands.Tap(basket.Center);
             return true;
