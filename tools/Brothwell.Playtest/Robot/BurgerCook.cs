@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Platform;
 
 namespace Brothwell.Playtest.Robot;
 
@@ -18,6 +19,9 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         ["food/fillet"] = "kitchen6/tray-fillet",
         ["food/lettuce"] = "kitchen6/tray-lettuce",
     };
+
+    private const float SaladSeconds = 9f;
+    private float saladStarted = float.NegativeInfinity;
 
     /// <summary>Looks once and makes the move that helps most; false when there was nothing worth doing.</summary>
     public bool Act()
@@ -82,10 +86,12 @@ public sealed class BurgerCook(Sight sight, Hands hands)
             hands.Tap(baked.Center);
             return true;
         }
-        var preparing = sight.Pictures("kitchen6/salad-bowl").Count();
-        if (wantedSalads > readySalads.Count + preparing && sight.Pictures("kitchen6/salad-maker").FirstOrDefault() is { Picture.Length: > 0 } maker)
+        // The bowls stand there empty or full alike, so a salad in the making shows only as time since the tap.
+        var preparing = Time.GameTime - saladStarted < SaladSeconds;
+        if (wantedSalads > readySalads.Count && !preparing && sight.Pictures("kitchen6/salad-maker").FirstOrDefault() is { Picture.Length: > 0 } maker)
         {
             hands.Tap(maker.Center + new Vector2(0, -maker.Size.Y * 0.25f));
+            saladStarted = Time.GameTime;
             return true;
         }
         var inOvens = ovens.Sum(o => sight.Inside(o, s => s.Picture is "food/bun-dough" or "food/bun-baked").Count());
