@@ -247,8 +247,6 @@ public sealed partial class MainGameController : Component
             Instance = null;
         }
         RestaurantTutorials.ClearAll();
-        // A booster or lesson that held the clock ends with its level; left set, the next level never runs out.
-        StopTimeAndPatience(false);
     }
 
     /// <summary>Opens the in-game store over the level.</summary>

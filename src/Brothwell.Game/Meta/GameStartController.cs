@@ -34,8 +34,6 @@ public sealed partial class GameStartController : Component
     {
         AudioController.Instance?.PlayBgMusic(SoundsNames.Sound.MainMenu);
         EnsureLoadingScreen();
-        // A level that ended with the program (a crash, a kill) left its clock held in the save.
-        MainGameController.StopTimeAndPatience(false);
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
     }
 
