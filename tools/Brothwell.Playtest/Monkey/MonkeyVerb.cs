@@ -45,10 +45,11 @@ public sealed class MonkeyVerb : IVerb
         var stretch = 0;
         for (var spent = 0f; spent < seconds; spent += StretchSeconds, stretch++)
         {
-            var failure = Stretch(random.Next(), Math.Min(StretchSeconds, seconds - spent), report, stretch);
+            var stretchSeed = random.Next();
+            var failure = Stretch(stretchSeed, Math.Min(StretchSeconds, seconds - spent), report, stretch);
             if (failure is not null)
             {
-                return $"stretch {stretch}: {failure}";
+                return $"stretch {stretch} (seed {stretchSeed}): {failure}";
             }
         }
         return null;

@@ -29,7 +29,7 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         sight.Look();
         var bubbles = sight.Pictures("customers/bubble").ToList();
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
-        var wantedBurgers = bubbles.Select(BurgerIn).Where(t => t is not null).Select(t => t!).ToList();
+        var wantedBurgers = bubbles.SelectMany(BurgersIn).ToList();
         var wantedDrinks = bubbles.Count(b => sight.Inside(b, s => s.Picture == "food/cola").Any());
         var wantedSalads = bubbles.Count(b => sight.Inside(b, s => s.Picture == "food/salad").Any());
 
@@ -107,15 +107,18 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         return false;
     }
 
-    /// <summary>The toppings of the burger a bubble asks for (empty for a plain bun), or none when it asks for no burger.</summary>
-    private HashSet<string>? BurgerIn(Seen bubble)
+    /// <summary>The toppings of each burger a bubble asks for (empty for a plain bun): each topping sits on the nearest bun.</summary>
+    private List<HashSet<string>> BurgersIn(Seen bubble)
     {
         var inside = sight.Inside(bubble).ToList();
-        if (!inside.Any(s => s.Picture is "food/bun-heel" or "food/bun-baked"))
+        var buns = inside.Where(s => s.Picture is "food/bun-heel" or "food/bun-baked").ToList();
+        var burgers = buns.Select(_ => new HashSet<string>()).ToList();
+        foreach (var topping in inside.Where(s => Toppings.Contains(s.Picture)))
         {
-            return null;
+            var nearest = buns.Select((b, i) => (Distance: Vector2.Distance(b.Center, topping.Center), Index: i)).Min().Index;
+            burgers[nearest].Add(topping.Picture);
         }
-        return [.. inside.Where(s => Toppings.Contains(s.Picture)).Select(s => s.Picture)];
+        return burgers;
     }
 
     /// <summary>What stands on a plate: null when it is empty, else the toppings of the bun or burger on it.</summary>
