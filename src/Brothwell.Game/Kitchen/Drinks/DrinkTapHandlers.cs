@@ -2,6 +2,7 @@ using Brothwell.Game.Core;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Routines;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Kitchen.Drinks;
 
@@ -68,6 +69,25 @@ public sealed class DrinkTapHandler_5() : DrinkTapHandler(Cups.Style(5, new Fram
         {
             pot.Picture = on ? pouringTeaPot : staticTeaPot;
         }
+    }
+}
+
+/// <summary>The chicken shack's iced tea: the tank's filler runs over the cup while it fills.</summary>
+public sealed class DrinkTapHandler_7() : FillerCup(Cups.Style(7, new FrameLoop(Last: 3, LoopFrom: 2), full: 4, flight: 0.8f) with { PoursInFixedStep = true });
+
+/// <summary>The dessert parlour's milkshake: the filler runs over the cup, with one long pour sound.</summary>
+public sealed class DrinkTapHandler_8() : FillerCup(Cups.Style(8, new FrameLoop(Last: 3, LoopFrom: 1), full: 4, flight: 0.8f)
+    with { StartSound = null, ContinuousDelay = 0.01f, PoursInFixedStep = true });
+
+/// <summary>A cup whose first child is the machine's filler, shown while it pours.</summary>
+public abstract class FillerCup(CupStyle style) : DrinkTapHandler(style)
+{
+    public Node? drinkFiller;
+
+    protected override void Awake()
+    {
+        drinkFiller = Node.Child(0);
+        drinkFlow = drinkFiller;
     }
 }
 
