@@ -13,6 +13,9 @@ public static class DishObjects
     public const string MainPartTag = "ingredient-main";
     public const string AppetizerPartTag = "ingredient-antree";
 
+    /// <summary>Where a copy stands on its plate or place: just in front of it.</summary>
+    public static readonly Vector3 OnTop = new(0f, 0f, -0.01f);
+
     /// <summary>Where the restaurant keeps its dish templates.</summary>
     public static string Folder(int restaurant) => $"Prefabs/Restaurant-{restaurant}/Ingredients/";
 

@@ -134,7 +134,7 @@ public abstract class DishObjectPartTapHandler(int restaurant) : IngredientTapHa
     protected override void PutOnPlate(PlateTapHandler plate)
     {
         var basePart = ((DishObjectPlateTapHandler)plate).Dish;
-        var dish = DishObjects.Create(restaurant, factoryID == 3 ? "M" : "A", plate.Node, new Vector3(0f, 0f, 0.01f));
+        var dish = DishObjects.Create(restaurant, factoryID == 3 ? "M" : "A", plate.Node, DishObjects.OnTop);
         if (dish is not null)
         {
             Tween.PunchScale(dish, new Vector3(0.5f), 2f);
@@ -201,7 +201,7 @@ public abstract class DishObjectSupplyBin(int restaurant) : MainIngredientsHandl
         }
         TakeUnitFor(index);
         var place = ingPlcmnt[index];
-        var copy = DishObjects.Create(restaurant, ingredientsArray[factoryID - 1], place, new Vector3(0f, 0f, 0.01f), place.Name + "-");
+        var copy = DishObjects.Create(restaurant, ingredientsArray[factoryID - 1], place, DishObjects.OnTop, place.Name + "-");
         if (IsBase)
         {
             place.GetComponent<PlateTapHandler>()?.deliveryItemsContent.Add(factoryID);
@@ -315,7 +315,7 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
             _ => "AD1",
         };
         plate.deliveryItemsContent.Add(factoryID);
-        if (DishObjects.Create(restaurant, template, plate.Node, new Vector3(0f, 0f, 0.01f)) is { } topped)
+        if (DishObjects.Create(restaurant, template, plate.Node, DishObjects.OnTop) is { } topped)
         {
             Tween.PunchScale(topped, new Vector3(0.5f), 2f);
         }
