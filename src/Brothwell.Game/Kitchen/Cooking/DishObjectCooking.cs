@@ -23,38 +23,50 @@ public abstract class DishObjectCookHandler(CookStyle style) : IngredientsCookHa
 }
 
 /// <summary>The chicken shack's pans and grills: broast chicken and skewers.</summary>
-public sealed class IngredientsCookHandler_7() : DishObjectCookHandler(new CookStyle(
-    Restaurant: 7,
-    CookingSound: SoundsNames.Sound.CookingBurner,
-    BurnSound: SoundsNames.Sound.BurnBurner,
-    ReadySound: null,
-    Main: Chicken,
-    BurnWindow: 5f,
-    CookStep: 3,
-    WaitsForCookStep: false,
-    BurntEffectChild: false) { Appetizer = Skewer, Punch = new Vector3(0.5f) })
+public sealed class IngredientsCookHandler_7() : DishObjectCookHandler(IngredientsCookHandler_7.Pans)
 {
     public static readonly PartLook Chicken = new("food/r7-chicken-raw", "food/r7-chicken-cooked", "food/r7-chicken-burnt");
     public static readonly PartLook Skewer = new("food/r7-skewer-raw", "food/r7-skewer-cooked", "food/r7-skewer-burnt");
+
+    public static readonly CookStyle Pans = new(
+        Restaurant: 7,
+        CookingSound: SoundsNames.Sound.CookingBurner,
+        BurnSound: SoundsNames.Sound.BurnBurner,
+        ReadySound: null,
+        Main: Chicken,
+        BurnWindow: 5f,
+        CookStep: 3,
+        WaitsForCookStep: false,
+        BurntEffectChild: false)
+    {
+        Appetizer = Skewer,
+        Punch = new Vector3(0.5f),
+    };
 }
 
 /// <summary>
 /// The dessert parlour's fryers and waffle irons: the iron is shut while a waffle cooks, and opens again on the
 /// cooked waffle.
 /// </summary>
-public sealed class IngredientsCookHandler_8() : DishObjectCookHandler(new CookStyle(
-    Restaurant: 8,
-    CookingSound: SoundsNames.Sound.CookingFryer,
-    BurnSound: SoundsNames.Sound.BurnFryer,
-    ReadySound: null,
-    Main: Donut,
-    BurnWindow: 5f,
-    CookStep: 3,
-    WaitsForCookStep: false,
-    BurntEffectChild: false) { Appetizer = Waffle, Punch = new Vector3(0.5f) })
+public sealed class IngredientsCookHandler_8() : DishObjectCookHandler(IngredientsCookHandler_8.Fryers)
 {
     public static readonly PartLook Donut = new("food/r8-donut-raw", "food/r8-donut-cooked", "food/r8-donut-burnt");
     public static readonly PartLook Waffle = new("food/r8-waffle-raw", "food/r8-waffle-cooked", "food/r8-waffle-burnt");
+
+    public static readonly CookStyle Fryers = new(
+        Restaurant: 8,
+        CookingSound: SoundsNames.Sound.CookingFryer,
+        BurnSound: SoundsNames.Sound.BurnFryer,
+        ReadySound: null,
+        Main: Donut,
+        BurnWindow: 5f,
+        CookStep: 3,
+        WaitsForCookStep: false,
+        BurntEffectChild: false)
+    {
+        Appetizer = Waffle,
+        Punch = new Vector3(0.5f),
+    };
 
     protected override void OnCooked()
     {
