@@ -22,5 +22,6 @@ public static class GameContent
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
         Popups.SmallPopupTemplates.Register();
+        Adverts.AdvertPopups.Register();
     }
 }

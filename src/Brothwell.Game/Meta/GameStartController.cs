@@ -65,12 +65,7 @@ public sealed partial class GameStartController : Component
         }
         else if (!Prefs.IsSet(SharedPreferences.DirectedGamePlay))
         {
-            Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
-            NewLevelPopup.levelNum = 0;
-            NewLevelPopup.resLevel = 0;
-            ResSceneControler.resID = GameData.FirstRestaurantIndex;
-            ResSceneControler.resIndex = 0;
-            StartRoutine(PrepareForFirtTime(0, GameData.FirstRestaurantIndex), "first level");
+            StartGuidedFirstLevel(this);
             return;
         }
         else
@@ -81,8 +76,22 @@ public sealed partial class GameStartController : Component
         LoadingScript.ChangeScene(next);
     }
 
+    /// <summary>
+    /// Selects the first level of the first restaurant with its clock held, and has the host generate and start
+    /// it. The title and the story both lead into the guided first level this way.
+    /// </summary>
+    public static void StartGuidedFirstLevel(Component host)
+    {
+        Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
+        NewLevelPopup.levelNum = 0;
+        NewLevelPopup.resLevel = 0;
+        ResSceneControler.resID = GameData.FirstRestaurantIndex;
+        ResSceneControler.resIndex = 0;
+        host.StartRoutine(PrepareForFirtTime(0, GameData.FirstRestaurantIndex), "first level");
+    }
+
     /// <summary>Generates the guided first level itself and starts it, without the level details.</summary>
-    public IEnumerable<Wait?> PrepareForFirtTime(int level, int res)
+    public static IEnumerable<Wait?> PrepareForFirtTime(int level, int res)
     {
         DataAutoGeneration.instance!.resNumber = res;
         Prefs.SetInt(SharedPreferences.FirstLevelCounter, 0);

@@ -33,7 +33,14 @@ public static class RestaurantTutorials
     /// <summary>The tutorial of a restaurant; one that has none never holds the kitchen.</summary>
     public static IRestaurantTutorial For(int restaurant) => restaurant switch
     {
+        0 => TutorialRes00.Flags,
+        1 => TutorialRes01.Flags,
+        2 => TutorialRes02.Flags,
+        4 => TutorialRes04.Flags,
+        5 => TutorialRes05.Flags,
         6 => TutorialRes06.Flags,
+        7 => TutorialRes07.Flags,
+        8 => TutorialRes08.Flags,
         _ => NoTutorial.Instance,
     };
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Platform;
@@ -73,30 +72,21 @@ public sealed partial class TutorialRes06 : Component
     /// <summary>The first burnt bun of the game: point at its oven, then hold the game a second later.</summary>
     public void ShowFirstBurnDishTutorial(string slotName)
     {
-        if (Prefs.IsSet(SharedPreferences.FirstDishBurned) || Prefs.GetString(SharedPreferences.isgameOver, "false") == "true")
+        if (Prefs.IsSet(SharedPreferences.FirstDishBurned) || Prefs.IsSet(SharedPreferences.isgameOver))
         {
             return;
         }
-        PlaceBurnMessage(new Vector2(0.7f, 0.5f), BurnPointer(slotName));
         tutorialID = BurnMessageStep;
+        PlaceBurnMessage(slotName);
         isTutorialActive = true;
         Prefs.SetFlag(SharedPreferences.FirstDishBurned, true);
         StartRoutine(HoldAfterBurn(), "hold after burn");
     }
 
-    /// <summary>Where the burn message points, by the oven's dish digit and place in its name.</summary>
-    public static Vector2 BurnPointer(string slotName) => slotName switch
-    {
-        _ when slotName.Contains("3_1", StringComparison.Ordinal) => new(0.5843328f, 0.113f),
-        _ when slotName.Contains("3_2", StringComparison.Ordinal) => new(0.3768741f, 0.113f),
-        _ when slotName.Contains("4_1", StringComparison.Ordinal) => new(0.5837706f, 0.025f),
-        _ => new(0.3729385f, 0.025f),
-    };
-
     private IEnumerable<Wait?> HoldAfterBurn()
     {
         yield return Wait.Seconds(1f);
-        var over = Prefs.GetString(SharedPreferences.isgameOver, "false") == "true";
+        var over = Prefs.IsSet(SharedPreferences.isgameOver);
         Time.TimeScale = !over && isTutorialActive ? 0f : 1f;
     }
 
@@ -113,7 +103,7 @@ public sealed partial class TutorialRes06 : Component
 
     partial void PlaceStep(int step);
 
-    partial void PlaceBurnMessage(Vector2 boxViewport, Vector2 pointerViewport);
+    partial void PlaceBurnMessage(string slotName);
 
     partial void HideStep();
 

@@ -1,19 +1,32 @@
 using Brothwell.Platform;
-using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tutorial;
 
-/// <summary>The first-level tutorial of restaurant 7.</summary>
+/// <summary>The first-level lesson of restaurant 7.</summary>
 [ResetOnLaunch]
-public sealed partial class TutorialRes07 : Component
+public sealed class TutorialRes07() : FiveStepTutorial(FiveStepLesson.Chicken)
 {
+    public static TutorialRes07? Instance { get; private set; }
+
     /// <summary>A step is showing: the stations take only its tap and the level stands still.</summary>
     public static bool isTutorialActive;
 
-    internal static void ResetStatics() => isTutorialActive = false;
+    /// <summary>The lesson as the stations see it.</summary>
+    public static readonly IRestaurantTutorial Flags = new View(() => isTutorialActive, () => Instance);
 
-    protected override void Awake() => isTutorialActive = false;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        isTutorialActive = false;
+    }
 
-    // The flag outlives nothing: a tutorial left mid-step must not freeze the next level.
-    protected override void OnDestroy() => isTutorialActive = false;
+    protected override bool Active
+    {
+        get => isTutorialActive;
+        set => isTutorialActive = value;
+    }
+
+    protected override bool IsInstance => Instance == this;
+
+    protected override void BecomeInstance() => Instance = this;
 }

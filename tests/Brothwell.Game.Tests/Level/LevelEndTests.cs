@@ -47,6 +47,9 @@ public sealed class LevelEndTests
         ServeAndWaitForTheEnd(level);
 
         Assert.Equal(9, tutorial.tutorialID);
+        // The first level's win message holds the game until it is tapped away.
+        tutorial.onChalkButton();
+        level.Run(0.5f);
         Assert.Equal(storedAfter, Prefs.GetInt("r6l0"));
         Assert.Equal(twoStarCount, Prefs.GetInt("AC_twoStar"));
         Assert.Equal(100 + Earned, Prefs.GetInt("coinsCount"));

@@ -21,6 +21,7 @@ public static class GalleryShots
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
         .. LevelInterfaceShots.All,
+        .. TutorialShots.All,
         .. KitchenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
@@ -48,6 +49,7 @@ public static class GalleryShots
             runner.Step(2);
             Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
         }),
+        .. AdvertShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

@@ -88,10 +88,12 @@ public sealed class BurgerCook(Sight sight, Hands hands)
             hands.Tap(maker.Center + new Vector2(0, -maker.Size.Y * 0.25f));
             return true;
         }
-        var buns = onPlates.Count(p => p.Dish is not null)
-            + ovens.Sum(o => sight.Inside(o, s => s.Picture is "food/bun-dough" or "food/bun-baked").Count());
+        var inOvens = ovens.Sum(o => sight.Inside(o, s => s.Picture is "food/bun-dough" or "food/bun-baked").Count());
+        var buns = onPlates.Count(p => p.Dish is not null) + inOvens;
         var freeOven = ovens.Any(o => !sight.Inside(o, s => s.Picture.StartsWith("food/bun", StringComparison.Ordinal)).Any());
-        if (wantedBurgers.Count > buns && freeOven && sight.Pictures("kitchen6/bun-basket").FirstOrDefault() is { Picture.Length: > 0 } basket)
+        // Bake only what a plate will be free to take: a baked bun with nowhere to go burns.
+        var roomOnPlates = onPlates.Count(p => p.Dish is null) > inOvens;
+        if (wantedBurgers.Count > buns && freeOven && roomOnPlates && sight.Pictures("kitchen6/bun-basket").FirstOrDefault() is { Picture.Length: > 0 } basket)
         {
             hands.Tap(basket.Center);
             return true;

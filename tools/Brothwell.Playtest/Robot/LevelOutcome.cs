@@ -8,6 +8,9 @@ namespace Brothwell.Playtest.Robot;
 /// <summary>How a level went: the referee's record, read after the robot has played.</summary>
 public sealed record LevelOutcome(bool Won, int Stars, int SecondsLeft, int Coins, int Taps, float Seconds)
 {
+    /// <summary>The level never ended: the robot gave up on it.</summary>
+    public bool Stuck { get; init; }
+
     public static LevelOutcome Read(int restaurant, int level, bool won, int taps, float seconds) => new(
         won,
         won ? Prefs.GetInt(SharedPreferences.LevelStateKey(restaurant, level)) : 0,
@@ -17,5 +20,5 @@ public sealed record LevelOutcome(bool Won, int Stars, int SecondsLeft, int Coin
         seconds);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{(Won ? "won" : "lost")} stars {Stars} seconds-left {SecondsLeft} coins {Coins} taps {Taps} played {Seconds:0}s");
+        $"{(Stuck ? "stuck" : Won ? "won" : "lost")} stars {Stars} seconds-left {SecondsLeft} coins {Coins} taps {Taps} played {Seconds:0}s");
 }

@@ -1,7 +1,5 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Level;
-using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
@@ -20,15 +18,7 @@ public static class LevelStart
         {
             return false;
         }
-        Choose(restaurant, levelInRestaurant);
-        if (!runner.StepUntil(() => GameData.InitTarget(restaurant, levelInRestaurant), 600))
-        {
-            return false;
-        }
-        DataAutoGeneration.instance!.resNumber = restaurant;
-        DataAutoGeneration.instance.GetDataBtnPressed();
-        MainGameController.gameTimer = GameData.time;
-        return runner.Open(SceneNames.Restaurants[restaurant]);
+        return runner.ChooseLevel(restaurant, levelInRestaurant) && runner.Open(SceneNames.Restaurants[restaurant]);
     }
 
     /// <summary>The global index of a level: the levels of the restaurants opened before it, plus its own index.</summary>
@@ -41,6 +31,8 @@ public static class LevelStart
     private static void PrepareSave(int restaurant, int level)
     {
         Prefs.SetFlag("PrivacyDisplayer", true);
+        // The advert consent was answered at an earlier launch, so its form does not stand over the kitchen.
+        Prefs.SetString(Brothwell.Game.Services.HouseAdverts.ConsentKey, "no");
         Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
         Prefs.SetString(SharedPreferences.FirstTimePlay, "false");
@@ -52,15 +44,5 @@ public static class LevelStart
         }
         Prefs.SetInt(SharedPreferences.LevelStateKey(restaurant, level), 0);
         Prefs.SetInt("HighestUnlockedLevel", GlobalIndex(restaurant, level));
-    }
-
-    private static void Choose(int restaurant, int level)
-    {
-        NewLevelPopup.levelNum = GlobalIndex(restaurant, level);
-        NewLevelPopup.resLevel = level;
-        NewLevelPopup.hUL = NewLevelPopup.levelNum;
-        ResSceneControler.resID = restaurant;
-        ResSceneControler.resIndex = GameData.UnlockPosition(restaurant);
-        ResSceneControler.selectedResScene = SceneNames.Restaurants[restaurant];
     }
 }

@@ -46,18 +46,38 @@ public sealed class LevelVerb : IVerb
         var hands = new Hands(runner);
         var cook = new BurgerCook(sight, hands);
         var started = Time.TimeSinceLevelLoad;
-        while (Time.TimeSinceLevelLoad - started < GiveUpSeconds)
+        // Real steps bound the play too: a level stood still at time scale 0 must not hold the robot for ever.
+        var moves = (int)(GiveUpSeconds / pace);
+        while (Time.TimeSinceLevelLoad - started < GiveUpSeconds && moves-- > 0)
         {
             sight.Look();
             if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
             {
                 var won = sight.Shows("Level Complete!");
+                if (!won)
+                {
+                    Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-lost-{restaurant}-{levelIndex + 1}.png"));
+                }
                 return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
-            cook.Act();
+            // The robot buys no rescue: it closes whatever offer stands in its way.
+            if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
+            {
+                hands.Tap(close.Center);
+            }
+            // A lesson's board that asks for a tap holds the level until it gets one.
+            else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
+            {
+                hands.Tap(board.Center);
+            }
+            else
+            {
+                cook.Act();
+            }
             hands.Wait(pace);
         }
-        return LevelOutcome.Read(restaurant, levelIndex, false, hands.Taps, Time.TimeSinceLevelLoad - started);
+        Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-stuck-{restaurant}-{levelIndex + 1}.png"));
+        return LevelOutcome.Read(restaurant, levelIndex, false, hands.Taps, Time.TimeSinceLevelLoad - started) with { Stuck = true };
     }
 
     private static bool TryParse(IReadOnlyList<string> args, out int restaurant, out int level, out int seed, out float pace)

@@ -23,6 +23,16 @@ public static partial class Ui
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Right = new(1f, 0.5f);
 
+    /// <summary>The scene's camera, fitted to the screen's shape as it starts.</summary>
+    public static Camera Camera(Scene scene, Color background)
+    {
+        var node = new Node("Main Camera");
+        var camera = node.AddComponent(new Camera { Background = background });
+        node.AddComponent<Core.CameraController>();
+        scene.Add(node);
+        return camera;
+    }
+
     /// <summary>The interface root of a scene, named "Canvas" as every screen expects.</summary>
     public static Node Canvas(Scene scene, string name = "Canvas", int sortOrder = 0)
     {

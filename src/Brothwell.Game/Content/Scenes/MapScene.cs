@@ -23,10 +23,7 @@ public static class MapScene
 
     public static void Build(Scene scene)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent(new Camera { Background = Color.Hex("#A6D488") });
-        camera.AddComponent<CameraController>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#A6D488"));
         var judge = new Node("MedilManger");
         judge.AddComponent<MedilManger>();
         scene.Add(judge);

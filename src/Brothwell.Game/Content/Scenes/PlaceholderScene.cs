@@ -9,9 +9,7 @@ public static class PlaceholderScene
 {
     public static void Build(Scene scene, string name)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent<Camera>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#F7D9A8"));
         var canvas = Ui.Canvas(scene);
         Ui.Label(canvas, "Name", name, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 100), TextStyles.Dark(48f));
     }

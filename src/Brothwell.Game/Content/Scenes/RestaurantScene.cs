@@ -2,9 +2,9 @@ using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
@@ -15,10 +15,7 @@ public static class RestaurantScene
 {
     public static void Build(Scene scene, int restaurant)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent(new Camera { Background = Color.Hex("#F7D9A8") });
-        camera.AddComponent<CameraController>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#F7D9A8"));
 
         var stage = scene.Add(LevelStage.Build(restaurant));
         var controller = stage.GetComponent<MainGameController>()!;
@@ -35,7 +32,7 @@ public static class RestaurantScene
 
         if (restaurant == 6)
         {
-            scene.Add(new Node("Tutorial")).AddComponent<TutorialRes06>();
+            TutorialContent.Build(scene, kitchen, hud);
         }
     }
 }

@@ -20,6 +20,7 @@ public static class SceneBuilders
         SceneNames.Launch => LaunchScene.Build,
         SceneNames.Map => MapScene.Build,
         SceneNames.Title => TitleScene.Build,
+        SceneNames.Story => StoryScene.Build,
         _ => scene => PlaceholderScene.Build(scene, name),
     };
 }

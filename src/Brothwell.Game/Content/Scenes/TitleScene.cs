@@ -12,10 +12,7 @@ public static class TitleScene
 {
     public static void Build(Scene scene)
     {
-        var camera = new Node("Main Camera");
-        camera.AddComponent(new Camera { Background = Color.Hex("#8FD3F4") });
-        camera.AddComponent<CameraController>();
-        scene.Add(camera);
+        Ui.Camera(scene, Color.Hex("#8FD3F4"));
 
         var canvas = Ui.Canvas(scene);
         Ui.Backdrop(canvas, "Backdrop", "title/backdrop");
@@ -27,5 +24,6 @@ public static class TitleScene
         var play = Ui.Button(center, "Play", ButtonLook.Green, "Play", Vector2.Zero, size: new Vector2(300, 110), fontSize: 52f);
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
+        Adverts.ServiceButtons.AddTo(canvas);
     }
 }

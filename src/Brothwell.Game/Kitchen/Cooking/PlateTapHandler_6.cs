@@ -10,7 +10,7 @@ public sealed class PlateTapHandler_6() : PlateTapHandler(new PlateStyle(
     Restaurant: 6,
     CounterFor: code => code.Contains('C', StringComparison.Ordinal) ? SharedPreferences.AC_res6C : null,
     ClearsTapsOnOffer: true,
-    TrashBlockedByTutorial: false,
+    TrashBlockedByTutorial: true,
     TrashBinName: "TrashBin",
     TrashEmptyDelay: 0.2f))
 {

@@ -42,30 +42,6 @@ public sealed class OvenTests
     }
 
     [Fact]
-    public void The_first_burn_of_the_game_points_at_its_oven_and_holds_the_game_until_the_message_is_closed()
-    {
-        using var k = new KitchenFixture(prefs: () => Prefs.SetFlag("FirstDishBurned", false));
-        var oven = Oven(k);
-        k.BakeBun();
-        k.Run(15.05f);
-        Assert.True(TutorialRes06.isTutorialActive);
-        Assert.Equal(TutorialRes06.BurnMessageStep, k.Tutorial.tutorialID);
-        Assert.True(Prefs.IsSet("FirstDishBurned"));
-        k.Run(1.05f);
-        Assert.Equal(0f, Time.TimeScale);
-
-        k.Tap(oven);
-        k.Tap(oven);
-        Assert.True(oven.isDishBurned, "the kitchen waits while the message shows");
-
-        k.Tutorial.DisableAll();
-        Assert.Equal(1f, Time.TimeScale);
-        k.Tap(oven);
-        k.Tap(oven);
-        Assert.False(oven.Enabled);
-    }
-
-    [Fact]
     public void The_bun_line_lets_one_bun_more_than_its_bound_out_and_reopens_when_a_bun_leaves()
     {
         using var k = new KitchenFixture();

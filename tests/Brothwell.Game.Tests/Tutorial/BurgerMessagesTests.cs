@@ -1,0 +1,141 @@
+using Brothwell.Game.Core;
+using Brothwell.Game.Level;
+using Brothwell.Game.Tests.Core;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
+using static Brothwell.Game.Tests.Tutorial.BurgerLessons;
+
+namespace Brothwell.Game.Tests.Tutorial;
+
+public sealed class BurgerMessagesTests
+{
+    private static void Seen(params int[] ids)
+    {
+        foreach (var id in ids)
+        {
+            Prefs.SetFlag(SharedPreferences.TutRes06 + id, true);
+        }
+    }
+
+    /// <summary>A level's start: the message it brings, what the hand marks, and the board tap that ends it.</summary>
+    [Theory]
+    [InlineData(2, 10)]
+    [InlineData(6, 13)]
+    [InlineData(9, 14)]
+    [InlineData(13, 17)]
+    public void A_new_dish_part_is_introduced_a_second_into_its_first_level_and_only_then(int level, int message)
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        // The target messages have been seen; this is about the dish parts.
+        Seen(12);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(level);
+        game.Seconds(0.8f);
+        Assert.False(BoardShowing);
+        game.UntilMessage(message, 1f);
+        game.AssertLaidOutWideAndSquare(Lesson.pointer!.Target);
+        if (message == 10)
+        {
+            game.TapBoard();
+            game.UntilMessage(11, 1f);
+            Assert.Same(Lesson.chickenFill, Lesson.pointer!.Target);
+            game.AssertLaidOutWideAndSquare(Lesson.chickenFill);
+        }
+        game.TapBoard();
+        Assert.False(BoardShowing);
+        Assert.False(TutorialRes06.isTutorialActive);
+        Assert.Equal(1f, Time.TimeScale);
+
+        game.Relaunch();
+        game.PlayLevel(level);
+        game.Seconds(2f);
+        Assert.False(BoardShowing);
+    }
+
+    [Fact]
+    public void The_candy_gift_and_its_message_come_once_even_when_the_level_is_left_before_the_tap()
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        Seen(12);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        var before = Prefs.GetInt(SharedPreferences.BoosterCount[3]);
+        game.PlayLevel(GameData.ForthBoosterUnlockLevel);
+        game.UntilMessage(16, 3f);
+        Assert.Equal(before + 2, Prefs.GetInt(SharedPreferences.BoosterCount[3]));
+        Assert.Same(Lesson.candiesObj, Lesson.pointer!.Target);
+        game.AssertLaidOutWideAndSquare(Lesson.candiesObj);
+
+        game.Relaunch();
+        game.PlayLevel(GameData.ForthBoosterUnlockLevel);
+        game.Seconds(2f);
+        Assert.False(BoardShowing);
+        Assert.Equal(before + 2, Prefs.GetInt(SharedPreferences.BoosterCount[3]));
+    }
+
+    [Fact]
+    public void The_pause_lesson_opens_the_pause_menu_over_a_held_game_and_ends_for_good_on_its_second_tap()
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        Seen(12);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(GameData.FirstBoosterUnlockLevel);
+        game.UntilMessage(TutorialRes06.PauseMessageStep, 2f);
+        Assert.Same(Lesson.pauseBtn, Lesson.pointer!.Target);
+        game.AssertLaidOutWideAndSquare(Lesson.pauseBtn);
+
+        game.TapBoard();
+        Assert.True(PauseManager.Instance!.isPaused);
+        Assert.Equal(0f, Time.TimeScale);
+        game.UntilMessage(21, 2f);
+        game.TapBoard();
+        Assert.False(BoardShowing);
+        Assert.False(TutorialRes06.isTutorialActive);
+        Assert.True(Prefs.IsSet(SharedPreferences.isPauseTutCompleted));
+        // The pause menu stays until the player resumes.
+        Assert.True(PauseManager.Instance.isPaused);
+    }
+
+    [Fact]
+    public void Winning_the_first_level_holds_the_win_popup_behind_its_message_until_the_board_is_tapped()
+    {
+        using var game = new GameFixture();
+        game.PlayFirstLevel();
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        TargetHandler.coins = 0;
+        game.UntilMessage(TutorialRes06.WinMessageStep, MainGameController.gameTimer + 10f);
+        game.Seconds(0.5f);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Null(MainGameController.Instance!.gameWinPopup);
+
+        game.TapBoard();
+        Assert.False(BoardShowing);
+        game.Until(() => MainGameController.Instance!.gameWinPopup is not null, 1f, "the win popup");
+    }
+
+    [Fact]
+    public void The_first_loss_suggests_the_upgrades_beside_the_popup_and_the_hint_can_be_tapped_away()
+    {
+        using var game = new GameFixture();
+        game.PlayFirstLevel();
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, true);
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        game.Seconds(1f);
+        TargetHandler.coins = 100000;
+        var level = MainGameController.Instance!;
+        level.StartRoutine(level.processGameFinish());
+        game.UntilMessage(GameOverPopup.FirstTutorialLossStep, 5f);
+        var upgrade = World.FindFirst<GameOverPopup>()!.KitchenUpgradeBtn!.Node;
+        Assert.Same(upgrade, Lesson.pointer!.Target);
+        game.AssertLaidOutWideAndSquare(upgrade);
+
+        game.TapBoard();
+        Assert.False(BoardShowing);
+        Assert.False(TutorialRes06.isTutorialActive);
+    }
+}
