@@ -38,10 +38,12 @@ public sealed class LevelVerb : IVerb
     /// <summary>Plays a level to its end; null if it could not be started.</summary>
     public static LevelOutcome? Play(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
     {
-        if (!LevelStart.Open(runner, restaurant, levelIndex))
-        {
-            return null;
-        }
+        return LevelStart.Open(runner, restaurant, levelIndex) ? PlayOpenLevel(runner, restaurant, levelIndex, pace) : null;
+    }
+
+    /// <summary>Plays the level whose scene is open now to its end, by taps alone.</summary>
+    public static LevelOutcome PlayOpenLevel(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
+    {
         var sight = new Sight();
         var hands = new Hands(runner);
         var cook = new BurgerCook(sight, hands);
