@@ -42,7 +42,8 @@ public sealed class JourneyVerb : IVerb
     }
 
     /// <summary>
-    /// From a save with the burger bar played through but two keys missing: the keys popup of the map's top bar,
+    /// From a save with the burger bar played through but two keys missing: a booster taken on the last level's
+    /// details, then the keys popup of the map's top bar,
     /// the missing keys bought for gems, and the map loaded again with the taco shop open.
     /// </summary>
     public static bool BuyKeys(HeadlessRunner runner)
@@ -51,11 +52,21 @@ public sealed class JourneyVerb : IVerb
         var road = new Road(runner, new Sight(), new Hands(runner));
         var ok = runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200)
             && road.TapText("title", "Play") && road.Scene(SceneNames.Map)
+            && road.TapPicture("map", "map/res-6-open") && road.TapText("level list", "20")
+            && road.TapPicture("level details' burn-proof pan", "ui/icon-burn") && road.Sees("booster taken", "0")
+            && Said($"  burn-proof pan taken: {Prefs.GetString(SharedPreferences.isBurnResistSelected)}, stock {Prefs.GetInt(SharedPreferences.BoosterCount[0])}")
+            && road.TapLast("level details", "ui/button-round-red-close") && road.TapText("level list", "Close")
             && road.TapPicture("map's key bar", "ui/icon-key") && road.TapText("keys popup", "20")
             && road.TapText("new restaurant", "Lets Play") && road.Scene(SceneNames.Map)
             && road.TapPicture("map", "map/res-1-open") && road.Sees("the taco shop's level list", "0/25");
         Console.Out.WriteLine($"  keys {Prefs.GetInt(SharedPreferences.Keys)}, gems {Prefs.GetInt(SharedPreferences.diamondsCount)}, latest restaurant {Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant)}");
         return ok;
+    }
+
+    private static bool Said(string line)
+    {
+        Console.Out.WriteLine(line);
+        return true;
     }
 
     private static void PrepareMissingKeys()
@@ -69,6 +80,7 @@ public sealed class JourneyVerb : IVerb
         Prefs.SetInt(SharedPreferences.Keys, 18);
         Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, 19);
         Prefs.SetInt(SharedPreferences.diamondsCount, 25);
+        Prefs.SetInt(SharedPreferences.BoosterCount[0], 1);
     }
 
     public static bool Go(HeadlessRunner runner)
