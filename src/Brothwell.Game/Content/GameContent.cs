@@ -18,10 +18,18 @@ public static class GameContent
         Templates.Register(Game.Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
         Templates.Register(Game.Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
         Templates.Register(Game.Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
+        Templates.Register(Goals.RecipeBook.RowTemplate, Goals.RecipeBook.BuildRow);
+        Templates.Register(Game.Meta.AchievementPopup.BarTemplate, Goals.AchievementsWindow.BuildBar);
+        Templates.Register(Game.Meta.DailyChallengePopup.BarTemplate, Goals.AchievementsWindow.BuildChallenge);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
         Popups.SmallPopupTemplates.Register();
+        Adverts.AdvertPopups.Register();
         Meta.KitchenUpgradesView.Register();
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.RegisterScenes();
+        }
     }
 }

@@ -104,7 +104,7 @@ public sealed class JourneyVerb : IVerb
         {
             return false;
         }
-        var outcome = LevelVerb.PlayOpenLevel(runner, Restaurant, Level, LevelVerb.DefaultPace);
+        var outcome = LevelVerb.PlayOpen(runner, Restaurant, Level, LevelVerb.DefaultPace);
         Console.Out.WriteLine($"  level {Level + 1}: {outcome}; keys {Prefs.GetInt(SharedPreferences.Keys)}");
         if (!outcome.Won)
         {
