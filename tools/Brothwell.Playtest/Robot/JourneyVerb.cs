@@ -50,8 +50,7 @@ public sealed class JourneyVerb : IVerb
     {
         PrepareMissingKeys();
         var road = new Road(runner, new Sight(), new Hands(runner));
-        var ok = runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200)
-            && road.TapText("title", "Play") && road.Scene(SceneNames.Map)
+        var ok = road.Title() && road.Scene(SceneNames.Map)
             && road.TapPicture("map", "map/res-6-open") && road.TapText("level list", "20")
             && road.TapPicture("level details' burn-proof pan", "ui/icon-burn") && road.Sees("booster taken", "0")
             && Said($"  burn-proof pan taken: {Prefs.GetString(SharedPreferences.isBurnResistSelected)}, stock {Prefs.GetInt(SharedPreferences.BoosterCount[0])}")
@@ -89,8 +88,7 @@ public sealed class JourneyVerb : IVerb
         var sight = new Sight();
         var hands = new Hands(runner);
         var road = new Road(runner, sight, hands);
-        if (!runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200)
-            || !road.TapText("title", "Play") || !road.Scene(SceneNames.Map)
+        if (!road.Title() || !road.Scene(SceneNames.Map)
             || !road.TapPicture("map", "map/res-6-open") || !road.TapText("level list", (Level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
             || !road.TapText("level details", "Upgrade") || !road.TapPicture("kitchen upgrades", "kitchen6/bun-basket")
             || !road.TapLast("upgrade information", "ui/button-gold"))
@@ -98,7 +96,7 @@ public sealed class JourneyVerb : IVerb
             return false;
         }
         runner.Step(60);
-        Console.Out.WriteLine($"  bought the bun basket's next step: coins {Prefs.GetInt(SharedPreferences.coinsCount)} of {Coins}, level {Prefs.GetInt("r6mainIng1", 1)}");
+        Console.Out.WriteLine($"  bought the bun basket's next step: level {Prefs.GetInt("r6mainIng1", 1)}, coins left {Prefs.GetInt(SharedPreferences.coinsCount)}");
         if (!road.TapLast("kitchen upgrades", "ui/button-round-red-close") || !road.TapText("level list", (Level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
             || !road.TapText("level details", "Play") || !road.Scene(SceneNames.Restaurants[Restaurant]))
         {
@@ -111,6 +109,7 @@ public sealed class JourneyVerb : IVerb
             return false;
         }
         runner.Step(180);
+        road.CloseIfShown("new recipe", "New Recipe");
         return road.TapText("win", "Next") && road.Sees("next level's details", $"Level: {Level + 2}");
     }
 
@@ -136,6 +135,11 @@ public sealed class JourneyVerb : IVerb
         Prefs.SetInt(SharedPreferences.Keys, Level);
         Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, Level);
         Prefs.SetInt(SharedPreferences.coinsCount, Coins);
+        Prefs.SetFlag(SharedPreferences.isUpgradeTutCompleted, true);
+        foreach (var message in SharedPreferences.TutLevelScreen)
+        {
+            Prefs.SetFlag(message, true);
+        }
     }
 }
 
@@ -143,6 +147,47 @@ public sealed class JourneyVerb : IVerb
 internal sealed class Road(HeadlessRunner runner, Sight sight, Hands hands)
 {
     private const int Patience = 600;
+
+    /// <summary>The title reached, past the advert question and the day's reward, and Play tapped.</summary>
+    public bool Title()
+    {
+        if (!runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200))
+        {
+            return false;
+        }
+        runner.Step(120);
+        TapIfShown("advert question", "No Thanks");
+        if (TapIfShown("daily reward", "Claim"))
+        {
+            TapLast("daily reward", "ui/button-round-red-close");
+        }
+        return TapText("title", "Play");
+    }
+
+    /// <summary>Closes a popup that may stand over the screen, known by its title.</summary>
+    public void CloseIfShown(string where, string title)
+    {
+        runner.Step(60);
+        sight.Look();
+        if (sight.Shows(title))
+        {
+            TapLast(where, "ui/button-round-red-close");
+            // A closing popup still holds the taps under it until it has gone.
+            runner.Step(90);
+        }
+    }
+
+    private bool TapIfShown(string where, string text)
+    {
+        runner.Step(60);
+        sight.Look();
+        if (sight.Items.LastOrDefault(i => i.Text == text) is not { Text: not null } seen)
+        {
+            return false;
+        }
+        Console.Out.WriteLine($"  {where}: ok");
+        return Tap(seen);
+    }
 
     public bool Scene(string name) => Step($"scene {name}", () => SceneManager.ActiveSceneName == name ? true : null);
 
