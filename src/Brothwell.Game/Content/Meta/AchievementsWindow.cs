@@ -118,10 +118,8 @@ public static class AchievementsWindow
 
     private static Node RewardPopup(Node window)
     {
-        var layer = Ui.Group(window, "ChallengeReward", Vector2.Zero, window.Size);
-        layer.AddComponent<FillParent>();
-        Ui.Dim(layer);
-        var panel = Ui.Panel(layer, "Panel", "Reward", new Vector2(560, 420));
+        var panel = Ui.DimmedPanel(window, "ChallengeReward", "Reward", new Vector2(560, 420));
+        var layer = panel.Parent!;
         var title = Ui.Label(panel, "Challenge", "", new Vector2(0, 120), new Vector2(460, 44), TextStyles.Dark(30f));
         var upper = Ui.Group(panel, "Upper", new Vector2(0, 40), new Vector2(460, 90));
         var gem = Ui.Picture(upper, "Gems", "ui/icon-gem", new Vector2(-110, 0), new Vector2(64, 64)).Node;

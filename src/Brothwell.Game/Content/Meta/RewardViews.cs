@@ -71,10 +71,8 @@ public static class RewardViews
 
     public static Node Returner(Node canvas)
     {
-        var layer = Ui.Group(canvas, "ReturnerReward", Vector2.Zero, canvas.Size);
-        layer.AddComponent<FillParent>();
-        Ui.Dim(layer);
-        var panel = Ui.Panel(layer, "Panel", "Welcome Back", new Vector2(600, 420));
+        var panel = Ui.DimmedPanel(canvas, "ReturnerReward", "Welcome Back", new Vector2(600, 420));
+        var layer = panel.Parent!;
         Ui.Label(panel, "Text", "A gift for coming back today!", new Vector2(0, 110), new Vector2(500, 44), TextStyles.Body(28f));
         var life = Ui.Picture(panel, "Life", "ui/icon-heart", new Vector2(-110, 20), new Vector2(80, 80)).Node;
         var lifeText = Ui.Label(life, "Hours", "1h", new Vector2(80, 0), new Vector2(100, 50), TextStyles.Dark(36f));
