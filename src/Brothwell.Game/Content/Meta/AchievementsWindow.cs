@@ -32,7 +32,9 @@ public static class AchievementsWindow
         challenges.SetActive(false);
 
         var reward = RewardPopup(root);
-        var popup = root.AddComponent(new AchievementPopup { barPref = sample, mScrollView = list, barWidth = BarWidth });
+        // Over the first bar the list shows: the list snaps the bar under it to the left.
+        var detector = Ui.Group(panel, "Detector", new Vector2(BarWidth - ListSize.X / 2f - BarWidth / 2f, -55), new Vector2(4, ListSize.Y)).AddComponent<AchievementDetector>();
+        var popup = root.AddComponent(new AchievementPopup { barPref = sample, mScrollView = list, barWidth = BarWidth, AchvDetec = detector });
         var chalTab = Ui.Button(panel, "ChallengeTab", ButtonLook.Gold, "Challenges", new Vector2(150, 200), size: new Vector2(240, 64), fontSize: 28f);
         var daily = root.AddComponent(new DailyChallengePopup
         {
