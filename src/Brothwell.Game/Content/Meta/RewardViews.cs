@@ -24,8 +24,9 @@ public static class RewardViews
         }
         var claim = Ui.Button(panel, "Claim", ButtonLook.Green, "Claim", new Vector2(0, -70), size: new Vector2(170, 60), fontSize: 28f);
         var warning = Ui.Button(panel, "Warning", ButtonLook.Red, "Check the date", new Vector2(0, 40), anchor: Ui.Bottom, size: new Vector2(300, 70), fontSize: 26f).Node;
-        var coinPop = Ui.Picture(panel, "CoinPop", "ui/icon-coin", new Vector2(-230, 210), new Vector2(44, 44)).Node;
-        var gemPop = Ui.Picture(panel, "GemPop", "ui/icon-gem", new Vector2(10, 210), new Vector2(44, 44)).Node;
+        // The pills' own icons pop as the reward lands in them.
+        var coinPop = coins.Node.Parent!.Find("Icon")!;
+        var gemPop = gems.Node.Parent!.Find("Icon")!;
         var banner = Ui.Picture(panel, "Congrats", "ui/ribbon", new Vector2(0, 0), new Vector2(520, 90)).Node;
         Ui.Label(banner, "Text", "Reward collected!", new Vector2(0, 6), new Vector2(420, 50), TextStyles.Outlined(34f));
         banner.SetActive(false);
