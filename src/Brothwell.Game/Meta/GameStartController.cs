@@ -33,28 +33,16 @@ public sealed partial class GameStartController : Component
     protected override void Start()
     {
         AudioController.Instance?.PlayBgMusic(SoundsNames.Sound.MainMenu);
+        GameTimeManager.instance?.CalculateDayForReward();
+        // A button that could open nothing stays out of sight.
+        dailyRewardBtn?.SetActive(dailyRewardPopup is not null);
         EnsureLoadingScreen();
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
-        StartRoutine(OfferDailyReward(), "daily reward");
-    }
-
-    /// <summary>Once the date is known, opens today's reward a second in, when one is due and the first play is over.</summary>
-    private IEnumerable<Wait?> OfferDailyReward()
-    {
-        yield return Wait.Until(() => !GameTimeManager.isCheckingTime);
-        if (GameTimeManager.isTimeOk)
+        if (Prefs.GetString(SharedPreferences.FirstTimePlay, "true") != "true")
         {
-            GameTimeManager.instance?.CalculateDayForReward();
-        }
-        yield return Wait.Seconds(1f);
-        if (Prefs.IsSet(SharedPreferences.CanReciveDailyReward) && Prefs.IsSet(SharedPreferences.DirectedGamePlay))
-        {
-            dailyRewardPopup?.SetActive(true);
+            StartRoutine(EnableDailyReward(), "daily reward");
         }
     }
-
-    /// <summary>Bound to the daily-reward button.</summary>
-    public void OpenDailyReward() => dailyRewardPopup?.SetActive(true);
 
     protected override void Update()
     {

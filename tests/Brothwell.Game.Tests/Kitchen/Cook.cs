@@ -1,5 +1,8 @@
 using Brothwell.Game.Core;
+using Brothwell.Game.Kitchen.Cooking;
+using Brothwell.Game.Kitchen.Drinks;
 using Brothwell.Game.Meta;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Kitchen;
@@ -33,9 +36,13 @@ public static class Cook
                 return cup;
             case "S":
                 k.Tap(kitchen.SideCooker);
-                var spot = kitchen.SideSpots[0];
-                k.RunUntil(() => spot.isSideServeable);
-                return spot;
+                if (kitchen.SideTopping is { } frosting)
+                {
+                    k.RunUntil(() => World.FindAll<SideOrderItemTapHandler>().Any(i => i.isSideOrderCooked));
+                    k.Tap(frosting);
+                }
+                k.RunUntil(() => World.FindAll<SideOrderTapHandler>().Any(s => s.isSideServeable));
+                return World.FindAll<SideOrderTapHandler>().First(s => s.isSideServeable);
         }
         var main = code[0] is 'M' or 'C';
         if (code[0] != 'C')
@@ -44,15 +51,16 @@ public static class Cook
         }
         var raw = kitchen.Bins.Count(b => b.factoryID >= 3) == 1 ? kitchen.SupplyBin : kitchen.Bin(main ? 3 : 4);
         k.Tap(raw);
-        var slot = kitchen.Slots.First(s => s.Enabled && s.Node.IsActiveInHierarchy && !s.isDishCooked);
+        k.Run(KitchenFixture.Frame);
+        var slot = World.FindAll<IngredientsCookHandler>().First(s => s.Enabled && s.Node.IsActiveInHierarchy && !s.isDishCooked);
         k.RunUntil(() => slot.isDishCooked);
         k.Tap(slot);
-        var plate = kitchen.Plates.First(p => p.readyToServe && !p.delivered && p.productCode.Length == 1);
+        var plate = kitchen.Plates.First(p => !p.delivered && p.LookCode.Length == 1);
         foreach (var topping in Toppings(code))
         {
             k.Tap(kitchen.Toppings.First(t => t.dressingID == topping));
         }
-        Assert.Equal(code, plate.productCode);
+        Assert.Equal(code, plate.LookCode);
         return plate;
     }
 

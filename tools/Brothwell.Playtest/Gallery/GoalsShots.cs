@@ -67,7 +67,7 @@ public static class GoalsShots
             runner.Step(2);
             Prefs.SetInt(SharedPreferences.DailyRewardCounter, 3);
             Prefs.SetFlag(SharedPreferences.CanReciveDailyReward, true);
-            World.FindFirst<GameStartController>()?.OpenDailyReward();
+            World.FindFirst<GameStartController>()?.DailyRewardBtnPressed();
         }),
     ];
 }

@@ -21,7 +21,11 @@ public sealed record AssembledKitchen(
     bool Oil = false,
     bool PartStays = false,
     string? Stream = null,
-    bool TeaPots = false);
+    bool TeaPots = false,
+    bool DishObjects = false,
+    bool Working = true,
+    (string Station, string Topped)? SideTopping = null,
+    bool AppetizerLid = false);
 
 /// <summary>
 /// The one floor plan of the assembled-plate kitchens, whose pieces share their frames: the drink station left,
@@ -61,17 +65,27 @@ public static class AssembledKitchenPlan
             ],
             Side: new SideStation(
                 new Piece(Named(k.SideCooker), At(1200f, 455f, 0.85f)),
-                Working: Named(k.SideCooker + "-on"),
+                Working: k.Working ? Named(k.SideCooker + "-on") : null,
                 Locked: Named(k.SideCooker + "-locked"),
                 Row(1110f, 600f, 90f, 3, 0.8f),
                 Ring: Offset(-67f, -70f),
                 TapSize: Size(190f, 150f),
-                TapOffset: Offset(0f, -10f)),
+                TapOffset: Offset(0f, -10f),
+                Topping: k.SideTopping is { } topping
+                    ? (new Piece(Named(topping.Station), At(1270f, 690f, 0.85f)), Named(topping.Station + "-locked"), topping.Topped)
+                    : null,
+                SpotLook: k.DishObjects ? Named("side-spot") : null),
             TrashBin: new Piece(Named("trash-bin"), At(95f, 690f)),
             Cookers:
             [
                 Line(Named(k.Cookers.Main), Row(260f, 665f, 138f, 3, CookerScale), k.Rests.Main),
-                Line(Named(k.Cookers.Appetizer), Row(674f, 665f, 138f, 3, CookerScale), k.Rests.Appetizer),
+                Line(Named(k.Cookers.Appetizer), Row(674f, 665f, 138f, 3, CookerScale), k.Rests.Appetizer) with
+                {
+                    Closed = k.AppetizerLid
+                        ? ((Named(k.Cookers.Appetizer + "-closed-1"), Named(k.Cookers.Appetizer + "-closed-2")),
+                           (Named(k.Cookers.Appetizer + "-2-closed-1"), Named(k.Cookers.Appetizer + "-2-closed-2")))
+                        : null,
+                },
             ],
             Bins:
             [
@@ -83,7 +97,8 @@ public static class AssembledKitchenPlan
             TimerRing: Named("timer-ring-back"),
             Members: k.Members,
             PartStays: k.PartStays,
-            Oil: k.Oil);
+            Oil: k.Oil,
+            DishObjects: k.DishObjects);
     }
 
     private static CookLine Line(string cooker, Spot[] places, Vector2 rest) =>

@@ -28,6 +28,8 @@ public sealed class BuiltKitchen
     public required Node SideOrder { get; init; }
     public required SideOrderHandler SideCooker { get; init; }
     public required IReadOnlyList<SideOrderTapHandler> SideSpots { get; init; }
+    /// <summary>The station that tops the side items before they are served, where the kitchen has one.</summary>
+    public SideOrderToppingHandler_8? SideTopping { get; init; }
     public required Node TrashBin { get; init; }
 
     /// <summary>Hands the level controller the objects its set-up shows by the kitchen upgrades.</summary>

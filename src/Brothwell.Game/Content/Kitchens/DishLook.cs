@@ -102,6 +102,33 @@ public static class DishLook
         ["food/r5-butter"] = (6f, 4f),
         ["food/r5-corn"] = (28f, 0f),
         ["food/r5-drink"] = (16f, 0f),
+
+        ["food/r7-salad"] = (13f, 10f),
+        ["food/r7-chicken-raw"] = (16f, 24f),
+        ["food/r7-chicken-cooked"] = (16f, 24f),
+        ["food/r7-chicken-burnt"] = (37f, 24f),
+        ["food/r7-hot-sauce"] = (7f, 4f),
+        ["food/r7-lemon"] = (13f, 4f),
+        ["food/r7-skewer-raw"] = (14f, 14f),
+        ["food/r7-skewer-cooked"] = (14f, 14f),
+        ["food/r7-skewer-burnt"] = (36f, 14f),
+        ["food/r7-mint"] = (6f, 3f),
+        ["food/r7-onion-rings"] = (32f, 0f),
+        ["food/r7-drink"] = (16f, 0f),
+
+        ["food/r8-box"] = (19f, 14f),
+        ["food/r8-donut-raw"] = (15f, 18f),
+        ["food/r8-donut-cooked"] = (18f, 18f),
+        ["food/r8-donut-burnt"] = (40f, 18f),
+        ["food/r8-sprinkles"] = (13f, 2f),
+        ["food/r8-drizzle"] = (11f, 2f),
+        ["food/r8-doily"] = (11f, 10f),
+        ["food/r8-waffle-raw"] = (6f, 10f),
+        ["food/r8-waffle-cooked"] = (8f, 10f),
+        ["food/r8-waffle-burnt"] = (31f, 10f),
+        ["food/r8-cream"] = (25f, 4f),
+        ["food/r8-cupcake-frosted"] = (32f, 0f),
+        ["food/r8-drink"] = (16f, 0f),
     };
 
     /// <summary>The burger toppings by their order-code suffix, bottom layer first.</summary>
@@ -114,7 +141,7 @@ public static class DishLook
     ];
 
     /// <summary>One dish of an assembled-plate kitchen: the base, the cooked part, each topping's layers and a lid.</summary>
-    private sealed record Recipe(string Base, PartLook Part, string[] D1, string[]? D2 = null, string? Lid = null);
+    private sealed record Recipe(string? Base, PartLook Part, string[] D1, string[]? D2 = null, string? Lid = null);
 
     private sealed record Menu(Recipe Main, Recipe Appetizer, string Side, string Drink);
 
@@ -141,6 +168,15 @@ public static class DishLook
             new("food/r5-pav", IngredientsCookHandler_5.Vada, ["food/r5-chutney"], ["food/r5-chilli"]),
             new("food/r5-thali", IngredientsCookHandler_5.Bhaji, ["food/r5-butter"]),
             "food/r5-corn", "food/r5-drink"),
+        [7] = new(
+            new("food/r7-salad", IngredientsCookHandler_7.Chicken, ["food/r7-hot-sauce"], ["food/r7-lemon"]),
+            // The skewer lies straight on its long plate.
+            new(null, IngredientsCookHandler_7.Skewer, ["food/r7-mint"]),
+            "food/r7-onion-rings", "food/r7-drink"),
+        [8] = new(
+            new("food/r8-box", IngredientsCookHandler_8.Donut, ["food/r8-sprinkles"], ["food/r8-drizzle"]),
+            new("food/r8-doily", IngredientsCookHandler_8.Waffle, ["food/r8-cream"]),
+            "food/r8-cupcake-frosted", "food/r8-drink"),
     };
 
     /// <summary>Whether the restaurant's dishes have their own food.</summary>
@@ -225,7 +261,7 @@ public static class DishLook
         {
             return null;
         }
-        var layers = new List<string> { recipe.Base };
+        var layers = recipe.Base is { } bottom ? new List<string> { bottom } : [];
         if (code.EndsWith('0'))
         {
             return layers;

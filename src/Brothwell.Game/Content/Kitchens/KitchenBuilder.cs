@@ -45,13 +45,21 @@ public static class KitchenBuilder
         Sprite(root, "CounterFront", layout.CounterFront.Picture, layout.CounterFront.At, CounterOrder);
         var trash = Sprite(root, "TrashBin", layout.TrashBin.Picture, layout.TrashBin.At, StationOrder);
         trash.Tag = PlateStyle.TrashBinTag;
+        if (layout.Members.TrashBin?.Invoke() is { } bin)
+        {
+            trash.AddComponent(bin);
+        }
+        if (layout.DishObjects)
+        {
+            DishObjectTemplates.Register(layout);
+        }
 
         var (machine, cups) = BuildDrinks(root, layout);
         var plates = BuildPlates(root, layout);
         var toppings = BuildToppings(root, layout, plates);
-        var (sideOrder, cooker, spots) = BuildSideOrder(root, timers, layout);
+        var (sideOrder, cooker, spots, sideTopping) = BuildSideOrder(root, timers, layout);
         var (lines, slots) = BuildCookers(root, timers, layout);
-        var bins = BuildBins(root, layout, plates, slots);
+        var bins = BuildBins(root, layout, plates, slots, lines);
 
         return new BuiltKitchen
         {
@@ -68,6 +76,7 @@ public static class KitchenBuilder
             SideOrder = sideOrder,
             SideCooker = cooker,
             SideSpots = spots,
+            SideTopping = sideTopping,
             TrashBin = trash,
         };
     }
@@ -143,12 +152,15 @@ public static class KitchenBuilder
                 slot.SetActive(false);
                 Sprite(slot, "PlateBase", plateRow.Picture, new Spot(0f, 0f, at.Scale), StationOrder);
                 var serving = new Node($"ServingPlate{n}", slot) { Tag = plateRow.Tag };
-                // Food stacks from just above the plate's middle.
-                var dish = new Node("Dish", serving) { LocalPosition = new Vector3(0f, -6f * at.Scale / Screen.CanvasUnitsPerWorldUnit, 0f) };
                 var plate = serving.AddComponent(layout.Members.Plate());
-                plate.dishLook = dish;
-                dish.AddComponent(new PlateDish { plate = plate, restaurant = layout.Restaurant, scale = at.Scale });
-                dish.SetActive(false);
+                // Dish objects come and go on the plate itself; otherwise the plate draws what it holds.
+                if (!layout.DishObjects)
+                {
+                    var dish = new Node("Dish", serving) { LocalPosition = new Vector3(0f, DishLift, 0f) };
+                    plate.dishLook = dish;
+                    dish.AddComponent(new PlateDish { plate = plate, restaurant = layout.Restaurant, scale = at.Scale });
+                    dish.SetActive(false);
+                }
                 // The tap area takes in the dish standing on the plate.
                 Tap(serving, new Vector2(1.9f, 1.7f) * at.Scale, new Vector2(0f, 0.45f));
                 ready.Add(slot);
@@ -157,6 +169,16 @@ public static class KitchenBuilder
             rows.Add(plates);
         }
         var script = layout.Members.LockedPlates();
+        if (script.OnEachPlaceholder)
+        {
+            foreach (var placeholder in locked)
+            {
+                var own = layout.Members.LockedPlates();
+                own.readyP = ready;
+                placeholder.AddComponent(own);
+            }
+            return rows;
+        }
         script.LockedP = locked;
         script.readyP = ready;
         row.AddComponent(script);
@@ -189,7 +211,7 @@ public static class KitchenBuilder
         return trays;
     }
 
-    private static (Node Group, SideOrderHandler Cooker, List<SideOrderTapHandler> Spots) BuildSideOrder(Node root, Node timers, KitchenLayout layout)
+    private static (Node Group, SideOrderHandler Cooker, List<SideOrderTapHandler> Spots, SideOrderToppingHandler_8? Topping) BuildSideOrder(Node root, Node timers, KitchenLayout layout)
     {
         var side = layout.Side;
         // One group, so the level can keep the whole side-order station out of sight until its level.
@@ -198,7 +220,8 @@ public static class KitchenBuilder
         var handler = layout.Members.SideCooker();
         var unlocked = handler.Unlocked;
         var maker = Sprite(group, "SideCooker", !unlocked && side.Locked is { } lockedLook ? lockedLook : side.Cooker.Picture, at, StationOrder);
-        if (side.Working is { } working)
+        var items = handler as SideItemCooker;
+        if (side.Working is { } working && items is null)
         {
             Sprite(maker, "Working", working, new Spot(0f, 0f, at.Scale), StationOrder + 1).SetActive(false);
         }
@@ -214,14 +237,24 @@ public static class KitchenBuilder
         var ring = Ring(timers, "SideRing", at.Position + side.Ring, layout.TimerRing, Green, 0.8f);
         var capacity = Math.Max(1, Prefs.GetInt(SharedPreferences.NewSideOrderMaxCounts[layout.Restaurant, 0], 0));
         var spots = new List<SideOrderTapHandler>();
+        var placements = new List<SideOrderPlacementHandler>();
         for (var i = 0; i < side.Spots.Count; i++)
         {
             var spotAt = side.Spots[i];
             var spotHandler = layout.Members.SideSpot();
-            var spot = Sprite(group, $"SideSpot{i + 1}", spotHandler.emptySide, spotAt, FoodOrder);
+            var spot = Sprite(group, $"SideSpot{i + 1}", side.SpotLook ?? spotHandler.emptySide, spotAt, FoodOrder);
             spot.LocalPosition = spot.LocalPosition with { Z = -0.1f };
-            Tap(spot, side.SpotTap ?? Size(spotHandler.emptySide, spotAt.Scale));
-            spots.Add(spot.AddComponent(spotHandler));
+            if (items is not null && layout.Members.SidePlacement?.Invoke() is { } placement)
+            {
+                // The items made here take the taps; the spot only holds them.
+                placements.Add(spot.AddComponent(placement));
+                SideItemTemplate(layout, side.SpotTap ?? Size(spotHandler.emptySide, spotAt.Scale), spotAt.Scale);
+            }
+            else
+            {
+                Tap(spot, side.SpotTap ?? Size(spotHandler.emptySide, spotAt.Scale));
+                spots.Add(spot.AddComponent(spotHandler));
+            }
             if (!unlocked || i >= capacity)
             {
                 var padlock = Sprite(group, $"SideLock{i + 1}", "ui/lock", spotAt with { Scale = 0.6f }, FoodOrder + 5);
@@ -231,8 +264,40 @@ public static class KitchenBuilder
         handler.sideOrderPlacements = spots;
         handler.TimerImage = ring;
         handler.Outline = ring.Find("Outline");
-        return (group, maker.AddComponent(handler), spots);
+        if (items is not null)
+        {
+            items.itemTemplate = SideItemName(layout.Restaurant);
+            items.placements = placements;
+            items.cookingSprite = side.Working;
+            items.itemPlace = new Vector3(0f, 0f, -0.01f);
+            var bubbles = new Node("CookingPartical", maker) { LocalPosition = new Vector3(0f, 0.6f, 0f) };
+            Puffs(bubbles, "ui/steam-puff", Color.White.WithAlpha(0.7f), rate: 3f).Playing = true;
+            items.CookingPartical = bubbles;
+        }
+        SideOrderToppingHandler_8? topping = null;
+        if (side.Topping is { } station)
+        {
+            var node = Sprite(group, "SideTopping", unlocked ? station.Station.Picture : station.Locked, station.Station.At, StationOrder);
+            node.GetComponent<SpriteRenderer>()!.Color = LockedTint;
+            Tap(node, Size(station.Station.Picture, station.Station.At.Scale));
+            topping = node.AddComponent(new SideOrderToppingHandler_8 { placements = [.. placements.Select(p => p.Node)], SideWithTopping = station.Topped });
+        }
+        return (group, maker.AddComponent(handler), spots, topping);
     }
+
+    private static string SideItemName(int restaurant) => $"Prefabs/Restaurant-{restaurant}/SideOrder";
+
+    /// <summary>The side-order item made on a spot: its ready look, its tap area and its member.</summary>
+    private static void SideItemTemplate(KitchenLayout layout, Vector2 tap, float scale) =>
+        Templates.Register(SideItemName(layout.Restaurant), () =>
+        {
+            var item = new Node("SideOrder");
+            var handler = layout.Members.SideSpot();
+            item.AddComponent(new SpriteRenderer { Picture = handler.ReadyLook, Size = Size(handler.ReadyLook, scale), SortingOrder = FoodOrder + 1 });
+            Tap(item, tap);
+            item.AddComponent(handler);
+            return item;
+        });
 
     /// <summary>The cooking lines: each place's cookware, its cover while locked, its part and its two rings.</summary>
     private static (List<List<Node>> Lines, List<List<IngredientsCookHandler>> Slots) BuildCookers(Node root, Node timers, KitchenLayout layout)
@@ -251,11 +316,20 @@ public static class KitchenBuilder
             {
                 var name = $"{3 + k}_{i + 1}";
                 var at = line.Places[i];
-                var place = Sprite(row, "Cooker" + name, picture, at, StationOrder);
+                // A place whose items are made from templates is named by its pair alone: the item's name
+                // then reads its kind from the fifth character on, and the burn message its place.
+                var place = Sprite(row, layout.DishObjects ? name : "Cooker" + name, picture, at, StationOrder);
                 place.SetActive(false);
                 var cover = Sprite(row, "CookerLocked" + name, line.Locked, at, StationOrder);
                 cover.AddComponent(new LockedStove { OriginalStove = place });
-                lineSlots.Add(BuildPart(place, name, at, line, layout));
+                if (layout.DishObjects)
+                {
+                    place.AddComponent(layout.Members.Cookware());
+                }
+                else
+                {
+                    lineSlots.Add(BuildPart(place, name, at, line, layout));
+                }
                 var ringAt = at.Position + line.Ring * at.Scale;
                 Ring(timers, "Green" + name, ringAt, layout.TimerRing, Green, 0.75f).SetActive(false);
                 Ring(timers, "Red" + name, ringAt, layout.TimerRing, Red, 0.75f).SetActive(false);
@@ -277,6 +351,22 @@ public static class KitchenBuilder
         }
         return (lines, slots);
     }
+
+    /// <summary>The steam over a part while it cooks and the smoke once it is burnt, in its first two children.</summary>
+    public static OvenEffects CookingEffects(Node part, IngredientsCookHandler slot)
+    {
+        var steam = new Node("Steam", part) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
+        var smoke = new Node("Smoke", part) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
+        return part.AddComponent(new OvenEffects
+        {
+            slot = slot,
+            steam = Puffs(steam, "ui/steam-puff", Color.White.WithAlpha(0.8f), rate: 3f),
+            smoke = Puffs(smoke, "ui/smoke-puff", Color.White, rate: 4f),
+        });
+    }
+
+    /// <summary>How far above a plate's middle its food stands.</summary>
+    public const float DishLift = 0.05f;
 
     /// <summary>
     /// The part on one cooking place. It either stays on its place, switched off between cooks and carrying the
@@ -308,14 +398,7 @@ public static class KitchenBuilder
         tap.Enabled = false;
         // The whole cookware is the tap area of its part.
         Tap(part, Size(line.Cookware.Picture, at.Scale), -line.Rest * at.Scale);
-        var steam = new Node("Steam", part) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
-        var smoke = new Node("Smoke", part) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
-        part.AddComponent(new OvenEffects
-        {
-            slot = slot,
-            steam = Puffs(steam, "ui/steam-puff", Color.White.WithAlpha(0.8f), rate: 3f),
-            smoke = Puffs(smoke, "ui/smoke-puff", Color.White, rate: 4f),
-        });
+        CookingEffects(part, slot);
         if (!layout.PartStays)
         {
             part.SetActive(false);
@@ -327,7 +410,7 @@ public static class KitchenBuilder
     /// The supply bins. A base bin fills the plates of its row; a raw bin the parts of its line, or of every line
     /// when the kitchen has no second raw bin.
     /// </summary>
-    private static List<MainIngredientsHandler> BuildBins(Node root, KitchenLayout layout, List<List<PlateTapHandler>> plates, List<List<IngredientsCookHandler>> slots)
+    private static List<MainIngredientsHandler> BuildBins(Node root, KitchenLayout layout, List<List<PlateTapHandler>> plates, List<List<IngredientsCookHandler>> slots, List<List<Node>> cookware)
     {
         var row = new Node("Bins", root);
         var bins = new List<MainIngredientsHandler>();
@@ -342,10 +425,18 @@ public static class KitchenBuilder
             {
                 bin.ingPlcmnt = [.. plates[spot.Kind - 1].Select(p => p.Node)];
             }
+            else if (bin is DishObjectSupplyBin)
+            {
+                bin.ingPlcmnt = [.. cookware[spot.Kind - 3]];
+            }
             else
             {
                 var served = oneRawBin ? slots.SelectMany(s => s) : slots[spot.Kind - 3];
                 bin.ingPlcmnt = [.. served.Select(s => s.Node)];
+            }
+            if (bin is DishObjectSupplyBin made)
+            {
+                made.ingredientsPlacement = bin.ingPlcmnt;
             }
             // An appetizer bin stands translucent until the appetizers' level.
             if (spot.Kind is 2 or 4)
@@ -357,7 +448,7 @@ public static class KitchenBuilder
         return bins;
     }
 
-    private static Node Sprite(Node parent, string name, string picture, Spot at, int order)
+    internal static Node Sprite(Node parent, string name, string picture, Spot at, int order)
     {
         var node = new Node(name, parent) { LocalPosition = new Vector3(at.Position, 0f) };
         node.AddComponent(new SpriteRenderer { Picture = picture, Size = Size(picture, at.Scale), SortingOrder = order });
@@ -393,8 +484,8 @@ public static class KitchenBuilder
         return new AnimationClip(name, half * 2f, Loop: true, [new Track(property, [new Key(0f, low), new Key(half, peak), new Key(half * 2f, low)], path)]);
     }
 
-    private static void Tap(Node node, Vector2 size, Vector2 offset = default) =>
+    internal static void Tap(Node node, Vector2 size, Vector2 offset = default) =>
         node.AddComponent(new Collider { Size = Vector2.Max(size, new Vector2(MinTap)), Offset = offset });
 
-    private static Vector2 Size(string picture, float scale) => Pictures.NaturalSize(picture) * scale / Screen.CanvasUnitsPerWorldUnit;
+    internal static Vector2 Size(string picture, float scale) => Pictures.NaturalSize(picture) * scale / Screen.CanvasUnitsPerWorldUnit;
 }

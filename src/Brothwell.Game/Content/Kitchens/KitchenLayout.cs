@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Content.Kitchens;
 
@@ -42,11 +43,30 @@ public sealed record PlateRow(string Picture, string Locked, IReadOnlyList<Spot>
 /// A line of cooking places of one kind: the cookware (and its upgraded look), its locked cover, the places, the
 /// point the part rests on and the ring's offset, both from the cookware's centre.
 /// </summary>
-public sealed record CookLine(Piece Cookware, string Locked, IReadOnlyList<Spot> Places, Vector2 Rest, Vector2 Ring);
+/// <param name="Closed">The cookware shut over a cooking part, two frames in turn, plain and upgraded.</param>
+public sealed record CookLine(
+    Piece Cookware,
+    string Locked,
+    IReadOnlyList<Spot> Places,
+    Vector2 Rest,
+    Vector2 Ring,
+    ((string, string) Plain, (string, string) Upgraded)? Closed = null);
 
 /// <summary>The side-order cooker, its look at work and before its level, its serving spots and the ring's offset.</summary>
 /// <param name="SpotTap">The spots' tap area, where their pictures stand closer than their width.</param>
-public sealed record SideStation(Piece Cooker, string? Working, string? Locked, IReadOnlyList<Spot> Spots, Vector2 Ring, Vector2 TapSize, Vector2 TapOffset, Vector2? SpotTap = null);
+/// <param name="SpotLook">An empty spot, where the side orders are items made on spots rather than the spots themselves.</param>
+/// <param name="Topping">A station that tops the side items before they are served, and its look before its level.</param>
+public sealed record SideStation(
+    Piece Cooker,
+    string? Working,
+    string? Locked,
+    IReadOnlyList<Spot> Spots,
+    Vector2 Ring,
+    Vector2 TapSize,
+    Vector2 TapOffset,
+    Vector2? SpotTap = null,
+    (Piece Station, string Locked, string Topped)? Topping = null,
+    string? SpotLook = null);
 
 /// <summary>Each restaurant's own station classes, made fresh for every place.</summary>
 public sealed record KitchenMembers(
@@ -59,7 +79,9 @@ public sealed record KitchenMembers(
     Func<LockedPlatesScript> LockedPlates,
     Func<DrinkTapHandler> Cup,
     Func<SideOrderHandler> SideCooker,
-    Func<SideOrderTapHandler> SideSpot);
+    Func<SideOrderTapHandler> SideSpot,
+    Func<SideOrderPlacementHandler>? SidePlacement = null,
+    Func<Component>? TrashBin = null);
 
 /// <summary>
 /// What stands where in one restaurant's kitchen. Lists run in the order the stations use them: the main-dish
@@ -70,6 +92,7 @@ public sealed record KitchenMembers(
 /// <param name="PartStays">The part's object stays on its place between cooks and carries the cookware's flag;
 /// otherwise it is shown over its cookware for each cook.</param>
 /// <param name="Oil">The cookware shows its oil while a part cooks in it.</param>
+/// <param name="DishObjects">Bases, parts and dishes are objects made from the restaurant's templates.</param>
 public sealed record KitchenLayout(
     int Restaurant,
     string Backdrop,
@@ -85,4 +108,5 @@ public sealed record KitchenLayout(
     KitchenMembers Members,
     bool PartStays = false,
     bool Oil = false,
+    bool DishObjects = false,
     Vector2? Heater = null);

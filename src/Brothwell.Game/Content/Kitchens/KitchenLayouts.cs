@@ -11,6 +11,8 @@ public static class KitchenLayouts
         [4] = Kitchen4Layout.Layout,
         [5] = Kitchen5Layout.Layout,
         [6] = Kitchen6Layout.Layout,
+        [7] = Kitchen7Layout.Layout,
+        [8] = Kitchen8Layout.Layout,
     };
 
     /// <summary>The restaurants that have a kitchen, by number.</summary>

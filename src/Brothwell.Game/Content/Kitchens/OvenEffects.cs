@@ -10,6 +10,8 @@ public sealed class OvenEffects : Component
     public IngredientsCookHandler? slot;
     public ParticleEmitter? steam;
     public ParticleEmitter? smoke;
+    /// <summary>A lid shut over the part while it cooks.</summary>
+    public Node? lid;
 
     protected override void LateUpdate()
     {
@@ -22,6 +24,7 @@ public sealed class OvenEffects : Component
         {
             steam.Playing = cooking && !slot.isDishCooked;
         }
+        lid?.SetActive(cooking && !slot.isDishCooked);
         if (smoke is not null)
         {
             smoke.Playing = cooking && slot.isDishBurned;

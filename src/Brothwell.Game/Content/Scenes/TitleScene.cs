@@ -25,7 +25,11 @@ public static class TitleScene
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
         Adverts.ServiceButtons.AddTo(canvas);
-        controller.dailyRewardBtn = Ui.IconButton(canvas, "DailyRewardButton", "meta/button-calendar", new Vector2(-90, 200), controller.OpenDailyReward, new Vector2(110, 110), Ui.BottomRight).Node;
+        Meta.TitleControlsView.Create(canvas, controller);
         controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.Build(canvas);
+        }
     }
 }

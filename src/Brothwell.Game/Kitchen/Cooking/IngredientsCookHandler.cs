@@ -43,6 +43,9 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
     /// <summary>The pictures of the part this slot cooks.</summary>
     public PartLook PartLooks => Style.LooksFor(dishID);
 
+    /// <summary>The pictures of a part of the kind given.</summary>
+    public PartLook LooksFor(int kind) => Style.LooksFor(kind);
+
     protected override void Awake() => myRenderer = GetComponent<SpriteRenderer>();
 
     protected override void OnEnable()

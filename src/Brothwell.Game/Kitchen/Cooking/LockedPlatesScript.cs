@@ -26,6 +26,9 @@ public abstract class LockedPlatesScript : Component
     /// <summary>The slots (from 1) to unlock, by the stored counts.</summary>
     protected abstract IEnumerable<int> UnlockedSlots();
 
+    /// <summary>One component sits on each placeholder and hides that placeholder itself.</summary>
+    public virtual bool OnEachPlaceholder => false;
+
     protected static int StoredCount(int restaurant, int item) => Prefs.GetInt(SharedPreferences.mainIngredientsMaxCounts[restaurant, item], 1);
 
     /// <summary>Main-dish plates in slots 1 to 3 and appetizer plates in slots 4 to 6, by their stored counts.</summary>
@@ -46,6 +49,10 @@ public abstract class LockedPlatesScript : Component
         if (slot <= readyP.Count)
         {
             readyP[slot - 1].SetActive(true);
+        }
+        if (OnEachPlaceholder && Node.Name == "LockedP" + slot)
+        {
+            Node.SetActive(false);
         }
     }
 }

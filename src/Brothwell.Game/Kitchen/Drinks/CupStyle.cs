@@ -25,4 +25,7 @@ public sealed record CupStyle(
 
     /// <summary>The ring fills through the tutorial and after the level's end; the cup silences itself instead.</summary>
     public bool RingRunsAlways { get; init; }
+
+    /// <summary>The pour frames step in the fixed physics step rather than each frame.</summary>
+    public bool PoursInFixedStep { get; init; }
 }

@@ -82,10 +82,9 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
         {
             BecomeReady();
         }
-        else if (!isDrinkReady && fillGlass && !isDrinkMoving && !KitchenCounters.IsGameOver)
+        else if (!Style.PoursInFixedStep)
         {
-            fillGlass = false;
-            PourStep();
+            PourWhenDue();
         }
         if (Style.RingRunsAlways)
         {
@@ -98,6 +97,23 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
         else
         {
             RunDrinkTimer();
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Style.PoursInFixedStep)
+        {
+            PourWhenDue();
+        }
+    }
+
+    private void PourWhenDue()
+    {
+        if (!isDrinkReady && fillGlass && !isDrinkMoving && !KitchenCounters.IsGameOver)
+        {
+            fillGlass = false;
+            PourStep();
         }
     }
 

@@ -2,6 +2,7 @@ using Brothwell.Game.Core;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Routines;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Kitchen.Drinks;
 
@@ -12,10 +13,15 @@ public sealed class DrinkTapHandler_0() : DrinkTapHandler(Cups.Style(0, pour: nu
 /// The cantina's lime water: one filling frame under the jar's stream. Its ring fills even through the tutorial
 /// and after the level's end, and the cup silences itself once the game is over.
 /// </summary>
-public sealed class DrinkTapHandler_1() : DrinkTapHandler(Cups.Style(1, new FrameLoop(Last: 0, LoopFrom: 0), full: 1, flight: 0.8f)
-    with
-{ ContinuousSound = SoundsNames.Sound.DrinkTeaPouring, ResetsRingInTutorial = false, RingRunsAlways = true })
+public sealed class DrinkTapHandler_1() : DrinkTapHandler(DrinkTapHandler_1.LimeWater)
 {
+    public static readonly CupStyle LimeWater = Cups.Style(1, new FrameLoop(Last: 0, LoopFrom: 0), full: 1, flight: 0.8f) with
+    {
+        ContinuousSound = SoundsNames.Sound.DrinkTeaPouring,
+        ResetsRingInTutorial = false,
+        RingRunsAlways = true,
+    };
+
     protected override void OnSetUp() => StartRoutine(CheckGameFinish(), nameof(CheckGameFinish));
 
     public IEnumerable<Wait?> CheckGameFinish()
@@ -32,10 +38,15 @@ public sealed class DrinkTapHandler_2() : DrinkTapHandler(Cups.Style(2, new Fram
 public sealed class DrinkTapHandler_4() : DrinkTapHandler(Cups.Style(4, new FrameLoop(Last: 2, LoopFrom: 1), full: 3, flight: 0.8f));
 
 /// <summary>The street kitchen's chai, poured from a teapot that rocks while it pours and rests once the cup is full.</summary>
-public sealed class DrinkTapHandler_5() : DrinkTapHandler(Cups.Style(5, new FrameLoop(Last: 2, LoopFrom: 1), full: 3, flight: 0.8f)
-    with
-{ StartSound = null, ContinuousSound = SoundsNames.Sound.DrinkTeaPotSound, ContinuousDelay = 0.2f })
+public sealed class DrinkTapHandler_5() : DrinkTapHandler(DrinkTapHandler_5.Chai)
 {
+    public static readonly CupStyle Chai = Cups.Style(5, new FrameLoop(Last: 2, LoopFrom: 1), full: 3, flight: 0.8f) with
+    {
+        StartSound = null,
+        ContinuousSound = SoundsNames.Sound.DrinkTeaPotSound,
+        ContinuousDelay = 0.2f,
+    };
+
     /// <summary>The teapot at rest.</summary>
     public string staticTeaPot = "";
     public Animator? parantAnimator;
@@ -70,6 +81,35 @@ public sealed class DrinkTapHandler_5() : DrinkTapHandler(Cups.Style(5, new Fram
         {
             pot.Picture = on ? pouringTeaPot : staticTeaPot;
         }
+    }
+}
+
+/// <summary>The chicken shack's iced tea: the tank's filler runs over the cup while it fills.</summary>
+public sealed class DrinkTapHandler_7() : FillerCup(DrinkTapHandler_7.IcedTea)
+{
+    public static readonly CupStyle IcedTea = Cups.Style(7, new FrameLoop(Last: 3, LoopFrom: 2), full: 4, flight: 0.8f) with { PoursInFixedStep = true };
+}
+
+/// <summary>The dessert parlour's milkshake: the filler runs over the cup, with one long pour sound.</summary>
+public sealed class DrinkTapHandler_8() : FillerCup(DrinkTapHandler_8.Milkshake)
+{
+    public static readonly CupStyle Milkshake = Cups.Style(8, new FrameLoop(Last: 3, LoopFrom: 1), full: 4, flight: 0.8f) with
+    {
+        StartSound = null,
+        ContinuousDelay = 0.01f,
+        PoursInFixedStep = true,
+    };
+}
+
+/// <summary>A cup whose first child is the machine's filler, shown while it pours.</summary>
+public abstract class FillerCup(CupStyle style) : DrinkTapHandler(style)
+{
+    public Node? drinkFiller;
+
+    protected override void Awake()
+    {
+        drinkFiller = Node.Child(0);
+        drinkFlow = drinkFiller;
     }
 }
 

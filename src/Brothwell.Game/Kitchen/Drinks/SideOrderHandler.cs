@@ -164,6 +164,9 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
     /// <summary>A tap at or past the unlock level, before placing; false keeps the spots as they are.</summary>
     protected virtual bool TakesTap() => true;
 
+    /// <summary>The tap's placing: fills the spots, and says how many.</summary>
+    protected virtual int Place() => PlaceSideOrder();
+
     /// <summary>A tap has filled so many spots.</summary>
     protected virtual void OnPlaced(int filled)
     {
@@ -173,7 +176,7 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
     {
         if (Unlocked && TakesTap())
         {
-            OnPlaced(PlaceSideOrder());
+            OnPlaced(Place());
         }
     }
 

@@ -1,5 +1,6 @@
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Kitchen.Cooking;
+using Brothwell.Game.Kitchen.Drinks;
 using Brothwell.Game.Level;
 using Brothwell.Game.Tests.Kitchen;
 
@@ -48,7 +49,7 @@ public sealed class EveryDishTests
         }
         Assert.All(MainGameController.mainIngredientsInfo, r => Assert.Equal((true, 0), (r.CanCreate, r.CurrentCount)));
         // One tap fills every spot the side upgrade has bought; the sides not ordered wait on theirs.
-        Assert.Equal(k.Kitchen.SideSpots.Count(s => s.isSideServeable), MainGameController.sideOrderInfo[0].CurrentCount);
+        Assert.Equal(Platform.Scenes.World.FindAll<SideOrderTapHandler>().Count(s => s.isSideServeable || s is SideOrderItemTapHandler), MainGameController.sideOrderInfo[0].CurrentCount);
     }
 
     [Theory]
@@ -69,11 +70,12 @@ public sealed class EveryDishTests
             k.Tap(k.Kitchen.Bin(1));
         }
         k.Tap(main ? k.Kitchen.Bin(3) : k.Kitchen.SupplyBin);
-        var slot = k.Kitchen.Slots.First(s => s.Enabled && s.Node.IsActiveInHierarchy);
+        k.Run(KitchenFixture.Frame);
+        var slot = Platform.Scenes.World.FindAll<IngredientsCookHandler>().First(s => s.Enabled && s.Node.IsActiveInHierarchy);
         k.RunUntil(() => slot.isDishBurned);
         k.Tap(slot);
         k.Tap(slot);
-        Assert.True(slot.Node.GetComponentInParent<CookingWareHandler>()!.isCookingWareEmpty);
+        Assert.True(k.Kitchen.MainOvens.Concat(k.Kitchen.EntreeOvens).Where(c => c.IsActiveInHierarchy).All(c => c.GetComponentInParent<CookingWareHandler>() is not { isCookingWareEmpty: false }));
         if (main)
         {
             // The base still waits on its plate for a part.

@@ -40,7 +40,7 @@ public sealed class KitchenLookTests
         var areas = World.FindAll<Collider>().Where(c => c.Node.IsActiveInHierarchy)
             .Select(c => (c.Node.Path, Centre: new System.Numerics.Vector2(c.Node.Position.X, c.Node.Position.Y) + c.Offset, c.Size)).ToList();
         Assert.Equal(k.Kitchen.Cups.Count + k.Kitchen.Plates.Count + k.Kitchen.Toppings.Count + k.Kitchen.Bins.Count
-            + k.Kitchen.Slots.Count + 1 + k.Kitchen.SideSpots.Count, areas.Count);
+            + k.Kitchen.Slots.Count + 1 + k.Kitchen.SideSpots.Count + (k.Kitchen.SideTopping is null ? 0 : 1), areas.Count);
         var pixelsPerUnit = Platform.Rendering.Camera.Main!.PixelsPerUnit;
         Assert.All(areas, a => Assert.True(Math.Min(a.Size.X, a.Size.Y) * pixelsPerUnit >= 48f, a.Path));
         var overlaps = from a in areas
