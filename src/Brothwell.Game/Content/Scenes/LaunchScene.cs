@@ -22,6 +22,8 @@ public static class LaunchScene
         var services = Services();
         scene.Add(services);
         Adverts.AdvertLayer.AddTo(scene, services.Find("AdsHandler")!.GetComponent<AdsHandler>()!, GameApp.Options.Settings);
+        scene.Add(Goals.MapGoals.Services());
+        scene.Add(Goals.RecipeBook.Create());
 
         var canvas = Ui.Canvas(scene);
         var loading = LoadingView.Create();

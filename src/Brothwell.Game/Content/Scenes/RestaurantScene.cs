@@ -27,6 +27,7 @@ public static class RestaurantScene
         controller.canvas = canvas;
         controller.timeText = hud.ClockText;
         controller.pauseBtn = hud.PauseButton;
+        Tester.WinPanel.Build(canvas);
         stage.AddComponent(new TimerClock { TimerImage = hud.TimerImage, Outline = hud.TimerOutline }).Enabled = false;
         stage.AddComponent(new FreezeClock { FreezeTimerImage = hud.FreezeTimerImage, FreezeOutline = hud.FreezeOutline }).Enabled = false;
 

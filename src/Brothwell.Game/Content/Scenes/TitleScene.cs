@@ -25,5 +25,11 @@ public static class TitleScene
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
         Adverts.ServiceButtons.AddTo(canvas);
+        Meta.TitleControlsView.Create(canvas, controller);
+        controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.Build(canvas);
+        }
     }
 }
