@@ -14,7 +14,7 @@ public sealed class TitleControlsTests
         using (var game = new GameFixture(SceneNames.Title))
         {
             game.Frames(3);
-            Assert.Null(World.Find("Canvas/Tester"));
+            Assert.Null(World.Find("Canvas/TesterMenuButton"));
             game.Tap("Canvas/Settings");
             game.Frames(2);
             Assert.True(World.Find("Canvas/SettingPopup")!.ActiveSelf);
