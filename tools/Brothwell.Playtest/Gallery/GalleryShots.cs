@@ -24,7 +24,6 @@ public static class GalleryShots
         .. LevelInterfaceShots.All,
         .. ProgressShots.All,
         .. TutorialShots.All,
-        .. KitchenShots.All,
         .. GoalsShots.All,
         .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
@@ -55,6 +54,8 @@ public static class GalleryShots
         }),
         .. AdvertShots.All,
         .. TesterShots.All,
+        // Last: each leaves its restaurant's late level chosen, which no other shot expects.
+        .. KitchenShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>
