@@ -21,6 +21,7 @@ public static class GalleryShots
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
+        BurnShot.Shot,
         .. LevelInterfaceShots.All,
         .. TutorialShots.All,
         .. GoalsShots.All,
