@@ -18,13 +18,23 @@ public sealed class HeadlessRunner : IDisposable
 
     private readonly List<string> faults = [];
     private readonly string dataFolder;
+    private readonly LaunchOptions options;
 
     public HeadlessRunner(int seed = DefaultSeed, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         dataFolder = Path.Combine(Path.GetTempPath(), "brothwell-playtest-" + Guid.NewGuid().ToString("N"));
         Faults.Raised += OnFault;
-        var options = new LaunchOptions { DataFolder = dataFolder, Seed = seed };
-        GameApp.Launch(adjust?.Invoke(options) ?? options);
+        var plain = new LaunchOptions { DataFolder = dataFolder, Seed = seed };
+        options = adjust?.Invoke(plain) ?? plain;
+        GameApp.Launch(options);
+        Step();
+    }
+
+    /// <summary>Quits as the window's close does and launches again on the same data folder.</summary>
+    public void Relaunch()
+    {
+        GameApp.Quit();
+        GameApp.Launch(options);
         Step();
     }
 
