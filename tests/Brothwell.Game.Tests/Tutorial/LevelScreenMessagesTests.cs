@@ -109,6 +109,27 @@ public sealed class LevelScreenMessagesTests
     }
 
     [Fact]
+    public void A_restaurant_tapped_before_the_welcome_comes_up_leaves_the_map_lit_and_its_menus_back()
+    {
+        using var game = Welcome();
+        // The welcome is on its way: the map is dim, but no board yet takes the tap.
+        Assert.True(Dimmed());
+        Assert.False(Up());
+        TapDoor(game);
+        Ready(game, 2);
+        Assert.False(Dimmed());
+        Assert.True(MenusShow());
+
+        // The hand's mark, the second level's button, does what the box does.
+        game.Tap(TutorialLevelScreen.Instance!.secondLevelObj!.Find("Look/Badge")!.Path);
+        game.Frames(2);
+        Assert.True(MapFixture.Find(Details).ActiveSelf);
+        Assert.True(TutorialLevelScreen.Done(2));
+        Assert.False(Prefs.IsSet(SharedPreferences.canShowWelcomeMessage));
+        Assert.False(Up());
+    }
+
+    [Fact]
     public void The_second_level_message_opens_its_details_and_the_target_messages_follow()
     {
         using var game = Welcome(welcome: false);
