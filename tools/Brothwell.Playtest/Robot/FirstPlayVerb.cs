@@ -45,7 +45,7 @@ public sealed class FirstPlayVerb : IVerb
             if (move == quitAt)
             {
                 Console.Out.WriteLine($"firstplay: quit at move {move} in {SceneManager.ActiveSceneName}");
-                runner.Relaunch();
+                runner.Relaunch(seed + 1);
             }
             robot.Move();
             reached = SecondLevelStarted();

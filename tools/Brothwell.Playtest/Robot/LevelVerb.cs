@@ -38,10 +38,12 @@ public sealed class LevelVerb : IVerb
     /// <summary>Plays a level to its end; null if it could not be started.</summary>
     public static LevelOutcome? Play(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
     {
-        if (!LevelStart.Open(runner, restaurant, levelIndex))
-        {
-            return null;
-        }
+        return LevelStart.Open(runner, restaurant, levelIndex) ? PlayOpen(runner, restaurant, levelIndex, pace) : null;
+    }
+
+    /// <summary>Plays the level whose scene is open to its end, or gives up on it as stuck.</summary>
+    public static LevelOutcome PlayOpen(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
+    {
         var sight = new Sight();
         var hands = new Hands(runner);
         var cook = new BurgerCook(sight, hands);
@@ -51,6 +53,7 @@ public sealed class LevelVerb : IVerb
         while (Time.TimeSinceLevelLoad - started < GiveUpSeconds && moves-- > 0)
         {
             sight.Look();
+            if (Environment.GetEnvironmentVariable("SNAPAT") is { } at && (int)(GiveUpSeconds / pace) - moves is var k && k >= int.Parse(at) && k < int.Parse(at) + 14) { Snapshot.Save($"/tmp/cw/snap{k}.png"); }
             if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
             {
                 var won = sight.Shows("Level Complete!");
@@ -60,15 +63,19 @@ public sealed class LevelVerb : IVerb
                 }
                 return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
-            // The robot buys no rescue: it closes whatever offer stands in its way.
-            if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
-            {
-                hands.Tap(close.Center);
-            }
             // A lesson's board that asks for a tap holds the level until it gets one.
-            else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
+            if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
             {
                 hands.Tap(board.Center);
+            }
+            else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
+            {
+                hands.Tap(resume.Center);
+            }
+            // The robot buys no rescue: it closes whatever offer stands in its way.
+            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
+            {
+                hands.Tap(close.Center);
             }
             else
             {

@@ -70,7 +70,10 @@ public static class MapScene
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
+        canvas.AddChild(Meta.KitchenUpgradesView.Build());
+        controller.madelInfoPopup = Meta.KeysPopupView.Create(canvas).Node;
         controller.newLevelPopp = list.Node;
+        Goals.MapGoals.Build(scene, canvas, bar, controller);
         scene.Add(map);
 
         var panel = details.Node.Find("Panel")!;
