@@ -13,7 +13,7 @@ public sealed class DailyRewardTests
     /// <summary>A player past the guided first level, launched on the given morning and brought to the title.</summary>
     private static GameFixture Title(ManualClock clock, string? folder = null)
     {
-        var game = new GameFixture(dataFolder: folder ?? MapFixture.Folder(strings: new() { [SharedPreferences.DirectedGamePlay] = "true" }), clock: clock);
+        var game = new GameFixture(dataFolder: folder ?? MapFixture.Folder(strings: new() { [SharedPreferences.DirectedGamePlay] = "true", [SharedPreferences.FirstTimePlay] = "false" }), clock: clock);
         game.ReachTitle();
         game.Seconds(1.5f);
         return game;

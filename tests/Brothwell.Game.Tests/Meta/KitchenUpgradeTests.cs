@@ -17,6 +17,11 @@ public sealed class KitchenUpgradeTests
     private static GameFixture Map(int restaurant, int position, Dictionary<string, int> ints, Dictionary<string, string>? strings = null)
     {
         var texts = new Dictionary<string, string>(strings ?? []) { ["DirectedGamePlay"] = "true" };
+        // The map's guided messages have been read: none stands over the details.
+        foreach (var key in Brothwell.Game.Core.SharedPreferences.TutLevelScreen)
+        {
+            texts.TryAdd(key, "true");
+        }
         ints.TryAdd("RestLevelsInitiallyLocked", 1);
         ints.TryAdd("latestUnlockedRestaurant", restaurant);
         var game = MapFixture.Launch(MapFixture.Folder(ints, strings: texts), new ManualClock(MapFixture.Start));
