@@ -111,13 +111,15 @@ public sealed partial class TutorialLevelScreen
             case 20:
                 waitTime = 0.7f;
                 TutMsgBoxPos = new Vector2(0.3617919f, 0.125f);
-                mark = () => kitchenInfoArea?.Child(0) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance?.Items.FirstOrDefault() ?? kitchenInfoArea;
                 return "You can Upgrade each item Twice. The first one will be Free.";
             case 21:
-                mark = () => kitchenInfoArea?.Child(1) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance is { } upgrades
+                    ? new[] { upgrades.dishAmount, upgrades.cookingTime, upgrades.productPrice }.FirstOrDefault(row => row is { ActiveSelf: true })
+                    : kitchenInfoArea;
                 return "You can See the upgrade details here.";
             case 22:
-                mark = () => kitchenInfoArea?.Child(2) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance?.UpgradeBtb?.Node ?? kitchenInfoArea;
                 return "Press Free To get your First Upgrade!";
             case 23:
                 TutMsgBoxPos = LowBox;
@@ -154,7 +156,9 @@ public sealed partial class TutorialLevelScreen
         new[] { mLevelPopup?.Target01, mLevelPopup?.Target02, mLevelPopup?.Target03, mLevelPopup?.Target04 }
             .FirstOrDefault(slot => slot is { ActiveSelf: true } && slot.GetComponent<Image>()?.Picture == icon) ?? targetObj;
 
-    private Node? BoosterButton(int index) => LevelSelectionPopup?.Find("Panel/Boosters")?.Child(index);
+    private BoostersControl? Boosters => LevelSelectionPopup?.GetComponentInChildren<BoostersControl>(includeHidden: true);
+
+    private Node? BoosterButton(int index) => Boosters?.boosters.ElementAtOrDefault(index);
 
     /// <summary>The box tap: ignored while the text is new; marks the message done and runs what it leads to.</summary>
     public void onChalkButton()
@@ -203,11 +207,15 @@ public sealed partial class TutorialLevelScreen
                 Prefs.SetFlag(SharedPreferences.canShowMedalTutorial, false);
                 map?.SelectRestaurant(lUR);
                 break;
+            case >= 16 and <= 18:
+                Boosters?.SelectBooster(BoostersControl.Names[id - 16]);
+                break;
             case 19:
                 ShowThisTutorial(20);
                 mLevelPopup?.OnUpgradeBtn();
                 break;
             case 20:
+                KitchenUpgradeItems.instance?.OnKitchenItemClicked(0);
                 ShowThisTutorial(21);
                 break;
             case 21:
@@ -219,11 +227,15 @@ public sealed partial class TutorialLevelScreen
                 {
                     MarkDone(walk);
                 }
+                KitchenUpgradeItems.instance?.OnUpgradeBtn();
                 break;
             case 24:
                 Prefs.SetFlag(SharedPreferences.AchievementTutorial, true);
                 isAchievTutorialActive = false;
                 map?.ShowAchievementsWindow();
+                break;
+            case 25:
+                map?.OpenChallengePopup();
                 break;
         }
     }

@@ -162,7 +162,7 @@ public sealed class LevelScreenMessagesTests
     }
 
     [Fact]
-    public void A_booster_level_gives_its_boosters_once()
+    public void A_booster_level_gives_its_boosters_once_and_the_box_takes_the_first()
     {
         using var game = Welcome(welcome: false);
         var guide = TutorialLevelScreen.Instance!;
@@ -170,9 +170,18 @@ public sealed class LevelScreenMessagesTests
         MapFixture.Find(Details).SetActive(true);
         guide.ShowLevelSelectTut();
         Ready(game, 16);
+        Assert.Same(guide.pointer!.Target, MapFixture.Find(Details).GetComponentInChildren<BoostersControl>()!.boosters[0]);
         Assert.True(TutorialLevelScreen.Done(16));
-        guide.ShowLevelSelectTut();
         Assert.Equal(2, Prefs.GetInt("BurnProofCount"));
+        game.Tap(Board);
+        Assert.True(Prefs.IsSet(SharedPreferences.isBurnResistSelected));
+        Assert.Equal(1, Prefs.GetInt("BurnProofCount"));
+
+        // Shown again, the details tell of their targets instead.
+        guide.ShowLevelSelectTut();
+        game.Seconds(1f);
+        Assert.NotEqual(16, TutorialLevelScreen.tutorialID);
+        Assert.Equal(1, Prefs.GetInt("BurnProofCount"));
     }
 
     [Fact]

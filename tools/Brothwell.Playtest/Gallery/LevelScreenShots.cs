@@ -72,7 +72,8 @@ public static class LevelScreenShots
         }
         foreach (var next in chain.Skip(1))
         {
-            runner.Step(60);
+            // Long enough for the message to come up and take a tap.
+            runner.Step(90);
             // The welcome leads on by its chef; the others by their box.
             if (next == 1)
             {
