@@ -38,7 +38,8 @@ public sealed partial class TutorialLevelScreen
                 mark = () => firstResObj;
                 if (firstResObj is not null)
                 {
-                    Tween.PunchScale(firstResObj, new Vector3(0f, 1.1f, 1f) * 0.1f, 1f);
+                    // A hop upward; a punch of a whole building height would throw it over the top bar.
+                    Tween.PunchScale(firstResObj, new Vector3(0f, 0.11f, 0f), 1f);
                 }
                 if (worldscrollBar is not null)
                 {
