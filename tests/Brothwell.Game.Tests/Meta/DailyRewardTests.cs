@@ -19,6 +19,14 @@ public sealed class DailyRewardTests
         return game;
     }
 
+    /// <summary>Quits and starts again on the same save, up to the title and its calendar.</summary>
+    private static void NextStart(GameFixture game)
+    {
+        game.Relaunch();
+        game.ReachTitle();
+        game.Seconds(1.5f);
+    }
+
     private static void Claim(GameFixture game)
     {
         var day = Math.Clamp(Prefs.GetInt(SharedPreferences.DailyRewardCounter), 1, 7);
@@ -40,9 +48,7 @@ public sealed class DailyRewardTests
             Assert.False(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
             Assert.True(MapFixture.Find($"{Calendar}/Panel/Day{day + 1}/Claimed").ActiveSelf);
             clock.Advance(TimeSpan.FromDays(1));
-            game.Relaunch();
-            game.ReachTitle();
-            game.Seconds(1.5f);
+            NextStart(game);
         }
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Assert.True(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
@@ -61,9 +67,7 @@ public sealed class DailyRewardTests
         Assert.Equal(clock.Now.UtcDateTime.AddDays(1), StoredDate.Read(SharedPreferences.DateForNextReward));
 
         clock.Advance(TimeSpan.FromHours(3));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.False(MapFixture.Find(Calendar).ActiveSelf);
         Assert.False(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
     }
@@ -75,15 +79,11 @@ public sealed class DailyRewardTests
         using var game = Title(clock);
         Claim(game);
         clock.Advance(TimeSpan.FromDays(1));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.Equal(2, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Claim(game);
         clock.Advance(TimeSpan.FromDays(2));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Assert.True(Prefs.IsSet(SharedPreferences.CanGiveReturnerReward));
     }

@@ -16,11 +16,11 @@ public sealed class KitchenUpgradeTests
     /// <summary>The map with the details of a level open, the kitchen priced 300 then 500 coins and 5 then 8 gems a step.</summary>
     private static GameFixture Map(int restaurant, int position, Dictionary<string, int> ints, Dictionary<string, string>? strings = null)
     {
-        var texts = new Dictionary<string, string>(strings ?? []) { ["DirectedGamePlay"] = "true" };
-        // The map's guided messages have been read: none stands over the details.
-        foreach (var key in Brothwell.Game.Core.SharedPreferences.TutLevelScreen)
+        var texts = new Dictionary<string, string>(strings ?? []) { ["DirectedGamePlay"] = "true", ["isUpgradeTutCompleted"] = "true" };
+        // A player past the level screen's guided messages.
+        foreach (var message in SharedPreferences.TutLevelScreen)
         {
-            texts.TryAdd(key, "true");
+            texts[message] = "true";
         }
         ints.TryAdd("RestLevelsInitiallyLocked", 1);
         ints.TryAdd("latestUnlockedRestaurant", restaurant);

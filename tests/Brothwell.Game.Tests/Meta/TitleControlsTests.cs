@@ -62,4 +62,20 @@ public sealed class TitleControlsTests
         Assert.False(Prefs.HasKey("HighestUnlockedLevel"));
         Assert.Empty(game.FaultsSeen);
     }
+
+    [Fact]
+    public void The_maps_currency_buttons_are_a_testers_alone()
+    {
+        using (var player = new GameFixture(SceneNames.Map))
+        {
+            player.Frames(3);
+            Assert.Null(World.Find("Canvas/TopBar/TestCoins"));
+        }
+        using var game = new GameFixture(SceneNames.Map, tester: true);
+        game.Frames(3);
+        game.Tap("Canvas/TopBar/TestCoins");
+        game.Tap("Canvas/TopBar/TestGems");
+        game.Frames(1);
+        Assert.Equal((1000, 20), (Prefs.GetInt("coinsCount"), Prefs.GetInt("diamondsCount")));
+    }
 }

@@ -22,7 +22,6 @@ public static class GalleryShots
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
         .. LevelInterfaceShots.All,
-        .. ProgressShots.All,
         .. TutorialShots.All,
         .. KitchenShots.All,
         .. GoalsShots.All,
@@ -55,6 +54,8 @@ public static class GalleryShots
         }),
         .. AdvertShots.All,
         .. TesterShots.All,
+        // Last: these write a player's progress into the save the later shots would share.
+        .. ProgressShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

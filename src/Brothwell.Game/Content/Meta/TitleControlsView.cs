@@ -18,7 +18,7 @@ public static class TitleControlsView
         lives.Node.AddComponent(new Counter_ { txt = lives });
         controller.dailyRewardBtn = Ui.Button(canvas, "DailyRewardButton", ButtonLook.Gold, "Daily", new Vector2(120, -130), controller.DailyRewardBtnPressed,
             new Vector2(180, 72), Ui.TopLeft, 30f).Node;
-        Ui.IconButton(canvas, "Settings", "ui/icon-settings", new Vector2(-60, -55), controller.OpenSettingPopup, new Vector2(76, 76), Ui.TopRight);
+        Ui.IconButton(canvas, "Settings", "ui/icon-settings", new Vector2(262, -50), controller.OpenSettingPopup, new Vector2(64, 64), Ui.TopLeft);
         controller.settings = SettingsPopup.Build(canvas);
         if (!GameApp.Options.Tester)
         {
