@@ -50,6 +50,11 @@ public sealed partial class TutorialLevelScreen
                 waitTime = 0f;
                 TutMsgBoxPos = LowBox;
                 mark = () => secondLevelObj;
+                // The second level is in the list's first row: scrolled further, the hand would mark nothing in view.
+                if (secondLevelObj?.GetComponentInParent<ScrollView>() is { } list)
+                {
+                    list.NormalizedPosition = list.NormalizedPosition with { Y = 1f };
+                }
                 return "Let’s Play Level 02. Your Customers are waiting for their Favourite Chef.";
             case 3:
                 mark = () => TargetSlot(mLevelPopup?.coinsImg);
