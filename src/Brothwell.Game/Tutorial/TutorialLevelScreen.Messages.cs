@@ -38,7 +38,8 @@ public sealed partial class TutorialLevelScreen
                 mark = () => firstResObj;
                 if (firstResObj is not null)
                 {
-                    Tween.PunchScale(firstResObj, new Vector3(0f, 1.1f, 1f) * 0.1f, 1f);
+                    // A hop upward; a punch of a whole building height would throw it over the top bar.
+                    Tween.PunchScale(firstResObj, new Vector3(0f, 0.11f, 0f), 1f);
                 }
                 if (worldscrollBar is not null)
                 {
@@ -49,6 +50,11 @@ public sealed partial class TutorialLevelScreen
                 waitTime = 0f;
                 TutMsgBoxPos = LowBox;
                 mark = () => secondLevelObj;
+                // The second level is in the list's first row: scrolled further, the hand would mark nothing in view.
+                if (secondLevelObj?.GetComponentInParent<ScrollView>() is { } list)
+                {
+                    list.NormalizedPosition = list.NormalizedPosition with { Y = 1f };
+                }
                 return "Let’s Play Level 02. Your Customers are waiting for their Favourite Chef.";
             case 3:
                 mark = () => TargetSlot(mLevelPopup?.coinsImg);
@@ -111,13 +117,15 @@ public sealed partial class TutorialLevelScreen
             case 20:
                 waitTime = 0.7f;
                 TutMsgBoxPos = new Vector2(0.3617919f, 0.125f);
-                mark = () => kitchenInfoArea?.Child(0) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance?.Items.FirstOrDefault() ?? kitchenInfoArea;
                 return "You can Upgrade each item Twice. The first one will be Free.";
             case 21:
-                mark = () => kitchenInfoArea?.Child(1) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance is { } upgrades
+                    ? new[] { upgrades.dishAmount, upgrades.cookingTime, upgrades.productPrice }.FirstOrDefault(row => row is { ActiveSelf: true })
+                    : kitchenInfoArea;
                 return "You can See the upgrade details here.";
             case 22:
-                mark = () => kitchenInfoArea?.Child(2) ?? kitchenInfoArea;
+                mark = () => KitchenUpgradeItems.instance?.UpgradeBtb?.Node ?? kitchenInfoArea;
                 return "Press Free To get your First Upgrade!";
             case 23:
                 TutMsgBoxPos = LowBox;
@@ -154,7 +162,9 @@ public sealed partial class TutorialLevelScreen
         new[] { mLevelPopup?.Target01, mLevelPopup?.Target02, mLevelPopup?.Target03, mLevelPopup?.Target04 }
             .FirstOrDefault(slot => slot is { ActiveSelf: true } && slot.GetComponent<Image>()?.Picture == icon) ?? targetObj;
 
-    private Node? BoosterButton(int index) => LevelSelectionPopup?.Find("Panel/Boosters")?.Child(index);
+    private BoostersControl? Boosters => LevelSelectionPopup?.GetComponentInChildren<BoostersControl>(includeHidden: true);
+
+    private Node? BoosterButton(int index) => Boosters?.boosters.ElementAtOrDefault(index);
 
     /// <summary>The box tap: ignored while the text is new; marks the message done and runs what it leads to.</summary>
     public void onChalkButton()
@@ -203,11 +213,15 @@ public sealed partial class TutorialLevelScreen
                 Prefs.SetFlag(SharedPreferences.canShowMedalTutorial, false);
                 map?.SelectRestaurant(lUR);
                 break;
+            case >= 16 and <= 18:
+                Boosters?.SelectBooster(BoostersControl.Names[id - 16]);
+                break;
             case 19:
                 ShowThisTutorial(20);
                 mLevelPopup?.OnUpgradeBtn();
                 break;
             case 20:
+                KitchenUpgradeItems.instance?.OnKitchenItemClicked(0);
                 ShowThisTutorial(21);
                 break;
             case 21:
@@ -219,11 +233,15 @@ public sealed partial class TutorialLevelScreen
                 {
                     MarkDone(walk);
                 }
+                KitchenUpgradeItems.instance?.OnUpgradeBtn();
                 break;
             case 24:
                 Prefs.SetFlag(SharedPreferences.AchievementTutorial, true);
                 isAchievTutorialActive = false;
                 map?.ShowAchievementsWindow();
+                break;
+            case 25:
+                map?.OpenChallengePopup();
                 break;
         }
     }

@@ -71,7 +71,7 @@ public sealed partial class TutorialLevelScreen : Component
     private Func<Node?>? mark;
 
     /// <summary>The coming message's delayed appearance and its typing; a newer request or a hide stops them.</summary>
-    private Routine? appearing, typing;
+    private Routine? appearing, typing, menus;
 
     private const string MessageOnceKey = "NoCallDubara";
     private const float TypingSeconds = 0.5f;
@@ -101,9 +101,17 @@ public sealed partial class TutorialLevelScreen : Component
     // The board follows its mark and the window's shape while it shows.
     protected override void LateUpdate()
     {
-        if (TutMsgBox is { ActiveSelf: true })
+        if (TutMsgBox is not { ActiveSelf: true })
         {
-            PlaceBox();
+            return;
+        }
+        PlaceBox();
+        // Opening the second level from the button the hand marks does what the message asks, as its box would.
+        if (tutorialID == 2 && NewLevelPopup.levelNum == 1 && LevelSelectionPopup is { IsActiveInHierarchy: true })
+        {
+            MarkDone(2);
+            Prefs.SetFlag(SharedPreferences.canShowWelcomeMessage, false);
+            DisableAll();
         }
     }
 
@@ -144,6 +152,7 @@ public sealed partial class TutorialLevelScreen : Component
     /// <summary>Shows a message unless it is done; a done one only hides the message on screen.</summary>
     public void ShowThisTutorial(int id)
     {
+        LeaveFor(id);
         DisableAll();
         if (Done(id))
         {
@@ -216,7 +225,31 @@ public sealed partial class TutorialLevelScreen : Component
         }
     }
 
-    public void DisableObjects(int v) => StartRoutine(DealWithMenuBtns(v), "menus");
+    // A newer call wins, so menus being shown again one by one do not come back over a message that hides them.
+    public void DisableObjects(int v)
+    {
+        menus?.Stop();
+        menus = StartRoutine(DealWithMenuBtns(v), "menus");
+    }
+
+    /// <summary>
+    /// A message that dims the map or hides its menus gives them back when another message takes its place, unless
+    /// that one carries on from it; so a message cut short never leaves the map dark or without its menus.
+    /// </summary>
+    private void LeaveFor(int next)
+    {
+        if (next == tutorialID || (tutorialID, next) is (0, 1) or (13, 14))
+        {
+            return;
+        }
+        if (resTutBlackLayer is { ActiveSelf: true } || MenusHidden())
+        {
+            ShowDimming(false);
+            DisableObjects(0);
+        }
+    }
+
+    private bool MenusHidden() => ObjectsToDisable1.Any(menu => menu is { ActiveSelf: false });
 
     private void ShowDimming(bool on)
     {

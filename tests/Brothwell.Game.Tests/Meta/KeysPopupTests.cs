@@ -82,6 +82,8 @@ public sealed class KeysPopupTests
     {
         var strings = Enumerable.Range(0, 12).ToDictionary(i => "isKeyCollected" + i, _ => "true");
         strings["DirectedGamePlay"] = "true";
+        // Past the challenge message, which would hold the map's taps while it shows.
+        strings["TutLevelScreen25"] = "true";
         var ints = Enumerable.Range(0, 13).ToDictionary(i => "r6l" + i, i => i < 12 ? 2 : 0);
         (ints["Keys"], ints["HighestUnlockedLevel"], ints["RestLevelsInitiallyLocked"]) = (12, 12, 1);
         using var game = MapFixture.Launch(MapFixture.Folder(ints, strings: strings), new ManualClock(MapFixture.Start));

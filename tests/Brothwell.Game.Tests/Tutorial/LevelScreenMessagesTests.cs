@@ -109,6 +109,27 @@ public sealed class LevelScreenMessagesTests
     }
 
     [Fact]
+    public void A_restaurant_tapped_before_the_welcome_comes_up_leaves_the_map_lit_and_its_menus_back()
+    {
+        using var game = Welcome();
+        // The welcome is on its way: the map is dim, but no board yet takes the tap.
+        Assert.True(Dimmed());
+        Assert.False(Up());
+        TapDoor(game);
+        Ready(game, 2);
+        Assert.False(Dimmed());
+        Assert.True(MenusShow());
+
+        // The hand's mark, the second level's button, does what the box does.
+        game.Tap(TutorialLevelScreen.Instance!.secondLevelObj!.Find("Look/Badge")!.Path);
+        game.Frames(2);
+        Assert.True(MapFixture.Find(Details).ActiveSelf);
+        Assert.True(TutorialLevelScreen.Done(2));
+        Assert.False(Prefs.IsSet(SharedPreferences.canShowWelcomeMessage));
+        Assert.False(Up());
+    }
+
+    [Fact]
     public void The_second_level_message_opens_its_details_and_the_target_messages_follow()
     {
         using var game = Welcome(welcome: false);
@@ -141,7 +162,7 @@ public sealed class LevelScreenMessagesTests
     }
 
     [Fact]
-    public void A_booster_level_gives_its_boosters_once()
+    public void A_booster_level_gives_its_boosters_once_and_the_box_takes_the_first()
     {
         using var game = Welcome(welcome: false);
         var guide = TutorialLevelScreen.Instance!;
@@ -149,9 +170,18 @@ public sealed class LevelScreenMessagesTests
         MapFixture.Find(Details).SetActive(true);
         guide.ShowLevelSelectTut();
         Ready(game, 16);
+        Assert.Same(guide.pointer!.Target, MapFixture.Find(Details).GetComponentInChildren<BoostersControl>()!.boosters[0]);
         Assert.True(TutorialLevelScreen.Done(16));
-        guide.ShowLevelSelectTut();
         Assert.Equal(2, Prefs.GetInt("BurnProofCount"));
+        game.Tap(Board);
+        Assert.True(Prefs.IsSet(SharedPreferences.isBurnResistSelected));
+        Assert.Equal(1, Prefs.GetInt("BurnProofCount"));
+
+        // Shown again, the details tell of their targets instead.
+        guide.ShowLevelSelectTut();
+        game.Seconds(1f);
+        Assert.NotEqual(16, TutorialLevelScreen.tutorialID);
+        Assert.Equal(1, Prefs.GetInt("BurnProofCount"));
     }
 
     [Fact]

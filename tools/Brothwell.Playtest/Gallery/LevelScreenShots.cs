@@ -41,6 +41,8 @@ public static class LevelScreenShots
         }
         Prefs.DeleteKey("NoCallDubara");
         Prefs.SetFlag(SharedPreferences.MedalImportanceTut, id is 8 or 12);
+        // With no key yet the details raise no message of their own; the shot raises the one it shows.
+        Prefs.SetInt(SharedPreferences.Keys, 0);
         var chain = new List<int> { id };
         while (Follows.TryGetValue(chain[0], out var before))
         {
@@ -51,6 +53,8 @@ public static class LevelScreenShots
         {
             Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, 0), 3);
             Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, 1), 0);
+            Prefs.SetInt(SharedPreferences.HighestLevelUnlocked, 1);
+            Prefs.SetInt(SharedPreferences.RestLevelsInitiallyLocked, 1);
             ResSceneControler.isResSelected = false;
             ResSceneControler.Instance?.SelectRestaurant(GameData.FirstRestaurantIndex);
             runner.Step(60);
@@ -72,7 +76,8 @@ public static class LevelScreenShots
         }
         foreach (var next in chain.Skip(1))
         {
-            runner.Step(60);
+            // Long enough for the message to come up and take a tap.
+            runner.Step(90);
             // The welcome leads on by its chef; the others by their box.
             if (next == 1)
             {

@@ -5,7 +5,7 @@ using Brothwell.Platform.Rendering;
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>One thing on the screen, as a player sees it: which picture, and where, in window pixels.</summary>
-public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text)
+public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Rotation = 0f)
 {
     public float Left => Center.X - Size.X / 2f;
     public float Right => Center.X + Size.X / 2f;
@@ -37,7 +37,7 @@ public sealed class Sight
             {
                 continue;
             }
-            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null));
+            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Rotation));
         }
     }
 

@@ -83,7 +83,8 @@ public static class MapScene
 
         var panel = details.Node.Find("Panel")!;
         LevelScreenGuide.Build(scene, new LevelScreenGuide.Marks(restaurants[GameData.FirstRestaurantIndex]!, world, keys.Node.Parent!, lives.Node,
-            [bar], details, panel.Find("Reward")!, panel.Find("Clock")!, canvas.Find(SelectLevelPopup.KitchenUpgradesTemplate)));
+            [bar], details, panel.Find("Reward")!, panel.Find("Clock")!, canvas.Find(SelectLevelPopup.KitchenUpgradesTemplate),
+            canvas.Find(SelectLevelPopup.KitchenUpgradesTemplate + "/Panel/Slots"), bar.Find("Goals/Achievements"), bar.Find("Goals/Challenges")));
     }
 
     private static Node Restaurant(Node town, int number, int position)
