@@ -34,6 +34,9 @@ public sealed class FirstLevelTutorialTests
 
         k.Tap(oven);
         Assert.Equal((6, "C"), (k.Tutorial.tutorialID, plate.productCode));
+        // A tray the lesson does not ask for changes nothing: the bun waits for its meat.
+        k.Tap(k.Kitchen.Toppings[2]);
+        Assert.Equal((6, "C"), (k.Tutorial.tutorialID, plate.productCode));
         k.Tap(k.Kitchen.Toppings[0]);
         Assert.Equal((7, "CD1"), (k.Tutorial.tutorialID, plate.productCode));
         k.Tap(plate);

@@ -49,22 +49,24 @@ public sealed class DressingTapHandler_6 : DressingTapHandler
         var tutorial = TutorialRes06.Flags;
         if (tutorial.IsActive)
         {
-            if (tutorial.Step != 6)
+            // The lesson asks for the meat; it moves on only once a plate has taken it, so a stray tray can
+            // never leave a bun that nobody ordered and a step that never ends.
+            if (tutorial.Step == 6 && dressingID == 1 && checkCorrectDressingPlacement())
             {
-                return;
+                tutorial.ShowThisTutorial(7);
             }
-            // The step moves on whether or not a plate takes the topping.
-            tutorial.ShowThisTutorial(7);
+            return;
         }
         checkCorrectDressingPlacement();
     }
 
-    public void checkCorrectDressingPlacement()
+    /// <summary>Puts the topping on the first plate that can take it; false when none could.</summary>
+    public bool checkCorrectDressingPlacement()
     {
         var index = GetActivePlateForDressing();
         if (index < 0 || serving[index] is not PlateTapHandler_6 plate)
         {
-            return;
+            return false;
         }
         KitchenSound.Play(Node, SoundsNames.Sound.IngRawTap);
         var code = plate.productCode;
@@ -73,6 +75,7 @@ public sealed class DressingTapHandler_6 : DressingTapHandler
             : (dressingID == 2 ? "D2" : "D4");
         plate.TakeTopping(suffix, prodDressID);
         Tween.PunchScale(plate.Node, new Vector3(0.2f, 0.2f, 0f), 2f);
+        return true;
     }
 
     protected override bool Fits(PlateTapHandler plate)
