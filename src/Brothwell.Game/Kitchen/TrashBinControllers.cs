@@ -86,3 +86,6 @@ public sealed class TrashBinController_2 : QuietTrashBin;
 public sealed class TrashBinController_4 : QuietTrashBin;
 
 public sealed class TrashBinController_5 : QuietTrashBin;
+
+/// <summary>The pizzeria's bin: it watches what was there in its first frame, from closer by.</summary>
+public sealed class TrashBinController_3() : WatchingTrashBin(1f, gathersOnce: true);

@@ -1,6 +1,7 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
+using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
@@ -44,6 +45,10 @@ public static class Cook
                 k.RunUntil(() => World.FindAll<SideOrderTapHandler>().Any(s => s.isSideServeable));
                 return World.FindAll<SideOrderTapHandler>().First(s => s.isSideServeable);
         }
+        if (ResSceneControler.resID == 3)
+        {
+            return Pizza(k, code);
+        }
         var main = code[0] is 'M' or 'C';
         if (code[0] != 'C')
         {
@@ -62,6 +67,43 @@ public static class Cook
         }
         Assert.Equal(code, plate.LookCode);
         return plate;
+    }
+
+    /// <summary>
+    /// A pizzeria dish: base and layer on a board, the pizza's toppings, into the oven and out once baked, then the
+    /// lasagne's sauce. Gives the board, ready to serve.
+    /// </summary>
+    public static IngredientTapHandler_3 Pizza(KitchenFixture k, string code)
+    {
+        var kitchen = k.Kitchen;
+        var main = code[0] == 'M';
+        k.Tap(kitchen.Bin(main ? 1 : 2));
+        k.Tap(kitchen.Bin(main ? 3 : 4));
+        var board = kitchen.Plates.OfType<IngredientTapHandler_3>()
+            .First(b => b.isDishPreperationComplete && !b.isMealCooked && b.isMealOutOfOven && b.LookCode == code[..1]);
+        if (main)
+        {
+            TopAll(k, code);
+        }
+        k.Tap(board);
+        Assert.False(board.isMealOutOfOven);
+        k.RunUntil(() => board.isMealCooked);
+        k.Tap(board);
+        Assert.True(board.isMealReady);
+        if (!main)
+        {
+            TopAll(k, code);
+        }
+        Assert.Equal(code, board.LookCode);
+        return board;
+    }
+
+    private static void TopAll(KitchenFixture k, string code)
+    {
+        foreach (var topping in Toppings(code))
+        {
+            k.Tap(k.Kitchen.Toppings.First(t => t.dressingID == topping));
+        }
     }
 
     /// <summary>The topping stations a code needs, in the order they are tapped.</summary>

@@ -46,6 +46,22 @@ public static class DishLook
         ["food/r0-fries"] = (40f, 0f),
         ["food/r0-drink"] = (16f, 0f),
 
+        ["food/r3-dough"] = (2f, 0f),
+        ["food/r3-pizza-layer"] = (2f, 0f),
+        ["food/r3-pepperoni"] = (1f, 0f),
+        ["food/r3-olives"] = (3f, 0f),
+        ["food/r3-pizza-baked"] = (2f, 0f),
+        ["food/r3-pepperoni-baked"] = (1f, 0f),
+        ["food/r3-olives-baked"] = (3f, 0f),
+        ["food/r3-pizza-burnt"] = (24f, 0f),
+        ["food/r3-lasagne"] = (15f, 0f),
+        ["food/r3-lasagne-layer"] = (25f, 20f),
+        ["food/r3-lasagne-baked"] = (38f, 20f),
+        ["food/r3-lasagne-burnt"] = (54f, 20f),
+        ["food/r3-spicy"] = (18f, 4f),
+        ["food/r3-garlic-bread"] = (20f, 0f),
+        ["food/r3-drink"] = (46f, 0f),
+
         ["food/r1-tortilla"] = (10f, 12f),
         ["food/r1-mince-raw"] = (14f, 14f),
         ["food/r1-mince-cooked"] = (15f, 14f),
@@ -180,7 +196,7 @@ public static class DishLook
     };
 
     /// <summary>Whether the restaurant's dishes have their own food.</summary>
-    public static bool HasMenu(int restaurant) => restaurant == 6 || Menus.ContainsKey(restaurant);
+    public static bool HasMenu(int restaurant) => restaurant is 3 or 6 || Menus.ContainsKey(restaurant);
 
     /// <summary>How far a food picture's resting line lies below its centre, in canvas units.</summary>
     public static float RestBelowCentre(string picture) => Food.TryGetValue(picture, out var food) ? food.RestBelowCentre : 0f;
@@ -192,7 +208,12 @@ public static class DishLook
     /// A restaurant's layers of one order code, bottom first; "M0" and "A0" are a bare base. Unknown codes have none.
     /// </summary>
     public static IReadOnlyList<DishLayer> Layers(int restaurant, string code) =>
-        (restaurant == 6 ? BurgerPictures(code) : Pictures(restaurant, code)) is { } pictures ? Stack(pictures) : [];
+        (restaurant switch
+        {
+            3 => PizzaPictures(code),
+            6 => BurgerPictures(code),
+            _ => Pictures(restaurant, code),
+        }) is { } pictures ? Stack(pictures) : [];
 
     /// <summary>The dish as world pictures under <paramref name="parent"/>, resting on the parent's point.</summary>
     public static IReadOnlyList<Node> Build(Node parent, int restaurant, string code, float scale = 1f, int sortingOrder = 10)
@@ -236,6 +257,49 @@ public static class DishLook
         layers.AddRange(BurgerToppings.Where(t => code.Contains(t.Suffix, StringComparison.Ordinal)).Select(t => t.Picture));
         layers.Add("food/bun-crown");
         return layers;
+    }
+
+    /// <summary>
+    /// The pizzeria's dishes: "M0" and "A0" a bare base, a code ending in "-Raw" the dish before it bakes, and the
+    /// plain code the baked dish (the pizza's toppings bake with it, the lasagne's sauce goes on after).
+    /// </summary>
+    private static List<string>? PizzaPictures(string code)
+    {
+        switch (code)
+        {
+            case "S":
+                return ["food/r3-garlic-bread"];
+            case "D":
+                return ["food/r3-drink"];
+            case "M0":
+                return ["food/r3-dough"];
+            case "A0":
+                return ["food/r3-lasagne"];
+        }
+        var raw = code.EndsWith("-Raw", StringComparison.Ordinal);
+        if (code.StartsWith('M'))
+        {
+            List<string> pizza = raw ? ["food/r3-dough", "food/r3-pizza-layer"] : ["food/r3-pizza-baked"];
+            if (code.Contains("D1", StringComparison.Ordinal))
+            {
+                pizza.Add(raw ? "food/r3-pepperoni" : "food/r3-pepperoni-baked");
+            }
+            if (code.Contains("D2", StringComparison.Ordinal))
+            {
+                pizza.Add(raw ? "food/r3-olives" : "food/r3-olives-baked");
+            }
+            return pizza;
+        }
+        if (!code.StartsWith('A'))
+        {
+            return null;
+        }
+        List<string> lasagne = ["food/r3-lasagne", raw ? "food/r3-lasagne-layer" : "food/r3-lasagne-baked"];
+        if (code.Contains("D1", StringComparison.Ordinal))
+        {
+            lasagne.Add("food/r3-spicy");
+        }
+        return lasagne;
     }
 
     private static List<string>? Pictures(int restaurant, string code)

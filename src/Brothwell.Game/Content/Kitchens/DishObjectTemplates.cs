@@ -58,7 +58,10 @@ public static class DishObjectTemplates
         // The whole cookware is the tap area of its part.
         KitchenBuilder.Tap(part, KitchenBuilder.Size(line.Cookware.Picture, scale), -rest);
         part.AddComponent(slot);
-        part.AddComponent(layout.Members.PartTap()).Enabled = false;
+        if (layout.Members.PartTap?.Invoke() is { } tap)
+        {
+            part.AddComponent(tap).Enabled = false;
+        }
         var effects = KitchenBuilder.CookingEffects(part, slot);
         if (line.Closed is { } closed)
         {

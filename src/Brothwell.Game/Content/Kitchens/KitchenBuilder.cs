@@ -53,6 +53,10 @@ public static class KitchenBuilder
         {
             DishObjectTemplates.Register(layout);
         }
+        if (layout.Boards)
+        {
+            PizzaTemplates.Register();
+        }
 
         var (machine, cups) = BuildDrinks(root, layout);
         var plates = BuildPlates(root, layout);
@@ -150,6 +154,12 @@ public static class KitchenBuilder
                 locked.Add(Sprite(row, $"LockedP{n}", plateRow.Locked, at, StationOrder));
                 var slot = new Node($"Plate{n}", row) { LocalPosition = new Vector3(at.Position, 0f) };
                 slot.SetActive(false);
+                if (layout.Boards)
+                {
+                    plates.Add(Board(slot, $"Board{n}", plateRow, at, layout, pizza: rows.Count == 0));
+                    ready.Add(slot);
+                    continue;
+                }
                 Sprite(slot, "PlateBase", plateRow.Picture, new Spot(0f, 0f, at.Scale), StationOrder);
                 var serving = new Node($"ServingPlate{n}", slot) { Tag = plateRow.Tag };
                 var plate = serving.AddComponent(layout.Members.Plate());
@@ -183,6 +193,19 @@ public static class KitchenBuilder
         script.readyP = ready;
         row.AddComponent(script);
         return rows;
+    }
+
+    /// <summary>A pizzeria board: its own picture, which goes into the oven with it, and its bake timer.</summary>
+    private static PlateTapHandler Board(Node slot, string name, PlateRow row, Spot at, KitchenLayout layout, bool pizza)
+    {
+        var node = Sprite(slot, name, row.Picture, new Spot(0f, 0f, at.Scale), FoodOrder - 1);
+        node.Tag = row.Tag;
+        var board = (IngredientTapHandler_3)node.AddComponent(layout.Members.Plate());
+        board.CakeId = pizza ? IngredientTapHandler_3.PizzaBoard : 2;
+        node.AddComponent(layout.Members.Slot()).Enabled = false;
+        // The tap area takes in the dish standing on the board.
+        Tap(node, Size(row.Picture, at.Scale) + new Vector2(0f, 0.6f), new Vector2(0f, 0.3f));
+        return board;
     }
 
     private static List<DressingTapHandler> BuildToppings(Node root, KitchenLayout layout, List<List<PlateTapHandler>> plates)
@@ -318,11 +341,15 @@ public static class KitchenBuilder
                 var at = line.Places[i];
                 // A place whose items are made from templates is named by its pair alone: the item's name
                 // then reads its kind from the fifth character on, and the burn message its place.
-                var place = Sprite(row, layout.DishObjects ? name : "Cooker" + name, picture, at, StationOrder);
+                var place = Sprite(row, layout.DishObjects || layout.Boards ? name : "Cooker" + name, picture, at, StationOrder);
                 place.SetActive(false);
                 var cover = Sprite(row, "CookerLocked" + name, line.Locked, at, StationOrder);
                 cover.AddComponent(new LockedStove { OriginalStove = place });
-                if (layout.DishObjects)
+                if (layout.Boards)
+                {
+                    Oven(place, k == 0, at, line, layout);
+                }
+                else if (layout.DishObjects)
                 {
                     place.AddComponent(layout.Members.Cookware());
                 }
@@ -350,6 +377,18 @@ public static class KitchenBuilder
             });
         }
         return (lines, slots);
+    }
+
+    /// <summary>A pizzeria oven: its light over its mouth, first child, and where a board stands in it.</summary>
+    private static void Oven(Node place, bool pizza, Spot at, CookLine line, KitchenLayout layout)
+    {
+        place.Tag = pizza ? CookingWareHandler_3.PizzaOvenTag : CookingWareHandler_3.LasagneOvenTag;
+        var lights = line.Lights ?? [];
+        var light = Sprite(place, "Light", lights.Count > 0 ? lights[0] : line.Cookware.Picture, new Spot(0f, 0f, at.Scale), StationOrder + 1);
+        light.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var oven = (CookingWareHandler_3)place.AddComponent(layout.Members.Cookware());
+        oven.lightAnimSprites = [.. lights];
+        oven.boardPoint = line.Rest * at.Scale;
     }
 
     /// <summary>The steam over a part while it cooks and the smoke once it is burnt, in its first two children.</summary>
@@ -394,8 +433,10 @@ public static class KitchenBuilder
         }
         var slot = part.AddComponent(members.Slot());
         slot.Enabled = !layout.PartStays;
-        var tap = part.AddComponent(members.PartTap());
-        tap.Enabled = false;
+        if (members.PartTap?.Invoke() is { } tap)
+        {
+            part.AddComponent(tap).Enabled = false;
+        }
         // The whole cookware is the tap area of its part.
         Tap(part, Size(line.Cookware.Picture, at.Scale), -line.Rest * at.Scale);
         CookingEffects(part, slot);
@@ -421,7 +462,12 @@ public static class KitchenBuilder
             Tap(node, Size(spot.Picture, spot.At.Scale));
             var bin = layout.Members.Bin();
             bin.factoryID = spot.Kind;
-            if (spot.Kind <= 2)
+            if (layout.Boards)
+            {
+                // Each dish's base and layer bins serve that dish's boards.
+                bin.ingPlcmnt = [.. plates[(spot.Kind - 1) % 2].Select(p => p.Node)];
+            }
+            else if (spot.Kind <= 2)
             {
                 bin.ingPlcmnt = [.. plates[spot.Kind - 1].Select(p => p.Node)];
             }
@@ -437,6 +483,10 @@ public static class KitchenBuilder
             if (bin is DishObjectSupplyBin made)
             {
                 made.ingredientsPlacement = bin.ingPlcmnt;
+            }
+            if (bin is MainIngredientsHandler_3 pizzaBin)
+            {
+                pizzaBin.ingredientsPlacement = bin.ingPlcmnt;
             }
             // An appetizer bin stands translucent until the appetizers' level.
             if (spot.Kind is 2 or 4)

@@ -44,13 +44,15 @@ public sealed record PlateRow(string Picture, string Locked, IReadOnlyList<Spot>
 /// point the part rests on and the ring's offset, both from the cookware's centre.
 /// </summary>
 /// <param name="Closed">The cookware shut over a cooking part, two frames in turn, plain and upgraded.</param>
+/// <param name="Lights">An oven's glow while it bakes, frames in turn over its mouth.</param>
 public sealed record CookLine(
     Piece Cookware,
     string Locked,
     IReadOnlyList<Spot> Places,
     Vector2 Rest,
     Vector2 Ring,
-    ((string, string) Plain, (string, string) Upgraded)? Closed = null);
+    ((string, string) Plain, (string, string) Upgraded)? Closed = null,
+    IReadOnlyList<string>? Lights = null);
 
 /// <summary>The side-order cooker, its look at work and before its level, its serving spots and the ring's offset.</summary>
 /// <param name="SpotTap">The spots' tap area, where their pictures stand closer than their width.</param>
@@ -71,7 +73,7 @@ public sealed record SideStation(
 /// <summary>Each restaurant's own station classes, made fresh for every place.</summary>
 public sealed record KitchenMembers(
     Func<IngredientsCookHandler> Slot,
-    Func<IngredientTapHandler> PartTap,
+    Func<IngredientTapHandler>? PartTap,
     Func<CookingWareHandler> Cookware,
     Func<PlateTapHandler> Plate,
     Func<MainIngredientsHandler> Bin,
@@ -93,6 +95,8 @@ public sealed record KitchenMembers(
 /// otherwise it is shown over its cookware for each cook.</param>
 /// <param name="Oil">The cookware shows its oil while a part cooks in it.</param>
 /// <param name="DishObjects">Bases, parts and dishes are objects made from the restaurant's templates.</param>
+/// <param name="Boards">The pizza line: dishes are built on boards that bake in the ovens and serve; a cooking
+/// line's rest point is where a board stands in its oven.</param>
 public sealed record KitchenLayout(
     int Restaurant,
     string Backdrop,
@@ -109,4 +113,5 @@ public sealed record KitchenLayout(
     bool PartStays = false,
     bool Oil = false,
     bool DishObjects = false,
-    Vector2? Heater = null);
+    Vector2? Heater = null,
+    bool Boards = false);

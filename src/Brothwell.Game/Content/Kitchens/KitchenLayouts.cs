@@ -8,6 +8,7 @@ public static class KitchenLayouts
         [0] = Kitchen0Layout.Layout,
         [1] = Kitchen1Layout.Layout,
         [2] = Kitchen2Layout.Layout,
+        [3] = Kitchen3Layout.Layout,
         [4] = Kitchen4Layout.Layout,
         [5] = Kitchen5Layout.Layout,
         [6] = Kitchen6Layout.Layout,

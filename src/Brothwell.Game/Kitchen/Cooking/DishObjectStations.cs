@@ -307,6 +307,10 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
             return;
         }
         KitchenSound.Play(Node, SoundsNames.Sound.IngRawTap);
+        if (!LessonAllows())
+        {
+            return;
+        }
         var code = DishObjects.CodeOf(dish);
         var template = dressingID switch
         {
@@ -315,11 +319,22 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
             _ => "AD1",
         };
         plate.deliveryItemsContent.Add(factoryID);
-        if (DishObjects.Create(restaurant, template, plate.Node, DishObjects.OnTop) is { } topped)
+        if (DishObjects.Create(restaurant, Topped(template), plate.Node, DishObjects.OnTop) is { } topped)
         {
             Tween.PunchScale(topped, new Vector3(0.5f), 2f);
         }
         dish.Destroy();
+        OnTopped();
+    }
+
+    /// <summary>Whether the restaurant's lesson lets this topping go on now.</summary>
+    protected virtual bool LessonAllows() => true;
+
+    /// <summary>The template of a topped dish, from its code.</summary>
+    protected virtual string Topped(string code) => code;
+
+    protected virtual void OnTopped()
+    {
     }
 
     protected override bool Fits(PlateTapHandler plate)

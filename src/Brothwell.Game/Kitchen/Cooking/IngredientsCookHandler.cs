@@ -79,7 +79,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
         }
         else
         {
-            currentTimer += Time.DeltaTime;
+            currentTimer += TimerHeld ? 0f : Time.DeltaTime;
             RunCookingTimer();
             if (isDishCooked)
             {
@@ -91,7 +91,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
             BurnDish();
             return;
         }
-        if (currentTimer >= cookingTime && !isDishCooked)
+        if (currentTimer >= cookingTime && !isDishCooked && MayCook())
         {
             CookDish();
         }
@@ -103,6 +103,12 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
 
     /// <summary>Whether the burn test runs this frame; most kitchens never burn during their tutorial.</summary>
     protected virtual bool BurnTestRuns => !Tutorial.IsActive;
+
+    /// <summary>The timer stands still while its rings go on filling; a lesson can hold it.</summary>
+    protected virtual bool TimerHeld => false;
+
+    /// <summary>Whether the item, its time up, may turn cooked this frame; asked again each frame until it does.</summary>
+    protected virtual bool MayCook() => true;
 
     protected virtual void OnSlotStart()
     {

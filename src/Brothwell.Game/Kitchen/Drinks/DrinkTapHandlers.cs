@@ -34,6 +34,17 @@ public sealed class DrinkTapHandler_1() : DrinkTapHandler(DrinkTapHandler_1.Lime
 /// <summary>The seafood shack's lemonade: four frames and a quick flight.</summary>
 public sealed class DrinkTapHandler_2() : DrinkTapHandler(Cups.Style(2, new FrameLoop(Last: 3, LoopFrom: 2), full: 4, flight: 0.3f));
 
+/// <summary>The pizzeria's coffee: four frames under the machine's head, and one long pour sound.</summary>
+public sealed class DrinkTapHandler_3() : DrinkTapHandler(DrinkTapHandler_3.Coffee)
+{
+    public static readonly CupStyle Coffee = Cups.Style(3, new FrameLoop(Last: 3, LoopFrom: 2), full: 4, flight: 0.8f) with
+    {
+        StartSound = null,
+        ContinuousSound = SoundsNames.Sound.DrinkTeaPotSound,
+        ContinuousDelay = 0.25f,
+    };
+}
+
 /// <summary>The noodle house's milk tea: three frames.</summary>
 public sealed class DrinkTapHandler_4() : DrinkTapHandler(Cups.Style(4, new FrameLoop(Last: 2, LoopFrom: 1), full: 3, flight: 0.8f));
 

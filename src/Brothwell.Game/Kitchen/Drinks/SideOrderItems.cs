@@ -156,6 +156,14 @@ public abstract class SideOrderItemTapHandler(SideOrderStyle style, bool needsTo
     }
 }
 
+/// <summary>The pizzeria's wood-fired garlic-bread oven.</summary>
+public sealed class SideOrderHandler_3() : SideItemCooker(SideItems.GarlicBread);
+
+public sealed class SideOrderPlacementHandler_3 : SideOrderPlacementHandler;
+
+/// <summary>A garlic bread on its little board.</summary>
+public sealed class SideOrderTapHandler_3() : SideOrderItemTapHandler(SideItems.GarlicBread, needsTopping: false, new Vector3(0.5f), 2f);
+
 /// <summary>The chicken shack's onion-ring fryer.</summary>
 public sealed class SideOrderHandler_7() : SideItemCooker(SideItems.OnionRings)
 {
@@ -220,6 +228,7 @@ public sealed class SideOrderToppingHandler_8 : Component, Platform.Input.IColli
 /// <summary>The side orders made as items on spots.</summary>
 public static class SideItems
 {
+    public static readonly SideOrderStyle GarlicBread = Style(3, "food/r3-garlic-bread");
     public static readonly SideOrderStyle OnionRings = Style(7, "food/r7-onion-rings");
     public static readonly SideOrderStyle Cupcakes = Style(8, "food/r8-cupcake");
 

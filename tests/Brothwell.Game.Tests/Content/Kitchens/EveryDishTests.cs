@@ -63,6 +63,12 @@ public sealed class EveryDishTests
         k.Tap(plate);
         k.Run(0.6f);
         Assert.True(plate.isEmpty);
+        if (restaurant == 3)
+        {
+            BurnOnBoard(k);
+            KitchenFixture.AssertAllCapacityBack();
+            return;
+        }
 
         var main = code[0] is 'M';
         if (main)
@@ -84,5 +90,23 @@ public sealed class EveryDishTests
             return;
         }
         KitchenFixture.AssertAllCapacityBack();
+    }
+
+    /// <summary>A pizza left in its oven burns there; two taps on its board throw it away and free the oven.</summary>
+    private static void BurnOnBoard(KitchenFixture k)
+    {
+        k.Tap(k.Kitchen.Bin(1));
+        k.Tap(k.Kitchen.Bin(3));
+        var board = k.Kitchen.Plates.OfType<IngredientTapHandler_3>().First(b => b.isDishPreperationComplete);
+        k.Tap(board);
+        var timer = board.GetComponent<IngredientsCookHandler_3>()!;
+        k.RunUntil(() => timer.isDishBurned);
+        k.Tap(board);
+        k.Run(1f);
+        k.Tap(board);
+        k.Run(1f);
+        Assert.Null(board.Dish);
+        Assert.True(board.isMealOutOfOven);
+        Assert.All(Platform.Scenes.World.FindAll<CookingWareHandler_3>(), oven => Assert.True(oven.isCookingWareEmpty));
     }
 }
