@@ -67,6 +67,11 @@ public sealed class LevelVerb : IVerb
             {
                 hands.Tap(close.Center);
             }
+            // A game paused (by a lesson, or by mistake) goes on when the player resumes it.
+            else if (sight.Items.LastOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
+            {
+                hands.Tap(resume.Center);
+            }
             // A lesson's board that asks for a tap holds the level until it gets one.
             else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
             {

@@ -10,7 +10,7 @@ namespace Brothwell.Playtest.Robot;
 /// </summary>
 public static class WayToMap
 {
-    // The buttons that lead towards the map, the surest first.
+    // The buttons that lead towards the map.
     private static readonly string[] WayOut = ["Map", "Quit", "No Thanks", "Later", "OK", "Close", "Continue", "Play", TutorialContent.TapHint];
 
     /// <summary>True once the map is the live scene; false if it stayed out of reach for the given game seconds.</summary>
@@ -25,8 +25,9 @@ public static class WayToMap
                 return true;
             }
             sight.Look();
-            // A button that leads out comes before a popup's close, which often only leads back into the level.
-            if (WayOut.Select(text => sight.Items.FirstOrDefault(i => i.Text == text)).FirstOrDefault(i => i.Text is not null) is { Text: not null } button)
+            // The topmost button that leads out (a popup over a popup takes the taps), before a popup's close,
+            // which often only leads back into the level.
+            if (sight.Items.LastOrDefault(i => i.Text is { } text && WayOut.Contains(text)) is { Text: not null } button)
             {
                 hands.Tap(button.Center);
             }
