@@ -59,6 +59,12 @@ public sealed unsafe class BenchVerb : IVerb
         }
         var list = new DrawList();
         var frames = (int)(20 * Fps);
+        // The first seconds run code not yet fully compiled; the figure is for the game as it plays on.
+        for (var i = 0; i < frames; i++)
+        {
+            GameApp.Frame(HeadlessRunner.FrameSeconds);
+            GameApp.Draw(list);
+        }
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {

@@ -14,7 +14,15 @@ public static class Snapshot
         var list = new DrawList();
         GameApp.Draw(list);
         using var bitmap = compositor.Render(list, Screen.Width, Screen.Height);
-        SkiaCompositor.SavePng(bitmap, file);
-        Console.Error.WriteLine($"playtest: the screen is in {file}");
+        try
+        {
+            SkiaCompositor.SavePng(bitmap, file);
+            Console.Error.WriteLine($"playtest: the screen is in {file}");
+        }
+        catch (IOException e)
+        {
+            // Robots run side by side may reach the same picture at once; the picture is only a help.
+            Console.Error.WriteLine($"playtest: the screen could not be kept in {file}: {e.Message}");
+        }
     }
 }
