@@ -3,31 +3,89 @@
 
 First-play and replay target texts for every level, and the kitchen and product upgrade price pairs.
 Run from anywhere: python3 tools/level-data/make_level_data.py
+
+The game turns a coin target into a level: it draws dishes until their prices and tips reach the target, and gives
+the level a time that covers only part of their cooking. The "ET" seconds make up the rest, so they are worked out
+here from the same sums, to give each level a chosen number of seconds per dish. Balance was measured with the
+robot player (`playtest campaign`): at a tap every half second it wins nearly every level at the first try, at a
+tap every 1.2 seconds it falls behind after the first few levels.
 """
 from pathlib import Path
 
 UNLOCK_ORDER = [6, 1, 4, 2, 3, 0, 7, 5, 8]
 LEVELS = [20, 25, 25, 25, 30, 30, 30, 30, 30]
-# Price of a main dish and a drink by restaurant number, plus the tip: what one order is worth.
-MAIN = [10, 8, 9, 10, 9, 11, 7, 11, 12]
-DRINK = [6, 4, 5, 6, 5, 7, 3, 7, 8]
+FIRST_RESTAURANT = 6
+
+# The game's own tables, by restaurant number: prices and preparation seconds of main dish, appetizer, drink and
+# side order, and the level inside a restaurant from which the appetizer and the side order are ordered.
+PRICES = [[10, 10, 6, 7], [8, 8, 4, 6], [9, 9, 5, 7], [10, 9, 6, 7], [9, 8, 5, 6],
+          [11, 11, 7, 8], [7, 8, 3, 5], [11, 10, 7, 7], [12, 12, 8, 8]]
+PREP = [[6, 6, 5, 5], [5, 5, 5, 6], [5, 5, 6, 5], [5, 5, 5, 5], [5, 6, 4, 5],
+        [5, 4, 6, 6], [5, 0, 5, 5], [6, 6, 5, 6], [5, 6, 4, 4]]
+TIP = 2
+APPETIZER_FROM = 2
+SIDE_FROM = {FIRST_RESTAURANT: 13}
+SIDE_FROM_OTHERS = 19
+# Levels inside a restaurant that bring in a new dish or topping: the first customer orders it.
+FEATURES = {FIRST_RESTAURANT: {2, 6, 9, 13}}
+FEATURES_OTHERS = {2, 6, 11, 15, 19}
+AVERAGE_CUSTOMER_DELAY = 2.75
 
 # Global level index at which each kind of target is first asked for.
-LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM = 10, 14, 24, 33
+DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM = 4, 10, 14, 24, 33
+# The first levels teach; they are won at the first try even by a slow player.
+GENTLE_LEVELS = 5
 
-# Coins go up and down in waves of five levels so a hard level is followed by a breather.
-WAVE = [1.00, 1.08, 1.16, 1.26, 0.94]
-MODES = ["e", "e", "m", "m", "h"]
+# Difficulty goes up and down in waves of five levels, so a hard level is followed by a breather.
+MODES = ["e", "m", "m", "h", "e"]
+# Seconds given per dish, by difficulty, before the slow tightening across the campaign.
+SECONDS_PER_DISH = {"e": 5.4, "m": 4.9, "h": 4.5}
+GENTLE_SECONDS_PER_DISH = 7.5
+EASE = 0.6  # more seconds per dish on a restaurant's first levels and where a dish is introduced
 
 
-def worth(restaurant):
-    return (MAIN[restaurant] + DRINK[restaurant]) / 2 + 2
+def dishes_wanted(global_index):
+    # About six dishes at the start, thirteen by the end of the first restaurant, twenty-nine by the last level.
+    if global_index < GENTLE_LEVELS:
+        return 6 + global_index * 0.3
+    if global_index < 20:
+        return 8.5 + (global_index - GENTLE_LEVELS) * 0.3
+    return 13 + (global_index - 20) * 0.07
 
 
-def coins(global_index, level, restaurant):
-    # About eight orders at the start, close to eighty by the last level.
-    orders = 8 + global_index * 0.29
-    return int(round(orders * worth(restaurant) * WAVE[level % 5] / 5)) * 5
+def kinds_in_play(restaurant, level):
+    side_from = SIDE_FROM.get(restaurant, SIDE_FROM_OTHERS)
+    if level >= side_from:
+        return [0, 1, 2, 3]
+    if level >= APPETIZER_FROM:
+        return [0, 1, 2]
+    return [0, 2]
+
+
+def mean_dish_worth(restaurant, level):
+    kinds = kinds_in_play(restaurant, level)
+    return sum(PRICES[restaurant][k] for k in kinds) / len(kinds) + TIP
+
+
+def generated_seconds(restaurant, level, dishes, mode):
+    """The time the game itself gives a level of so many dishes, on average, before the "ET" seconds."""
+    kinds = kinds_in_play(restaurant, level)
+    divisor = len(kinds) - (1 if restaurant == FIRST_RESTAURANT and 1 in kinds else 0)
+    cooking = sum(dishes / len(kinds) * PREP[restaurant][k] for k in kinds) / divisor
+    per_customer = 2.5 if mode == "h" else 1.5
+    return cooking + AVERAGE_CUSTOMER_DELAY * dishes / per_customer / divisor
+
+
+def is_feature(restaurant, level):
+    return level in FEATURES.get(restaurant, FEATURES_OTHERS)
+
+
+def main_target(global_index):
+    if global_index == LIKES_FROM or (global_index > LIKES_FROM and global_index % 7 == 3):
+        return "likes"
+    if global_index == DISHES_FROM or (global_index > DISHES_FROM and global_index % 9 == 7):
+        return "dishes"
+    return None
 
 
 def secondary(global_index):
@@ -39,32 +97,65 @@ def secondary(global_index):
     return kinds[(global_index // 3) % len(kinds)]
 
 
-def is_likes(global_index):
-    return global_index == LIKES_FROM or (global_index > LIKES_FROM and global_index % 7 == 3)
+def difficulty(global_index, level, replay):
+    if global_index < 10:
+        mode = "e"
+    elif level < 3:
+        # A new restaurant opens gently.
+        mode = "e" if level < 2 else "m"
+    else:
+        mode = MODES[level % 5]
+    if replay and global_index >= GENTLE_LEVELS:
+        mode = {"e": "m", "m": "h", "h": "h"}[mode]
+    return mode
+
+
+def seconds_per_dish(global_index, level, restaurant, mode, main, second):
+    if global_index < GENTLE_LEVELS:
+        return GENTLE_SECONDS_PER_DISH
+    seconds = SECONDS_PER_DISH[mode] - 0.003 * global_index
+    if level < 3 or is_feature(restaurant, level):
+        seconds += EASE
+    if main == "likes":
+        seconds += 0.5  # a like needs the customer served before half its patience is gone
+    if second is not None:
+        seconds += 0.3
+    return seconds
 
 
 def target(global_index, level, restaurant, replay):
-    amount = coins(global_index, level, restaurant)
-    mode = "e" if global_index < 10 else MODES[level % 5]
-    if replay:
-        amount = int(round(amount * 1.15 / 5)) * 5
-        mode = {"e": "m", "m": "h", "h": "h"}[mode] if global_index >= 5 else mode
-    parts = [f"T={amount}"]
-    if is_likes(global_index):
-        parts.append("T=likes")
+    main = main_target(global_index)
+    mode = difficulty(global_index, level, replay)
+    dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
+    if main == "likes":
+        # A like needs the customer served within half its patience: fewer customers crowd the counter, and the
+        # first play asks for the easy share of them.
+        dishes *= 0.75
+        mode = "m" if replay else "e"
+    amount = int(round(dishes * mean_dish_worth(restaurant, level) / 5)) * 5
     second = secondary(global_index)
+    wanted = dishes * seconds_per_dish(global_index, level, restaurant, mode, main, second)
+    extra = max(5, int(round(wanted - generated_seconds(restaurant, level, dishes, mode))))
+    parts = [f"T={amount}"]
+    if main:
+        parts.append(f"T={main}")
     if second:
         parts.append(f"T={second}")
-    extra = {"e": 15, "m": 10, "h": 5}[mode] + (10 if is_likes(global_index) else 0)
-    key = 1 if global_index < 10 else 2
+    # A level that brings in a new kind of target opens its key with one star.
+    introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
+    key = 1 if global_index < 10 or introduces else 2
     parts += [f"ET={extra}", f"M={mode}", f"K={key}"]
     return "+".join(parts)
 
 
-def kitchen_prices(position):
-    # Coins for the two upgrade steps of the six kitchen items.
-    base = 60 + position * 40
-    return [f"{base + item * 15},{(base + item * 15) * 2 + 20}" for item in range(6)]
+def kitchen_prices(position, restaurant):
+    # Coins for the two steps of the six kitchen items: a level's earnings buy one step every two levels or so,
+    # and the whole kitchen near the restaurant's last level. The first restaurant gives its first step free.
+    base = 70 + position * 45
+    pairs = [[base + item * 20, (base + item * 20) * 2 + 20] for item in range(6)]
+    if restaurant == FIRST_RESTAURANT:
+        pairs[0][0] = 0
+    return [f"{first},{second}" for first, second in pairs]
 
 
 def product_prices(position):
@@ -93,7 +184,7 @@ def main():
             entries.append((f"DataL{level + 1}", target(first_global + level, level, restaurant, False)))
         for level in range(count):
             entries.append((f"Data2L{level + 1}", target(first_global + level, level, restaurant, True)))
-        entries += [(f"kUpg_{i + 1}", p) for i, p in enumerate(kitchen_prices(position))]
+        entries += [(f"kUpg_{i + 1}", p) for i, p in enumerate(kitchen_prices(position, restaurant))]
         entries += [(f"ppUpg_{i + 1}", p) for i, p in enumerate(product_prices(position))]
         (out / f"{restaurant}.plist").write_text(document(entries), encoding="utf-8")
         first_global += count

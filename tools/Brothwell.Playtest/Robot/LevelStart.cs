@@ -31,6 +31,8 @@ public static class LevelStart
     public static void PrepareSave(int restaurant, int level)
     {
         Prefs.SetFlag("PrivacyDisplayer", true);
+        // The advert consent was answered at an earlier launch, so its form does not stand over the kitchen.
+        Prefs.SetString(Brothwell.Game.Services.HouseAdverts.ConsentKey, "no");
         Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
         Prefs.SetString(SharedPreferences.FirstTimePlay, "false");

@@ -62,20 +62,19 @@ public sealed class LevelVerb : IVerb
                 }
                 return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
-            // The robot buys no rescue: it closes whatever offer stands in its way.
-            if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
+            // A lesson's board that asks for a tap holds the level until it gets one.
+            if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
             {
-                hands.Tap(close.Center);
+                hands.Tap(board.Center);
             }
-            // A game paused (by a lesson, or by mistake) goes on when the player resumes it.
-            else if (sight.Items.LastOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
+            else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
             {
                 hands.Tap(resume.Center);
             }
-            // A lesson's board that asks for a tap holds the level until it gets one.
-            else if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
+            // The robot buys no rescue: it closes whatever offer stands in its way.
+            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
             {
-                hands.Tap(board.Center);
+                hands.Tap(close.Center);
             }
             else
             {

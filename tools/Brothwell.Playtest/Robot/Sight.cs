@@ -32,7 +32,8 @@ public sealed class Sight
         items.Clear();
         foreach (var item in list.Items)
         {
-            if (item.Tint.A < 0.05f)
+            // A see-through picture or an empty fill (a timer ring at rest) shows nothing.
+            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f))
             {
                 continue;
             }
@@ -45,6 +46,9 @@ public sealed class Sight
     public IEnumerable<Seen> PicturesStartingWith(string prefix) => items.Where(i => i.Picture.StartsWith(prefix, StringComparison.Ordinal));
 
     public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Whether a picture is drawn anywhere on the screen.</summary>
+    public bool ShowsPicture(string name) => items.Any(i => i.Picture == name);
 
     /// <summary>The pictures drawn inside an area, in the order drawn.</summary>
     public IEnumerable<Seen> Inside(Seen area, Func<Seen, bool>? filter = null) =>
