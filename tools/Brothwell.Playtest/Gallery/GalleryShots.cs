@@ -23,7 +23,6 @@ public static class GalleryShots
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
         .. LevelInterfaceShots.All,
         .. TutorialShots.All,
-        .. KitchenShots.All,
         .. GoalsShots.All,
         .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
@@ -54,7 +53,8 @@ public static class GalleryShots
         }),
         .. AdvertShots.All,
         .. TesterShots.All,
-        // Last: these write a player's progress into the save the later shots would share.
+        // Last: these change the save (progress, a late level chosen) that earlier shots would share.
+        .. KitchenShots.All,
         .. ProgressShots.All,
     ];
 

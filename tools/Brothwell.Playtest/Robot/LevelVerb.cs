@@ -46,7 +46,9 @@ public sealed class LevelVerb : IVerb
     {
         var sight = new Sight();
         var hands = new Hands(runner);
-        var cook = new BurgerCook(sight, hands);
+        Func<bool> cook = restaurant == Brothwell.Game.Core.GameData.FirstRestaurantIndex
+            ? new BurgerCook(sight, hands).Act
+            : new KitchenCook(sight, hands, restaurant).Act;
         var started = Time.TimeSinceLevelLoad;
         // Real steps bound the play too: a level stood still at time scale 0 must not hold the robot for ever.
         var moves = (int)(GiveUpSeconds / pace);
@@ -78,7 +80,7 @@ public sealed class LevelVerb : IVerb
             }
             else
             {
-                cook.Act();
+                cook();
             }
             hands.Wait(pace);
         }
