@@ -31,6 +31,7 @@ public static class GameApp
         AttachServices(options);
         Directory.CreateDirectory(options.DataFolder);
         Prefs.Attach(PrefsFile.Load(options.DataFolder), new PrefsFile(options.DataFolder));
+        Core.SaveRepair.Repair(options.DataFolder);
         if (options.Sound)
         {
             Sounds.Attach(SoundBank.StartLoading(Assets.PathOf("audio")));

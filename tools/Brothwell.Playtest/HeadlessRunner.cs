@@ -45,11 +45,20 @@ public sealed class HeadlessRunner : IDisposable
 
     public bool Clean => faults.Count == 0;
 
+    /// <summary>Draws each frame after it has run, as a window does; unset, nothing is drawn.</summary>
+    public Action? Drawing { get; set; }
+
+    /// <summary>How long the last frame took to run and draw.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             GameApp.Frame(FrameSeconds);
+            Drawing?.Invoke();
+            LastFrame = System.Diagnostics.Stopwatch.GetElapsedTime(start);
         }
     }
 

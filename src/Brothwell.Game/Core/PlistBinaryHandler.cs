@@ -54,7 +54,13 @@ public static class PlistBinaryHandler
             var read = JsonSerializer.Deserialize<BinaryCollector>(File.ReadAllBytes(path), Json);
             return read?.plstDatVar is null ? null : read;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
+        {
+            // The next good download writes a fresh cache; the damaged one is kept for a look.
+            Log.Warning($"level data cache {name} unreadable: {e.Message}; kept as {Path.GetFileName(SetAside(path))}");
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"level data cache {name} unreadable: {e.Message}");
             return null;
@@ -62,6 +68,20 @@ public static class PlistBinaryHandler
     }
 
     public static string PathOf(string name) => Path.Combine(persistantPath, name + Extension);
+
+    private static string SetAside(string path)
+    {
+        var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not set {path} aside: {e.Message}");
+        }
+        return aside;
+    }
 
     private static void TryDelete(string path)
     {

@@ -96,8 +96,7 @@ public sealed class PauseManager : Component
         pausePlane?.SetActive(false);
         if (NewLevelPopup.levelNum == GameData.FirstBoosterUnlockLevel && !Prefs.IsSet(SharedPreferences.isPauseTutCompleted))
         {
-            TutorialRes06.Instance?.DisableAll();
-            Prefs.SetFlag(SharedPreferences.isPauseTutCompleted, true);
+            TutorialRes06.Instance?.FinishPauseLesson();
         }
     }
 

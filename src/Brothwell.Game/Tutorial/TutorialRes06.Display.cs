@@ -130,12 +130,30 @@ public sealed partial class TutorialRes06
         if (id == HeldStep)
         {
             yield return Wait.RealSeconds(0.9f);
+            // Resumed before the boosters' message came: the lesson is over and its message stays away.
+            if (Prefs.IsSet(SharedPreferences.isPauseTutCompleted))
+            {
+                yield break;
+            }
         }
         else
         {
             yield return Wait.EndOfFrame;
         }
         EnableAll();
+    }
+
+    /// <summary>
+    /// The pause lesson's end, by its last message or by resuming the game under it: the held step lets go of
+    /// the kitchen, its clock and its customers.
+    /// </summary>
+    public void FinishPauseLesson()
+    {
+        DisableAll();
+        isTutorialActive = false;
+        Prefs.SetFlag(SharedPreferences.isPatienceFreezed, false);
+        Prefs.SetFlag(SharedPreferences.isTimerStopped, false);
+        Prefs.SetFlag(SharedPreferences.isPauseTutCompleted, true);
     }
 
     public void EnableAll()
@@ -228,11 +246,7 @@ public sealed partial class TutorialRes06
                 StartRoutine(ShowPauseTutorial(HeldStep), nameof(ShowPauseTutorial));
                 break;
             case HeldStep:
-                DisableAll();
-                isTutorialActive = false;
-                Prefs.SetFlag(SharedPreferences.isPatienceFreezed, false);
-                Prefs.SetFlag(SharedPreferences.isTimerStopped, false);
-                Prefs.SetFlag(SharedPreferences.isPauseTutCompleted, true);
+                FinishPauseLesson();
                 break;
             case BurnMessageStep:
                 MainGameController.Instance?.SetCustomerCreation();

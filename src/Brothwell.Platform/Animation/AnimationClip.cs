@@ -37,11 +37,11 @@ public sealed record Track(AnimatedProperty Property, IReadOnlyList<Key> Keys, s
     public Key Step(float time)
     {
         var current = Keys[0];
-        foreach (var k in Keys)
+        for (var i = 1; i < Keys.Count; i++)
         {
-            if (k.Time <= time)
+            if (Keys[i].Time <= time)
             {
-                current = k;
+                current = Keys[i];
             }
         }
         return current;

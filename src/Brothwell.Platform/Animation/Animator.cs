@@ -94,8 +94,11 @@ public sealed class Animator : Component
 
     private void TakeTransition()
     {
-        foreach (var t in Controller!.Transitions)
+        // Walked by index: an animator runs every frame and must not make garbage as it does.
+        var transitions = Controller!.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From is not null && t.From != state!.Name)
             {
                 continue;
@@ -104,7 +107,7 @@ public sealed class Animator : Component
             {
                 continue;
             }
-            if (!t.Conditions.All(Holds))
+            if (!AllHold(t.Conditions))
             {
                 continue;
             }
@@ -120,6 +123,18 @@ public sealed class Animator : Component
             Play(t.To);
             return;
         }
+    }
+
+    private bool AllHold(IReadOnlyList<Condition> conditions)
+    {
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            if (!Holds(conditions[i]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private bool Holds(Condition c)
@@ -157,8 +172,10 @@ public sealed class Animator : Component
         var from = previousTime;
         var to = StateTime;
         var current = state;
-        foreach (var e in clip.EventList)
+        var events = clip.EventList;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             var passed = clip.Loop && clip.Length > 0
                 ? Math.Floor((to - e.Time) / clip.Length) > Math.Floor((from - e.Time) / clip.Length)
                 : from < e.Time && to >= e.Time;
@@ -177,8 +194,9 @@ public sealed class Animator : Component
     {
         var clip = state!.Clip;
         var t = ClipTime(StateTime);
-        foreach (var track in clip.Tracks)
+        for (var i = 0; i < clip.Tracks.Count; i++)
         {
+            var track = clip.Tracks[i];
             var target = track.Path.Length == 0 ? Node : Node.Find(track.Path);
             if (target is null)
             {

@@ -47,10 +47,13 @@ public static class FrameBuilder
         }
     }
 
+    // Walked by index, so that drawing a frame makes no garbage.
     private static void Emit(Node node, DrawList list, RectangleF? clip)
     {
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is Graphic g && g.IsActiveAndEnabled)
             {
                 g.Emit(list, clip);
@@ -61,11 +64,12 @@ public static class FrameBuilder
                 clip = clip is { } outer ? outer.Intersect(own) : own;
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.IsActiveInHierarchy)
+            if (children[i].IsActiveInHierarchy)
             {
-                Emit(child, list, clip);
+                Emit(children[i], list, clip);
             }
         }
     }

@@ -186,18 +186,34 @@ public sealed class Node
     public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParent<T>();
 
     /// <summary>Finds a descendant by a slash-separated path of names; hidden children count.</summary>
-    public Node? Find(string path)
+    public Node? Find(string path) => Find(path.AsSpan());
+
+    /// <summary>The same walk over a slice of a path; it allocates nothing, as components look paths up every frame.</summary>
+    internal Node? Find(ReadOnlySpan<char> path)
     {
         var node = this;
-        foreach (var part in path.Split('/'))
+        while (true)
         {
-            node = node.children.FirstOrDefault(c => c.Name == part && !c.IsDestroyed);
-            if (node is null)
+            var slash = path.IndexOf('/');
+            node = node.ChildNamed(slash < 0 ? path : path[..slash]);
+            if (node is null || slash < 0)
             {
-                return null;
+                return node;
+            }
+            path = path[(slash + 1)..];
+        }
+    }
+
+    private Node? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (!child.IsDestroyed && name.Equals(child.Name, StringComparison.Ordinal))
+            {
+                return child;
             }
         }
-        return node;
+        return null;
     }
 
     public Node? Child(int index) => index >= 0 && index < children.Count ? children[index] : null;

@@ -32,16 +32,22 @@ public static partial class World
     /// <summary>Finds an active node by name anywhere, or by a path whose first name is a root (hidden nodes count on a path).</summary>
     public static Node? Find(string nameOrPath)
     {
-        var roots = Roots().ToArray();
-        if (nameOrPath.Contains('/'))
+        // Walked by index, without copies: components look things up by path every frame.
+        var slash = nameOrPath.IndexOf('/');
+        return FindIn(ActiveScene?.Roots, nameOrPath, slash) ?? FindIn(Persistent, nameOrPath, slash);
+    }
+
+    private static Node? FindIn(IReadOnlyList<Node>? roots, string nameOrPath, int slash)
+    {
+        for (var i = 0; roots is not null && i < roots.Count; i++)
         {
-            var slash = nameOrPath.IndexOf('/');
-            var rootName = nameOrPath[..slash];
-            return roots.Where(r => r.Name == rootName).Select(r => r.Find(nameOrPath[(slash + 1)..])).FirstOrDefault(n => n is not null);
-        }
-        foreach (var root in roots)
-        {
-            var found = FindActive(root, nameOrPath);
+            var root = roots[i];
+            if (root.IsDestroyed)
+            {
+                continue;
+            }
+            var found = slash < 0 ? FindActive(root, nameOrPath)
+                : nameOrPath.AsSpan(0, slash).Equals(root.Name, StringComparison.Ordinal) ? root.Find(nameOrPath.AsSpan(slash + 1)) : null;
             if (found is not null)
             {
                 return found;
@@ -95,9 +101,9 @@ public static partial class World
         {
             return node;
         }
-        foreach (var child in node.Children)
+        for (var i = 0; i < node.Children.Count; i++)
         {
-            var found = FindActive(child, name);
+            var found = FindActive(node.Children[i], name);
             if (found is not null)
             {
                 return found;

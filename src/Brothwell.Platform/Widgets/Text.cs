@@ -14,6 +14,12 @@ public sealed class Text : Graphic
 
     public TextStyle Style { get; set; } = new(32f, Color.Outline);
 
+    // The style as last drawn, and what it was made from.
+    private TextStyle? drawn;
+    private TextStyle? drawnFrom;
+    private float drawnScale;
+    private float drawnAlpha;
+
     internal override void Emit(DrawList list, RectangleF? clip)
     {
         if (Content.Length == 0)
@@ -28,12 +34,19 @@ public sealed class Text : Graphic
         }
         item.Text = Content;
         var scale = Screen.PixelsPerCanvasUnit * MathF.Abs(Node.LossyScale.Y);
-        item.Style = Style with
+        var alpha = Style.Color.A * item.Tint.A;
+        // The drawn style is kept while nothing it depends on changes, so a still text makes no garbage.
+        if (drawn is null || !ReferenceEquals(drawnFrom, Style) || drawnScale != scale || drawnAlpha != alpha)
         {
-            FontSize = Style.FontSize * scale,
-            OutlineWidth = Style.OutlineWidth * scale,
-            MinFontSize = Style.MinFontSize * scale,
-            Color = Style.Color.WithAlpha(Style.Color.A * item.Tint.A),
-        };
+            drawn = Style with
+            {
+                FontSize = Style.FontSize * scale,
+                OutlineWidth = Style.OutlineWidth * scale,
+                MinFontSize = Style.MinFontSize * scale,
+                Color = Style.Color.WithAlpha(alpha),
+            };
+            (drawnFrom, drawnScale, drawnAlpha) = (Style, scale, alpha);
+        }
+        item.Style = drawn;
     }
 }

@@ -9,6 +9,7 @@ namespace Brothwell.Desktop.Tests.Window;
 /// The real program killed outright at random moments, saves included: each next launch finds the last save or
 /// the one before, and nothing is set aside as damaged.
 /// </summary>
+[Collection(OneAtATime.Name)]
 public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>How many kills; a longer run sets BROTHWELL_KILL_MOMENTS (100 for the full check).</summary>

@@ -115,6 +115,18 @@ public sealed class LevelDataStoreTests
     }
 
     [Fact]
+    public void A_garbled_cache_is_kept_aside_and_a_fresh_one_written()
+    {
+        using var game = WithCache();
+        var path = Path.Combine(game.DataFolder, "6GDF.pld");
+        File.WriteAllText(path, "\u0001\u0002 not a record");
+
+        Assert.Null(PlistBinaryHandler.LoadPlistBinary("6GDF"));
+        var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "6GDF.pld.damaged-*"));
+        Assert.Equal("\u0001\u0002 not a record", File.ReadAllText(kept));
+    }
+
+    [Fact]
     public void Saving_over_a_cache_replaces_it_whole_and_leaves_nothing_beside_it()
     {
         using var game = WithCache();

@@ -100,6 +100,35 @@ public sealed class BurgerMessagesTests
         Assert.True(PauseManager.Instance.isPaused);
     }
 
+    /// <summary>Resume is there under the lesson's second message, and before it comes: either way the level goes on.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Resuming_under_the_pause_lesson_ends_it_and_lets_the_level_go_on(bool messageShowing)
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        Seen(12);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(GameData.FirstBoosterUnlockLevel);
+        game.UntilMessage(TutorialRes06.PauseMessageStep, 2f);
+        game.TapBoard();
+        if (messageShowing)
+        {
+            game.UntilMessage(21, 2f);
+        }
+
+        game.Tap("Canvas/PausePopup/Panel/Resume");
+        game.Seconds(2f);
+        Assert.False(PauseManager.Instance!.isPaused);
+        Assert.False(TutorialRes06.isTutorialActive);
+        Assert.False(BoardShowing);
+        Assert.True(Prefs.IsSet(SharedPreferences.isPauseTutCompleted));
+        var left = MainGameController.RemainingSeconds;
+        game.Seconds(3f);
+        Assert.True(MainGameController.RemainingSeconds < left, "the clock stood still after the lesson");
+    }
+
     [Fact]
     public void Winning_the_first_level_holds_the_win_popup_behind_its_message_until_the_board_is_tapped()
     {

@@ -8,8 +8,8 @@ using Brothwell.Playtest.Robot;
 namespace Brothwell.Playtest.Monkey;
 
 /// <summary>
-/// `monkey [--seed N] [--minutes M]`: stretches of random play from saves spread over the burger restaurant's
-/// levels, each followed by the ordinary robot finding the map and finishing a level. It fails on a fault, a dead
+/// `monkey [--seed N] [--minutes M]`: stretches of random play from saves spread over every built kitchen's levels,
+/// each followed by the ordinary robot finding the map and finishing a level. It fails on a fault, a dead
 /// end or a broken promise of the ledger, and says which seed to run again.
 /// </summary>
 public sealed class MonkeyVerb : IVerb
@@ -58,7 +58,9 @@ public sealed class MonkeyVerb : IVerb
     private static string? Stretch(int seed, float seconds, TextWriter report, int number)
     {
         var random = new Random(seed);
-        const int restaurant = GameData.FirstRestaurantIndex;
+        // Saves across the campaign, in the restaurants whose kitchens are built.
+        var open = Brothwell.Game.Content.Kitchens.KitchenLayouts.Restaurants.ToArray();
+        var restaurant = open[random.Next(open.Length)];
         var level = random.Next(GameData.LevelsOfRestaurant(restaurant));
         using var runner = new HeadlessRunner(seed);
         if (!LevelStart.Open(runner, restaurant, level))

@@ -55,7 +55,6 @@ public sealed class LevelVerb : IVerb
         while (Time.TimeSinceLevelLoad - started < GiveUpSeconds && moves-- > 0)
         {
             sight.Look();
-            if (Environment.GetEnvironmentVariable("SNAPAT") is { } at && (int)(GiveUpSeconds / pace) - moves is var k && k >= int.Parse(at) && k < int.Parse(at) + 14) { Snapshot.Save($"/tmp/cw/snap{k}.png"); }
             if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
             {
                 var won = sight.Shows("Level Complete!");

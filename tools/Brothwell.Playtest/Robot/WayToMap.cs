@@ -10,14 +10,15 @@ namespace Brothwell.Playtest.Robot;
 /// </summary>
 public static class WayToMap
 {
-    // The buttons that lead towards the map, the surest first.
-    private static readonly string[] WayOut = ["Map", "Quit", "No Thanks", "Later", "OK", "Close", "Continue", "Play", TutorialContent.TapHint];
+    // The buttons that lead towards the map.
+    private static readonly string[] WayOut = ["Map", "Quit", "Claim", "No Thanks", "Later", "OK", "Close", "Continue", "Play", TutorialContent.TapHint];
 
     /// <summary>True once the map is the live scene; false if it stayed out of reach for the given game seconds.</summary>
     public static bool Find(HeadlessRunner runner, float seconds = 180f)
     {
         var sight = new Sight();
         var hands = new Hands(runner);
+        string? lastScreen = null;
         for (var waited = 0f; waited < seconds; waited += 0.5f)
         {
             if (SceneManager.ActiveSceneName == SceneNames.Map)
@@ -25,14 +26,25 @@ public static class WayToMap
                 return true;
             }
             sight.Look();
-            // A button that leads out comes before a popup's close, which often only leads back into the level.
-            if (WayOut.Select(text => sight.Items.FirstOrDefault(i => i.Text == text)).FirstOrDefault(i => i.Text is not null) is { Text: not null } button)
+            // The topmost button that leads out (a popup over a popup takes the taps), before a popup's close,
+            // which may only lead back into the level; but a close when the last tap changed nothing.
+            var button = sight.Items.LastOrDefault(i => i.Text is { } text && WayOut.Contains(text));
+            var close = sight.Pictures("ui/button-round-red-close").LastOrDefault();
+            var screen = string.Join("|", sight.Items.Select(i => i.Text ?? i.Picture));
+            var unchanged = screen == lastScreen;
+            lastScreen = screen;
+            // A box to tick stands before its OK (the privacy panel).
+            if (sight.Pictures("ui/checkbox-empty").LastOrDefault() is { Picture.Length: > 0 } tick)
             {
-                hands.Tap(button.Center);
+                hands.Tap(tick.Center);
             }
-            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
+            else if (close.Picture is { Length: > 0 } && (unchanged || button.Text is null))
             {
                 hands.Tap(close.Center);
+            }
+            else if (button.Text is not null)
+            {
+                hands.Tap(button.Center);
             }
             else if (sight.Pictures("ui/pause-button").FirstOrDefault() is { Picture.Length: > 0 } pause)
             {
