@@ -42,42 +42,21 @@ public sealed class LevelVerb : IVerb
         {
             return null;
         }
-        var sight = new Sight();
         var hands = new Hands(runner);
-        var cook = new BurgerCook(sight, hands);
+        var player = new LevelPlayer(new Sight(), hands);
         var started = Time.TimeSinceLevelLoad;
         // Real steps bound the play too: a level stood still at time scale 0 must not hold the robot for ever.
         var moves = (int)(GiveUpSeconds / pace);
         while (Time.TimeSinceLevelLoad - started < GiveUpSeconds && moves-- > 0)
         {
-            sight.Look();
-            if (Environment.GetEnvironmentVariable("SNAPAT") is { } at && (int)(GiveUpSeconds / pace) - moves is var k && k >= int.Parse(at) && k < int.Parse(at) + 14) { Snapshot.Save($"/tmp/cw/snap{k}.png"); }
-            if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
+            var state = player.Move();
+            if (state != LevelState.Playing)
             {
-                var won = sight.Shows("Level Complete!");
-                if (!won)
+                if (state == LevelState.Lost)
                 {
                     Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-lost-{restaurant}-{levelIndex + 1}.png"));
                 }
-                return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
-            }
-            // A lesson's board that asks for a tap holds the level until it gets one.
-            if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
-            {
-                hands.Tap(board.Center);
-            }
-            else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
-            {
-                hands.Tap(resume.Center);
-            }
-            // The robot buys no rescue: it closes whatever offer stands in its way.
-            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
-            {
-                hands.Tap(close.Center);
-            }
-            else
-            {
-                cook.Act();
+                return LevelOutcome.Read(restaurant, levelIndex, state == LevelState.Won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
             hands.Wait(pace);
         }
