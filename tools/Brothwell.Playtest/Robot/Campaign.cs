@@ -83,6 +83,7 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
     /// <summary>Plays the level just opened to its end and answers its popup; the reason to stop, or null to go on.</summary>
     private string? PlayLevel(int restaurant, Menus menus)
     {
+        menus.AfterLevel = null;
         var index = NewLevelPopup.levelNum;
         var level = NewLevelPopup.resLevel;
         hands.Wait(1f);

@@ -34,9 +34,9 @@ public sealed class Menus(Sight sight, Hands hands)
             Tap("Close");
             return;
         }
+        // Asked for until it leads away: a popup still springing in lets a tap through to nothing.
         if (AfterLevel is { } wanted && !sight.Shows("Rate Us") && Tap(wanted))
         {
-            AfterLevel = null;
             return;
         }
         foreach (var text in OnwardButtons)
