@@ -4,6 +4,7 @@ using Brothwell.Desktop.Audio;
 using Brothwell.Desktop.Logging;
 using Brothwell.Desktop.Net;
 using Brothwell.Desktop.Rendering;
+using Brothwell.Desktop.Services;
 using Brothwell.Desktop.Startup;
 using Brothwell.Desktop.Window;
 using Brothwell.Game;
@@ -79,6 +80,7 @@ public static unsafe class DesktopProgram
         using var pictures = new VectorPictures();
         using var renderer = new SdlRenderer(window.Renderer, pictures);
         using var http = new DesktopHttp();
+        using var services = new DesktopServices(folder.Path, pictures);
 
         var stop = 0;
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -89,7 +91,7 @@ public static unsafe class DesktopProgram
             Interlocked.Exchange(ref stop, 1);
         }
 
-        GameApp.Launch(new LaunchOptions
+        GameApp.Launch(services.AddTo(new LaunchOptions
         {
             DataFolder = folder.Path,
             Settings = settings,
@@ -97,7 +99,8 @@ public static unsafe class DesktopProgram
             Sound = true,
             Http = http,
             Reachability = new DesktopReachability(settings.RemoteLocations),
-        });
+        }));
+        services.AttachToGame();
         SceneManager.Preloader = ScenePreloader.For(pictures);
         var (width, height) = window.PixelSize;
         Screen.Resize(width, height);
@@ -170,6 +173,8 @@ public static unsafe class DesktopProgram
             }
             if (minimised)
             {
+                // No frames run while minimised, but reminders still come when they are due.
+                Game.Services.ReminderToast.DeliverDue();
                 continue;
             }
             hasIcon = hasIcon || window.TrySetIcon(pictures);

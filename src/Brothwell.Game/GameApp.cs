@@ -4,6 +4,7 @@ using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Net;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game;
@@ -27,6 +28,7 @@ public static class GameApp
         Device.Clock = options.Clock ?? TimeProvider.System;
         Network.Http = options.Http ?? Network.Http;
         Network.Reachability = options.Reachability ?? Network.Reachability;
+        AttachServices(options);
         Directory.CreateDirectory(options.DataFolder);
         Prefs.Attach(PrefsFile.Load(options.DataFolder), new PrefsFile(options.DataFolder));
         if (options.Sound)
@@ -38,6 +40,19 @@ public static class GameApp
         IsRunning = true;
         Log.Info($"launch, data in {options.DataFolder}");
         SceneManager.Load(options.FirstScene);
+    }
+
+    private static void AttachServices(LaunchOptions options)
+    {
+        OutsideServices.Analytics = options.Analytics ?? OutsideServices.Analytics;
+        OutsideServices.CrashReports = options.CrashReports ?? OutsideServices.CrashReports;
+        OutsideServices.Notifications = options.Notifications ?? OutsideServices.Notifications;
+        OutsideServices.Leaderboards = options.Leaderboards ?? OutsideServices.Leaderboards;
+        OutsideServices.Opener = options.Opener;
+        if (options.Opener is { } opener)
+        {
+            Services.Links.Opener = uri => opener.Open(uri);
+        }
     }
 
     public static void Frame(float realSeconds) => Engine.RunFrame(realSeconds);

@@ -1,4 +1,5 @@
 using Brothwell.Platform.Net;
+using Brothwell.Platform.Services;
 
 namespace Brothwell.Game;
 
@@ -12,6 +13,12 @@ public sealed record LaunchOptions
     public int Seed { get; init; } = Environment.TickCount;
     public IHttp? Http { get; init; }
     public IReachability? Reachability { get; init; }
+    /// <summary>The outside services; each left unset keeps to memory and sends nothing.</summary>
+    public IAnalytics? Analytics { get; init; }
+    public ICrashReports? CrashReports { get; init; }
+    public INotifications? Notifications { get; init; }
+    public ILeaderboards? Leaderboards { get; init; }
+    public ISystemOpener? Opener { get; init; }
     /// <summary>The calendar clock; the machine's own unless a test sets one.</summary>
     public TimeProvider? Clock { get; init; }
     /// <summary>Makes the sounds (in the background); robots and tests play unheard.</summary>

@@ -40,6 +40,7 @@ public static class Engine
     private static void RunPhases(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Services.MainThread.Drain();
         Input.Input.Dispatch();
         World.RunStarts();
         fixedAccumulator += Time.DeltaTime;

@@ -16,7 +16,8 @@ public sealed class GameFixture : IDisposable
     private readonly LaunchOptions options;
 
     public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false,
-        GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null)
+        GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null,
+        string? adConsent = "no")
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
@@ -32,7 +33,23 @@ public sealed class GameFixture : IDisposable
             Reachability = reachability,
             Clock = clock,
         };
+        this.adConsent = adConsent;
         GameApp.Launch(options);
+        AnswerConsent();
+    }
+
+    private readonly string? adConsent;
+
+    /// <summary>
+    /// The advert consent as if asked at an earlier launch, so the form does not stand over the screens under
+    /// test; a test of the form itself passes null. A refusal keeps the adverts off, as a fresh game without them.
+    /// </summary>
+    private void AnswerConsent()
+    {
+        if (adConsent is not null && !Brothwell.Platform.Storage.Prefs.HasKey(Brothwell.Game.Services.HouseAdverts.ConsentKey))
+        {
+            Brothwell.Platform.Storage.Prefs.SetString(Brothwell.Game.Services.HouseAdverts.ConsentKey, adConsent);
+        }
     }
 
     public string DataFolder { get; }
@@ -45,6 +62,7 @@ public sealed class GameFixture : IDisposable
     {
         GameApp.Quit();
         GameApp.Launch(options);
+        AnswerConsent();
     }
 
     public IReadOnlyList<string> FaultsSeen => faults;

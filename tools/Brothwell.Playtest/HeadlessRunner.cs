@@ -2,8 +2,10 @@ using Brothwell.Game;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest;
 
@@ -18,13 +20,24 @@ public sealed class HeadlessRunner : IDisposable
 
     private readonly List<string> faults = [];
     private readonly string dataFolder;
+    private LaunchOptions options;
 
     public HeadlessRunner(int seed = DefaultSeed, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         dataFolder = Path.Combine(Path.GetTempPath(), "brothwell-playtest-" + Guid.NewGuid().ToString("N"));
         Faults.Raised += OnFault;
-        var options = new LaunchOptions { DataFolder = dataFolder, Seed = seed };
-        GameApp.Launch(adjust?.Invoke(options) ?? options);
+        options = new LaunchOptions { DataFolder = dataFolder, Seed = seed };
+        options = adjust?.Invoke(options) ?? options;
+        GameApp.Launch(options);
+        Step();
+    }
+
+    /// <summary>Quits as a closed window does and launches again on the same save, as a player reopening the game.</summary>
+    public void Relaunch(int seed)
+    {
+        GameApp.Quit();
+        options = options with { Seed = seed };
+        GameApp.Launch(options);
         Step();
     }
 
@@ -86,7 +99,13 @@ public sealed class HeadlessRunner : IDisposable
         }
         generator.resNumber = restaurant;
         generator.GetDataBtnPressed();
+        // What the details' start button does besides: the level is no longer the guided one from the title.
         MainGameController.gameTimer = GameData.time;
+        Prefs.SetFlag(SharedPreferences.FromMainMenu, false);
+        if (Time.TimeScale == 0f)
+        {
+            Time.TimeScale = 1f;
+        }
         return true;
     }
 

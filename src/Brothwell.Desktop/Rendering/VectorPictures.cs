@@ -54,6 +54,10 @@ public sealed class VectorPictures(Func<string, string>? fileOf = null) : IDispo
 
     private VectorPicture? Load(string name)
     {
+        if (DownloadedPictures.TryGet(name, out var bytes, out var size))
+        {
+            return Raster(name, bytes, size);
+        }
         var file = fileOf(name);
         if (!File.Exists(file))
         {
@@ -78,6 +82,21 @@ public sealed class VectorPictures(Func<string, string>? fileOf = null) : IDispo
             Log.Error($"picture {name} could not be drawn: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>A downloaded picture, drawn at its natural size like an SVG of the same box.</summary>
+    private static VectorPicture? Raster(string name, byte[] bytes, System.Numerics.Vector2 size)
+    {
+        using var image = SKImage.FromEncodedData(bytes);
+        if (image is null)
+        {
+            Log.Error($"picture {name} could not be decoded");
+            return null;
+        }
+        using var recorder = new SKPictureRecorder();
+        var bounds = new SKRect(0, 0, size.X, size.Y);
+        recorder.BeginRecording(bounds).DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear));
+        return new VectorPicture(new SKSvg(), recorder.EndRecording());
     }
 
     public void Dispose()

@@ -14,13 +14,22 @@ public static class GameContent
         }
         Templates.Register(Core.LoadingScript.LoadingTemplate, () => LoadingView.Create().Node);
         Templates.Register(Map.LevelListView.RowTemplate, Map.LevelListView.BuildRow);
-        Templates.Register(Meta.SelectLevelPopup.Template, () => Map.LevelDetailsView.Create().Node);
-        Templates.Register(Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
-        Templates.Register(Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
-        Templates.Register(Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
+        Templates.Register(Game.Meta.SelectLevelPopup.Template, () => Map.LevelDetailsView.Create().Node);
+        Templates.Register(Game.Meta.NoLifePopup.Template, Map.LivesView.NoLifePopup);
+        Templates.Register(Game.Meta.NoLifePopup.CongratsTemplate, Map.LivesView.LifeCongrats);
+        Templates.Register(Game.Meta.LifeTimeShop.Template, Map.LivesView.LifeStore);
+        Templates.Register(Goals.RecipeBook.RowTemplate, Goals.RecipeBook.BuildRow);
+        Templates.Register(Game.Meta.AchievementPopup.BarTemplate, Goals.AchievementsWindow.BuildBar);
+        Templates.Register(Game.Meta.DailyChallengePopup.BarTemplate, Goals.AchievementsWindow.BuildChallenge);
         Customers.CustomerTemplates.RegisterAll();
         Customers.ProductModels.RegisterAll();
         Popups.LevelEndTemplates.Register();
         Popups.SmallPopupTemplates.Register();
+        Adverts.AdvertPopups.Register();
+        Meta.KitchenUpgradesView.Register();
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.RegisterScenes();
+        }
     }
 }

@@ -43,7 +43,7 @@ public sealed class GameTimeManager : Component, IPauseListener
         {
             return;
         }
-        testing = false;
+        testing = GameApp.Options.Tester;
         CheckTimeWithServer();
     }
 

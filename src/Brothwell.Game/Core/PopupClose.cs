@@ -12,9 +12,12 @@ public enum PopupEnd { Hide, Destroy }
 /// </summary>
 public static class PopupClose
 {
-    public static void Run(Component owner, string closeState, float seconds, bool realTime, PopupEnd end, Action? then = null, bool click = true)
+    public static void Run(Component owner, string closeState, float seconds, bool realTime, PopupEnd end, Action? then = null, bool click = true) =>
+        Run(owner, owner.Node, closeState, seconds, realTime, end, then, click);
+
+    /// <summary>Closes a popup whose closing is run by a component elsewhere (a service that owns several popups).</summary>
+    public static void Run(Component owner, Node popup, string closeState, float seconds, bool realTime, PopupEnd end, Action? then = null, bool click = true)
     {
-        var popup = owner.Node;
         if (click)
         {
             AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.ButtonClick, popup, false);

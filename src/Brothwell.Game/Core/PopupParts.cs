@@ -95,13 +95,22 @@ public sealed class SettingPopup : Component
         PopupClose.Run(this, CloseState, CloseSeconds, realTime: false, PopupEnd.Hide, () => AdsHandler.Instance?.ShowPopupsAds());
 }
 
-/// <summary>Fades its picture to black over half a second whenever the A key goes down.</summary>
+/// <summary>Lights its scene, and fades its picture to black over half a second whenever the A key goes down.</summary>
 public sealed class PopupAnim : Component
 {
     public const string FadeKey = "A";
     public const float FadeSeconds = 0.5f;
+    public const string LightName = "The Light";
+    public static readonly System.Numerics.Vector3 LightPlace = new(3.6f, 1f, 0f);
 
     public Image? mImage;
+
+    protected override void Start()
+    {
+        var light = new Node(LightName) { LocalPosition = LightPlace };
+        light.AddComponent(new PointLight { Color = Color.White, Range = 20f, Intensity = 0.4f, Glow = "ui/light-glow", SortingOrder = 50 });
+        (Node.Scene ?? World.ActiveScene)?.Add(light);
+    }
 
     protected override void Update()
     {

@@ -5,7 +5,7 @@ using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Level;
 
-public sealed partial class DataAutoGeneration
+public partial class DataAutoGeneration
 {
     /// <summary>Customers of one or two codes each (two or three on hard), the delay between them and the time limit.</summary>
     public void CalculateAmounts()

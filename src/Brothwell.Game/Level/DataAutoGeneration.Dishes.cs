@@ -3,7 +3,7 @@ using Brothwell.Platform.Diagnostics;
 
 namespace Brothwell.Game.Level;
 
-public sealed partial class DataAutoGeneration
+public partial class DataAutoGeneration
 {
     /// <summary>A guard for prices that a broken save could make worthless: no level gets more dishes than this.</summary>
     public const int MaxDishes = 5000;

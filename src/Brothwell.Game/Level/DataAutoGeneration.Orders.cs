@@ -4,7 +4,7 @@ using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Level;
 
-public sealed partial class DataAutoGeneration
+public partial class DataAutoGeneration
 {
     /// <summary>The preparation load of each kind, and the code a level that introduces an item must open with.</summary>
     public void PreCaluculateOrders()

@@ -12,7 +12,7 @@ namespace Brothwell.Game.Level;
 /// Kinds are numbered 0 main dish, 1 appetizer, 2 drink, 3 side order.
 /// </summary>
 [ResetOnLaunch]
-public sealed partial class DataAutoGeneration : Component
+public partial class DataAutoGeneration : Component
 {
     public enum SelectionMode { selectMode = 0, easy = 1, medium = 2, hard = 3 }
 
@@ -96,6 +96,7 @@ public sealed partial class DataAutoGeneration : Component
         CalculateAmounts();
         SetTargetAmount();
         SetAmountsAndValues();
+        Tester.TestDataGenerator.instnce?.SetDisplayedUi();
     }
 
     public void ResetValues()

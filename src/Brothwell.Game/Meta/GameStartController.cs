@@ -33,8 +33,15 @@ public sealed partial class GameStartController : Component
     protected override void Start()
     {
         AudioController.Instance?.PlayBgMusic(SoundsNames.Sound.MainMenu);
+        GameTimeManager.instance?.CalculateDayForReward();
+        // A button that could open nothing stays out of sight.
+        dailyRewardBtn?.SetActive(dailyRewardPopup is not null);
         EnsureLoadingScreen();
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+        if (Prefs.GetString(SharedPreferences.FirstTimePlay, "true") != "true")
+        {
+            StartRoutine(EnableDailyReward(), "daily reward");
+        }
     }
 
     protected override void Update()

@@ -127,6 +127,7 @@ public sealed partial class ResSceneControler : Component
         WorldScreenShifter.instance?.SetSliderPosition(resIndex);
         upgradeKitchenPopup = canvas?.Find("KitchenUpgrades");
         Greet();
+        ShowRecipeMarker();
         StartRoutine(AchivementIndication(), "achievement markers");
     }
 

@@ -109,14 +109,14 @@ public sealed class SelectWorldControl : Component, IPointerHandler, IDragHandle
         if (TutorialLevelScreen.isTutorialActive)
         {
             var guide = TutorialLevelScreen.Instance;
-            if (guide is null || guide.tutorialID is not (1 or 23) || !guide.FinishedTyping)
+            if (guide is null || TutorialLevelScreen.tutorialID is not (1 or 23) || !guide.FinishedTyping)
             {
                 yield break;
             }
-            var done = SharedPreferences.TutLevelScreen[guide.tutorialID];
+            var done = SharedPreferences.TutLevelScreen[TutorialLevelScreen.tutorialID];
             if (!Prefs.IsSet(done))
             {
-                if (guide.tutorialID == 1)
+                if (TutorialLevelScreen.tutorialID == 1)
                 {
                     Prefs.SetFlag(done, true);
                 }

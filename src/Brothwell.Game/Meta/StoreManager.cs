@@ -90,6 +90,12 @@ public sealed class StoreManager : Component
 
     public const string BuyCoinsPopTemplate = "NotEnoughPopUp";
 
+    public void OpenBoosterInfoPopup(int booster)
+    {
+        Click();
+        Templates.Instantiate(BoostersInfoScript.Template, Node.Parent)?.GetComponent<BoostersInfoScript>()?.ShowBoosterInfo(booster);
+    }
+
     public void UpdateBoostersAmounts()
     {
         for (var i = 0; i < boosters.Length && i < SharedPreferences.BoosterCount.Count; i++)

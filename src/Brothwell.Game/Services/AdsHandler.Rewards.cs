@@ -1,6 +1,5 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
@@ -10,68 +9,93 @@ namespace Brothwell.Game.Services;
 public sealed partial class AdsHandler
 {
     public const string NoAdsTemplate = "NoAdsAwailable";
+    public const string DoubleRewardTemplate = "DoubleRewardPopup";
+    public const int Coins = 50;
+    public const int Gems = 2;
+    public const int Lives = 1;
+
     private Action? keptReward;
+
+    /// <summary>The latest no-advert notice; absent once it has closed.</summary>
+    public Node? noAdsAwailable;
+
+    /// <summary>The latest double-reward popup; absent once it has closed.</summary>
+    public Node? doubleRewardPopup;
+
+    /// <summary>Where the notice and the popup are made: the current scene's "Canvas".</summary>
+    public Node? canvasTransform;
 
     public void ShowRewardedAds(Action? onReward)
     {
         Asked(nameof(ShowRewardedAds));
         keptReward = onReward;
+        canvasTransform = World.Find("Canvas");
         if (IsInitialised && Provider is IRewardedAdverts { IsRewardedReady: true } rewarded)
         {
-            rewarded.ShowRewarded(RewardEarned);
+            rewarded.ShowRewarded(RewardPlayer);
             return;
         }
-        Templates.Instantiate(NoAdsTemplate, World.Find("Canvas"));
+        noAdsAwailable = Templates.Instantiate(NoAdsTemplate, canvasTransform);
+    }
+
+    /// <summary>Bound to the notice's OK button.</summary>
+    public void CloseNoVideoPopup()
+    {
+        if (noAdsAwailable is { IsDestroyed: false } notice)
+        {
+            notice.GetComponent<NoAdsNotice>()?.OnOkPressed();
+        }
     }
 
     /// <summary>The advert was watched to the end: pay, whatever became of the screen that asked.</summary>
-    public void RewardEarned()
+    public void RewardPlayer()
     {
         var action = keptReward;
         keptReward = null;
         if (action is not null)
         {
-            Faults.Guard("rewarded advert's action", action);
+            Platform.Diagnostics.Faults.Guard("rewarded advert's action", action);
         }
         AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.RewardCollect, Node);
-        var doubled = Prefs.IsSet(SharedPreferences.CanDoubleReward);
-        var times = doubled ? 2 : 1;
-        switch (Prefs.GetString(SharedPreferences.RewardType))
-        {
-            case "coin":
-                Prefs.Increment(SharedPreferences.coinsCount, 50 * times);
-                break;
-            case "gems":
-                Prefs.Increment(SharedPreferences.diamondsCount, 2 * times);
-                break;
-            case "win":
-                Prefs.Increment(SharedPreferences.coinsCount, 50 * times);
-                Prefs.Increment(SharedPreferences.diamondsCount, 2 * times);
-                break;
-            case "addlife":
-                if (InitScript.Instance is { } lives)
-                {
-                    lives.AddLife(times);
-                }
-                else
-                {
-                    Prefs.SetInt("Lifes", Math.Min(Prefs.GetInt("Lifes", InitScript.MaxLives) + times, InitScript.MaxLives));
-                }
-                break;
-        }
-        if (doubled)
+        var times = 1;
+        if (Prefs.IsSet(SharedPreferences.CanDoubleReward))
         {
             Prefs.SetFlag(SharedPreferences.CanDoubleReward, false);
+            times = 2;
+        }
+        var (coins, gems, lives) = (Coins * times, Gems * times, Lives * times);
+        var kind = Prefs.GetString(SharedPreferences.RewardType);
+        if (kind is "coin" or "win")
+        {
+            Prefs.Increment(SharedPreferences.coinsCount, coins);
+        }
+        if (kind is "gems" or "win")
+        {
+            Prefs.Increment(SharedPreferences.diamondsCount, gems);
+        }
+        if (kind == "addlife")
+        {
+            if (InitScript.Instance is { } store)
+            {
+                store.AddLife(lives);
+            }
+            else
+            {
+                Prefs.SetInt("Lifes", Math.Min(Prefs.GetInt("Lifes", InitScript.MaxLives) + lives, InitScript.MaxLives));
+            }
         }
         if (Prefs.IsSet(SharedPreferences.CanShowDRpopup))
         {
-            Templates.Instantiate(DoubleRewardTemplate, World.Find("Canvas"));
+            // The screen that asked may have been left while the advert ran: the popup goes on the one showing now.
+            doubleRewardPopup = Templates.Instantiate(DoubleRewardTemplate, canvasTransform is { IsActiveInHierarchy: true } ? canvasTransform : World.Find("Canvas"));
+        }
+        if (doubleRewardPopup is { IsDestroyed: false } popup)
+        {
+            popup.GetComponent<DoubleMyReward>()?.SetDiscriptioTxt(kind, coins, gems, lives);
         }
         Prefs.Increment(SharedPreferences.C_WatchAd);
         Prefs.Save();
     }
-
-    public const string DoubleRewardTemplate = "DoubleRewardPopup";
 }
 
 /// <summary>A provider that serves rewarded adverts.</summary>

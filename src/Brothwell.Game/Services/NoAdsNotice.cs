@@ -6,8 +6,8 @@ namespace Brothwell.Game.Services;
 /// <summary>The notice that no rewarded advert is ready; its OK button closes it.</summary>
 public sealed class NoAdsNotice : Component
 {
-    public const string CloseState = "NoAdsClose";
-    public const float CloseSeconds = 0.3f;
+    public const string CloseState = "NoAdsPopupClose";
+    public const float CloseSeconds = 0.317f;
 
     public void OnOkPressed() => PopupClose.Run(this, CloseState, CloseSeconds, realTime: true, PopupEnd.Destroy);
 }

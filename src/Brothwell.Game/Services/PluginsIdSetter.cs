@@ -10,10 +10,19 @@ namespace Brothwell.Game.Services;
 public sealed class PluginsIdSetter : Component
 {
     public const string Title = "Brothwell";
+    public const string PrivacyPage = "privacy/index.html";
 
     public static PluginsIdSetter? instance;
 
+    public static PluginsIdSetter? Instance => instance;
+
     internal static void ResetStatics() => instance = null;
+
+    /// <summary>The game's page in the store; empty when the settings name none.</summary>
+    public string packageURL = "";
+
+    /// <summary>The privacy page: the settings' one, else the page that comes with the game.</summary>
+    public string privacyLink = "";
 
     protected override void Awake()
     {
@@ -21,9 +30,14 @@ public sealed class PluginsIdSetter : Component
         {
             return;
         }
-        Prefs.SetString(SharedPreferences.GameTitle, Title);
+        var settings = GameApp.Options.Settings;
         // An unset link is stored empty; whoever opens it shows a short notice instead.
-        Prefs.SetString(SharedPreferences.packageURL, GameApp.Options.Settings.StoreUrl?.Trim() ?? "");
+        packageURL = settings.StoreUrl?.Trim() ?? "";
+        privacyLink = string.IsNullOrWhiteSpace(settings.PrivacyUrl)
+            ? new Uri(Assets.PathOf(PrivacyPage)).AbsoluteUri
+            : settings.PrivacyUrl.Trim();
+        Prefs.SetString(SharedPreferences.GameTitle, Title);
+        Prefs.SetString(SharedPreferences.packageURL, packageURL);
         Device.KeepScreenOn = true;
     }
 }

@@ -1,10 +1,13 @@
 using System.Text.Json;
 using Brothwell.Platform;
+using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Net;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Services;
 
 namespace Brothwell.Game.Services;
 
-/// <summary>The analytics wrapper: events with their parameters, handed to the event store at once.</summary>
+/// <summary>The analytics wrapper: level and advert events with their parameters, handed to the event store at once.</summary>
 [ResetOnLaunch]
 public sealed partial class TrackAnalytics : Component
 {
@@ -12,8 +15,8 @@ public sealed partial class TrackAnalytics : Component
 
     internal static void ResetStatics() => Instance = null;
 
-    /// <summary>Where events go; the capped file in the data folder unless another store is given.</summary>
-    public IAnalyticsStore Store { get; set; } = new AnalyticsFile(Device.DataFolder);
+    /// <summary>Where events go; the analytics service of this launch unless another store is given.</summary>
+    public IAnalyticsStore Store { get; set; } = new ServiceAnalyticsStore();
 
     protected override void Awake()
     {
@@ -42,6 +45,27 @@ public sealed partial class TrackAnalytics : Component
         Store.Send(isStart ? "level_start" : "level_finish", parameters);
         Store.Flush();
     }
+
+    public void PellimoAnalyticsAdsInfo(int eventType, string ad_type, string placement, string result) =>
+        Send(Store, eventType, ad_type, placement, result);
+
+    /// <summary>An advert event; the loader sends them even before a wrapper exists.</summary>
+    public static void Send(int eventType, string adType, string placement, string result) =>
+        Send(Instance?.Store ?? new ServiceAnalyticsStore(), eventType, adType, placement, result);
+
+    private static void Send(IAnalyticsStore store, int eventType, string adType, string placement, string result)
+    {
+        Log.Info("sending ads event");
+        var name = eventType switch { 0 => "video_ads_available", 1 => "video_ads_started", _ => "video_ads_watch" };
+        store.Send(name, new Dictionary<string, object>
+        {
+            ["ad_type"] = adType,
+            ["placement"] = placement,
+            ["result"] = result,
+            ["connection"] = Network.Reachability.IsReachable,
+        });
+        store.Flush();
+    }
 }
 
 /// <summary>Keeps analytics events.</summary>
@@ -50,6 +74,15 @@ public interface IAnalyticsStore
     void Send(string name, IReadOnlyDictionary<string, object> parameters);
 
     void Flush();
+}
+
+/// <summary>Events handed to the analytics service of this launch.</summary>
+public sealed class ServiceAnalyticsStore : IAnalyticsStore
+{
+    public void Send(string name, IReadOnlyDictionary<string, object> parameters) =>
+        OutsideServices.Analytics.Event(name, [.. parameters]);
+
+    public void Flush() => OutsideServices.Analytics.Flush();
 }
 
 /// <summary>Events as JSON lines in "analytics.jsonl"; past its cap the file makes way for a fresh one, keeping one old.</summary>
@@ -79,11 +112,11 @@ public sealed class AnalyticsFile(string folder, long capBytes = 512 * 1024) : I
         }
         catch (IOException e)
         {
-            Brothwell.Platform.Diagnostics.Log.Warning($"analytics not written: {e.Message}");
+            Log.Warning($"analytics not written: {e.Message}");
         }
         catch (UnauthorizedAccessException e)
         {
-            Brothwell.Platform.Diagnostics.Log.Warning($"analytics not written: {e.Message}");
+            Log.Warning($"analytics not written: {e.Message}");
         }
         pending.Clear();
     }

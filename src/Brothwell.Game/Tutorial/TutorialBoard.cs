@@ -12,7 +12,12 @@ namespace Brothwell.Game.Tutorial;
 public sealed class TutorialBoard : Component
 {
     public const float HalfWidth = 290f;
-    private const float ChefWidth = 170f;
+
+    /// <summary>Half the board's height, the chef's feet included.</summary>
+    public const float HalfHeight = 124f;
+
+    /// <summary>How far the chef stands out at the board's left.</summary>
+    public const float ChefWidth = 170f;
     private const float Margin = 8f;
 
     public Text? Text { get; set; }

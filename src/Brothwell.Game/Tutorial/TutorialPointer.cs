@@ -81,6 +81,18 @@ public sealed class TutorialPointer : Component
         return Camera.Main?.WorldToCanvas(place) ?? new Vector2(place.X, place.Y) * Screen.CanvasUnitsPerWorldUnit;
     }
 
+    /// <summary>Where the hand may be, as it bobs, while it marks a canvas place (y up, the rectangle's Y its foot).</summary>
+    public static RectangleF HandArea(Vector2 at)
+    {
+        var size = Pictures.NaturalSize("ui/hand-pointer");
+        var down = at.Y < PointDownBelow;
+        var sign = down ? 1f : -1f;
+        var near = at.Y + sign * (Reach + Fingertip.Y - size.Y / 2f);
+        var far = at.Y + sign * (Reach + BobUnits + Fingertip.Y + size.Y / 2f);
+        var middleX = at.X + sign * Fingertip.X;
+        return new RectangleF(middleX - size.X / 2f, MathF.Min(near, far), size.X, MathF.Abs(far - near));
+    }
+
     public static Vector2 FromViewport(Vector2 viewport) =>
         new((viewport.X - 0.5f) * Screen.CanvasWidth, (viewport.Y - 0.5f) * Screen.CanvasHeight);
 

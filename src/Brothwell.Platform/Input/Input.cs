@@ -16,6 +16,7 @@ public static class Input
     private static readonly Dictionary<int, Press> Presses = [];
     private static readonly HashSet<string> KeysDownThisFrame = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> KeysHeld = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<string> KeysInOrder = [];
     private static readonly List<(Graphic Graphic, RectangleF? Clip)> Targets = [];
     private static readonly List<Collider> Colliders = [];
     private static Component? hovered;
@@ -23,6 +24,8 @@ public static class Input
     public static Vector2 PointerPixels { get; private set; }
     public static bool PointerPressedThisFrame { get; private set; }
     public static bool PointerReleasedThisFrame { get; private set; }
+    /// <summary>A held pointer moved this frame (a drag in progress).</summary>
+    public static bool PointerDraggedThisFrame { get; private set; }
     public static bool PointerHeld => Presses.Count > 0;
 
     internal static void ResetStatics()
@@ -31,6 +34,7 @@ public static class Input
         Presses.Clear();
         KeysDownThisFrame.Clear();
         KeysHeld.Clear();
+        KeysInOrder.Clear();
         hovered = null;
         PointerPixels = Vector2.Zero;
     }
@@ -42,13 +46,18 @@ public static class Input
 
     public static bool GetKey(string key) => KeysHeld.Contains(key);
 
+    /// <summary>The keys that went down this frame, in the order they were typed (text entry needs the order).</summary>
+    public static IReadOnlyList<string> KeysTyped => KeysInOrder;
+
     public static Vector2 PointerCanvas => Screen.PixelsToCanvas(PointerPixels);
 
     internal static void Dispatch()
     {
         KeysDownThisFrame.Clear();
+        KeysInOrder.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
+        PointerDraggedThisFrame = false;
         if (Queue.Count == 0)
         {
             return;
@@ -77,6 +86,7 @@ public static class Input
                     break;
                 case InputKind.KeyDown:
                     KeysDownThisFrame.Add(e.Key);
+                    KeysInOrder.Add(e.Key);
                     KeysHeld.Add(e.Key);
                     break;
                 case InputKind.KeyUp:
@@ -102,7 +112,7 @@ public static class Input
             }
             return;
         }
-        var collider = ColliderAt(e.Position);
+        var collider = Raycast(e.Position);
         if (collider is null)
         {
             return;
@@ -146,6 +156,7 @@ public static class Input
     {
         var delta = Screen.PixelsToCanvas(e.Position) - Screen.PixelsToCanvas(PointerPixels);
         PointerPixels = e.Position;
+        PointerDraggedThisFrame |= Presses.Count > 0;
         if (Presses.TryGetValue(e.Pointer, out var press) && press.Widget is IDragHandler drag && press.Widget.IsActiveAndEnabled)
         {
             var info = Info(e);
@@ -214,7 +225,8 @@ public static class Input
         return null;
     }
 
-    private static Collider? ColliderAt(Vector2 pixels)
+    /// <summary>The nearest tappable world collider under a window pixel, whatever the widgets above it.</summary>
+    public static Collider? Raycast(Vector2 pixels)
     {
         var camera = Camera.Main;
         if (camera is null)

@@ -92,4 +92,14 @@ public readonly record struct RectangleF(float X, float Y, float Width, float He
         var b = Math.Min(Bottom, o.Bottom);
         return new RectangleF(x, y, Math.Max(0, r - x), Math.Max(0, b - y));
     }
+
+    /// <summary>The two share some area; touching edges do not count.</summary>
+    public bool Overlaps(RectangleF o) => X < o.Right && o.X < Right && Y < o.Bottom && o.Y < Bottom;
+
+    public RectangleF Union(RectangleF o)
+    {
+        var x = Math.Min(X, o.X);
+        var y = Math.Min(Y, o.Y);
+        return new RectangleF(x, y, Math.Max(Right, o.Right) - x, Math.Max(Bottom, o.Bottom) - y);
+    }
 }

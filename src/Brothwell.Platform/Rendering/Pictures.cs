@@ -33,7 +33,8 @@ public static class Pictures
         return new Vector2(100, 100);
     }
 
-    private static Vector2? NaturalSizeOrNull(string picture) => Sizes.GetOrAdd(picture, Measure);
+    private static Vector2? NaturalSizeOrNull(string picture) =>
+        DownloadedPictures.TryGet(picture, out _, out var size) ? size : Sizes.GetOrAdd(picture, Measure);
 
     private static Vector2? Measure(string picture)
     {

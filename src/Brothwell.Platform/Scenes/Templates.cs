@@ -42,7 +42,10 @@ public static class Templates
     public static Node? Instantiate(string name, Node? parent) => Instantiate(name, parent, null);
 
     /// <summary>Makes a copy placed at a point before it comes alive, so its first callbacks see where it stands.</summary>
-    public static Node? Instantiate(string name, Node? parent, Vector3? position)
+    public static Node? Instantiate(string name, Node? parent, Vector3? position) => Instantiate(name, parent, position, null);
+
+    /// <summary>Makes a copy with a name of its own (else "X(copy)"), given before it comes alive so its first callbacks see it.</summary>
+    public static Node? Instantiate(string name, Node? parent, Vector3? position, string? copyName)
     {
         if (!Builders.TryGetValue(name, out var build))
         {
@@ -50,7 +53,7 @@ public static class Templates
             return null;
         }
         var node = build();
-        node.Name = name + CopySuffix;
+        node.Name = copyName ?? name + CopySuffix;
         if (position is { } at)
         {
             node.LocalPosition = at;

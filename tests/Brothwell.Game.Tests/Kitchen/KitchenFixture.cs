@@ -17,7 +17,7 @@ using Brothwell.Platform.Storage;
 namespace Brothwell.Game.Tests.Kitchen;
 
 /// <summary>
-/// The burger restaurant's level built headless with its kitchen, set up as the level details would set it up,
+/// A restaurant's level (the burger restaurant's unless another is named) built headless with its kitchen, set up as the level details would set it up,
 /// with real taps at the stations' screen places and a hand-stepped clock. Customers come from the level's orders.
 /// Faults fail the test.
 /// </summary>
@@ -30,9 +30,12 @@ public sealed class KitchenFixture : IDisposable
     /// <summary>Customers who want what no test makes, so the level stays open while the kitchen is tested.</summary>
     public static readonly string[] Bystanders = [.. Enumerable.Repeat("CD3D4", 40)];
 
+    private static string[] BystandersOf(int restaurant) => restaurant == 6 ? Bystanders : [.. Enumerable.Repeat("MD1D2", 40)];
+
     /// <param name="orders">The level's customers' orders, one text per customer; bystanders by default.</param>
     /// <param name="prefs">Saved values and selections to start from (upgrades, boosters, flags, level).</param>
-    public KitchenFixture(string[]? orders = null, Action? prefs = null)
+    /// <param name="restaurant">The restaurant whose kitchen is built.</param>
+    public KitchenFixture(string[]? orders = null, Action? prefs = null, int restaurant = 6)
     {
         Engine.Reset([typeof(GameApp).Assembly]);
         Prefs.Attach(new PrefsData(), null);
@@ -44,15 +47,15 @@ public sealed class KitchenFixture : IDisposable
         {
             Templates.Register(popup, () => new Node(popup));
         }
-        GameData.customersOrder = [.. orders ?? Bystanders];
+        GameData.customersOrder = [.. orders ?? BystandersOf(restaurant)];
         GameData.MainTarget = "coins";
         GameData.StarsScore = [500, 1000, 1500];
         TargetHandler.coins = 500;
-        ResSceneControler.resID = 6;
-        ResSceneControler.resIndex = 0;
+        ResSceneControler.resID = restaurant;
+        ResSceneControler.resIndex = GameData.UnlockPosition(restaurant);
         NewLevelPopup.resLevel = 1;
         MainGameController.gameTimer = 300f;
-        GameData.GetCookingTime(6);
+        GameData.GetCookingTime(restaurant);
         // The guided first play and the first burn's explanation are tests of their own.
         Prefs.SetFlag("isResTutorialCompleted6", true);
         Prefs.SetFlag("FirstDishBurned", true);
@@ -72,9 +75,9 @@ public sealed class KitchenFixture : IDisposable
             var tutorial = new Node("Tutorial");
             Tutorial = tutorial.AddComponent<TutorialRes06>();
             scene.Add(tutorial);
-            var stage = LevelStage.Build(6);
+            var stage = LevelStage.Build(restaurant);
             Controller = stage.GetComponent<MainGameController>()!;
-            Kitchen = KitchenBuilder.Build(scene, 6, Kitchen6Layout.Layout);
+            Kitchen = KitchenBuilder.Build(scene, KitchenLayouts.For(restaurant));
             // The controller shows what the upgrades bought as it wakes, so it is wired before it joins the scene.
             Kitchen.WireInto(Controller);
             scene.Add(stage);

@@ -86,6 +86,10 @@ public sealed class MapFlowTests
         game.Seconds(1f);
         Assert.False(ResSceneControler.isResSelected);
         Assert.Equal(4, ResSceneControler.resID);
+        // A closed restaurant tells of its keys instead.
+        Assert.True(MapFixture.Find("Canvas/MedalsInfoPop").ActiveSelf);
+        game.Tap("Canvas/MedalsInfoPop/Panel/Close");
+        game.Seconds(1.2f);
 
         game.Tap(Town + "1");
         game.Seconds(1f);

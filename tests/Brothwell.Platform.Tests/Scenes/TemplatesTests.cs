@@ -8,8 +8,9 @@ public sealed class TemplatesTests
     private sealed class SeesPlace : Component
     {
         public Vector3 AtCreation;
+        public string NameAtCreation = "";
 
-        protected override void Awake() => AtCreation = Node.Position;
+        protected override void Awake() => (AtCreation, NameAtCreation) = (Node.Position, Node.Name);
     }
 
     [Fact]
@@ -41,6 +42,9 @@ public sealed class TemplatesTests
 
         Assert.Equal(new Vector3(-11f, 0.5f, 0.25f), copy.GetComponent<SeesPlace>()!.AtCreation);
         Assert.Equal("Walker(copy)", copy.Name);
+
+        var named = Templates.Instantiate("Walker", copy, Vector3.Zero, "Left-Walker(copy)")!;
+        Assert.Equal("Left-Walker(copy)", named.GetComponent<SeesPlace>()!.NameAtCreation);
     }
 
     private sealed class Service : Component

@@ -8,9 +8,10 @@ namespace Brothwell.Playtest.Gallery;
 
 /// <summary>
 /// A picture of something that is not a scene on its own (a popup, a panel): which scene to open, what to do in it,
-/// and how long to let it settle before the picture is taken.
+/// and how long to let it settle before the picture is taken. A tester's shot is taken in a run with the tester
+/// switch on.
 /// </summary>
-public sealed record GalleryShot(string Name, string Scene, Action<HeadlessRunner> Open, int SettleFrames = 90);
+public sealed record GalleryShot(string Name, string Scene, Action<HeadlessRunner> Open, int SettleFrames = 90, bool Tester = false);
 
 /// <summary>The popups and panels the gallery photographs after the scenes; add a screen's shots here.</summary>
 public static class GalleryShots
@@ -20,9 +21,12 @@ public static class GalleryShots
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
-        UpgradedKitchenShot.For(6),
         .. LevelInterfaceShots.All,
+        .. ProgressShots.All,
         .. TutorialShots.All,
+        .. KitchenShots.All,
+        .. GoalsShots.All,
+        .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
         {
             PlayedFirstLevels(runner);
@@ -49,6 +53,8 @@ public static class GalleryShots
             runner.Step(2);
             Templates.Instantiate(LifeTimeShop.Template, ResSceneControler.Instance?.canvas);
         }),
+        .. AdvertShots.All,
+        .. TesterShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

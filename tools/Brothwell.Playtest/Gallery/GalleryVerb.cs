@@ -19,35 +19,60 @@ public sealed class GalleryVerb : IVerb
 
     public string Name => "gallery";
 
-    public string Summary => "DIR    a PNG of every scene and popup in DIR";
+    public string Summary => "DIR [PREFIX]    a PNG of every scene and popup in DIR, or of those whose name starts with PREFIX";
 
     public int Run(IReadOnlyList<string> args)
     {
-        if (args.Count != 1)
+        if (args.Count is < 1 or > 2)
         {
-            Console.Error.WriteLine("playtest: gallery wants one folder to write into");
+            Console.Error.WriteLine("playtest: gallery wants one folder to write into, and may take a name prefix");
             return Verbs.BadUsage;
         }
         var folder = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(folder);
+        var prefix = args.Count == 2 ? args[1] : "";
+        bool Wanted(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
         using var pictures = new VectorPictures();
         using var compositor = new SkiaCompositor(pictures);
-        using var runner = new HeadlessRunner();
         var missing = new List<string>();
-
-        foreach (var scene in SceneManager.SceneNames)
+        var clean = true;
+        var scenes = 0;
+        using (var runner = new HeadlessRunner())
         {
-            // A restaurant's scene is its first level, chosen as a player would.
-            var restaurant = Array.IndexOf(SceneNames.Restaurants, scene);
-            if ((restaurant >= 0 && !runner.ChooseLevel(restaurant)) || !runner.Open(scene))
+            scenes = SceneManager.SceneNames.Count;
+            foreach (var scene in SceneManager.SceneNames.Where(Wanted))
             {
-                missing.Add(scene);
-                continue;
+                // A restaurant's scene is its first level, chosen as a player would.
+                var restaurant = Array.IndexOf(SceneNames.Restaurants, scene);
+                if ((restaurant >= 0 && !runner.ChooseLevel(restaurant)) || !runner.Open(scene))
+                {
+                    missing.Add(scene);
+                    continue;
+                }
+                runner.Step(SceneSettleFrames);
+                Photograph(runner, compositor, folder, scene);
             }
-            runner.Step(SceneSettleFrames);
-            Photograph(runner, compositor, folder, scene);
+            Shoot(runner, GalleryShots.All.Where(s => !s.Tester && Wanted(s.Name)), compositor, folder, missing);
+            clean &= runner.Clean;
         }
-        foreach (var shot in GalleryShots.All)
+        // The tester's screens exist only in a tester's run.
+        using (var runner = new HeadlessRunner(adjust: o => o with { Tester = true }))
+        {
+            Shoot(runner, GalleryShots.All.Where(s => s.Tester && Wanted(s.Name)), compositor, folder, missing);
+            clean &= runner.Clean;
+        }
+        foreach (var name in missing)
+        {
+            Console.Error.WriteLine($"playtest: {name} never went live");
+        }
+        clean &= missing.Count == 0;
+        Console.Out.WriteLine($"gallery: {scenes} scenes and {GalleryShots.All.Count} popups in {folder}{(clean ? "" : ", with faults")}");
+        return clean ? Verbs.Ok : Verbs.Failed;
+    }
+
+    private static void Shoot(HeadlessRunner runner, IEnumerable<GalleryShot> shots, SkiaCompositor compositor, string folder, List<string> missing)
+    {
+        foreach (var shot in shots)
         {
             if (!runner.Open(shot.Scene))
             {
@@ -58,13 +83,6 @@ public sealed class GalleryVerb : IVerb
             runner.Step(shot.SettleFrames);
             Photograph(runner, compositor, folder, shot.Name);
         }
-        foreach (var name in missing)
-        {
-            Console.Error.WriteLine($"playtest: {name} never went live");
-        }
-        var clean = runner.Clean && missing.Count == 0;
-        Console.Out.WriteLine($"gallery: {SceneManager.SceneNames.Count} scenes and {GalleryShots.All.Count} popups in {folder}{(clean ? "" : ", with faults")}");
-        return clean ? Verbs.Ok : Verbs.Failed;
     }
 
     private static void Photograph(HeadlessRunner runner, SkiaCompositor compositor, string folder, string name)

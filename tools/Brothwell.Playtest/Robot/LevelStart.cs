@@ -28,14 +28,18 @@ public static class LevelStart
         return (position == 0 ? 0 : GameData.LevelsNumByRes[position - 1]) + levelInRestaurant;
     }
 
-    private static void PrepareSave(int restaurant, int level)
+    public static void PrepareSave(int restaurant, int level)
     {
         Prefs.SetFlag("PrivacyDisplayer", true);
+        // The advert consent was answered at an earlier launch, so its form does not stand over the kitchen.
+        Prefs.SetString(Brothwell.Game.Services.HouseAdverts.ConsentKey, "no");
         Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
         Prefs.SetString(SharedPreferences.FirstTimePlay, "false");
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + restaurant, true);
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, restaurant);
+        // A player's save passed the level list's one-time locking before any level was won.
+        Prefs.SetInt(SharedPreferences.RestLevelsInitiallyLocked, 1);
         for (var i = 0; i < level; i++)
         {
             Prefs.SetInt(SharedPreferences.LevelStateKey(restaurant, i), 3);

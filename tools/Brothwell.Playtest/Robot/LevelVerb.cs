@@ -38,10 +38,12 @@ public sealed class LevelVerb : IVerb
     /// <summary>Plays a level to its end; null if it could not be started.</summary>
     public static LevelOutcome? Play(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
     {
-        if (!LevelStart.Open(runner, restaurant, levelIndex))
-        {
-            return null;
-        }
+        return LevelStart.Open(runner, restaurant, levelIndex) ? PlayOpen(runner, restaurant, levelIndex, pace) : null;
+    }
+
+    /// <summary>Plays the level whose scene is open to its end, or gives up on it as stuck.</summary>
+    public static LevelOutcome PlayOpen(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
+    {
         var hands = new Hands(runner);
         var player = new LevelPlayer(new Sight(), hands);
         var started = Time.TimeSinceLevelLoad;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -26,7 +27,7 @@ public static class ProductModels
         new("D", ("cola", 0f)),
     ];
 
-    // Until each kitchen has its own food, the other restaurants' dishes are drawn from the same layers.
+    // Kitchens without their own food yet draw their dishes from the burger's layers.
     private static readonly Product[] Others =
     [
         new("M", Heel, ("patty", -4f), Crown),
@@ -45,12 +46,33 @@ public static class ProductModels
     {
         for (var restaurant = 0; restaurant <= 8; restaurant++)
         {
+            if (restaurant != OrderCodes.ComboRestaurant && DishLook.HasMenu(restaurant))
+            {
+                foreach (var code in OrderCodes.CodesOf(restaurant))
+                {
+                    var ids = OrderCodes.IdsOf(code, restaurant).ToArray();
+                    var r = restaurant;
+                    Templates.Register(CustomerController.ProductTemplate(restaurant, code), () => BuildDish(r, code, ids));
+                }
+                continue;
+            }
             foreach (var product in restaurant == OrderCodes.ComboRestaurant ? Burger : Others)
             {
                 var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
                 Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
             }
         }
+    }
+
+    /// <summary>A kitchen's own dish, stacked as on its plates, its base a little below the bubble slot's middle.</summary>
+    private static Node BuildDish(int restaurant, string code, int[] ids)
+    {
+        var root = new Node(code) { LocalScale = new Vector3(BubbleScale) };
+        root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
+        var single = code is OrderCodes.Drink or OrderCodes.Side;
+        var stack = new Node("Stack", root) { LocalPosition = new Vector3(0f, single ? -28f / Screen.CanvasUnitsPerWorldUnit : -20f / Screen.CanvasUnitsPerWorldUnit, 0f) };
+        DishLook.Build(stack, restaurant, code);
+        return root;
     }
 
     private static Node Build(Product product, int[] ids)

@@ -16,13 +16,20 @@ public sealed class BuiltKitchen
     public required IReadOnlyList<Node> EntreeOvens { get; init; }
     /// <summary>The cooking places in the supply bin's order: the main line's, then the appetizer line's.</summary>
     public required IReadOnlyList<IngredientsCookHandler> Slots { get; init; }
-    public required MainIngredientsHandler SupplyBin { get; init; }
+    /// <summary>The supply bins, in the layout's order.</summary>
+    public required IReadOnlyList<MainIngredientsHandler> Bins { get; init; }
+    /// <summary>The first bin of raw parts: the burger bar's bun basket.</summary>
+    public MainIngredientsHandler SupplyBin => Bins.First(b => b.factoryID >= 3);
+
+    public MainIngredientsHandler Bin(int kind) => Bins.First(b => b.factoryID == kind);
     public required IReadOnlyList<PlateTapHandler> Plates { get; init; }
     public required IReadOnlyList<DressingTapHandler> Toppings { get; init; }
     /// <summary>The whole side-order station: the cooker, its spots and their padlocks.</summary>
     public required Node SideOrder { get; init; }
     public required SideOrderHandler SideCooker { get; init; }
     public required IReadOnlyList<SideOrderTapHandler> SideSpots { get; init; }
+    /// <summary>The station that tops the side items before they are served, where the kitchen has one.</summary>
+    public SideOrderToppingHandler_8? SideTopping { get; init; }
     public required Node TrashBin { get; init; }
 
     /// <summary>Hands the level controller the objects its set-up shows by the kitchen upgrades.</summary>

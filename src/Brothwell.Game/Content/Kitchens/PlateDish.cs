@@ -3,10 +3,11 @@ using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Content.Kitchens;
 
-/// <summary>Draws the dish a plate holds, rebuilt whenever its order code changes.</summary>
+/// <summary>Draws the dish a plate holds, rebuilt whenever what it holds changes.</summary>
 public sealed class PlateDish : Component
 {
     public PlateTapHandler? plate;
+    public int restaurant;
     public float scale = 1f;
 
     private string shown = "";
@@ -15,7 +16,7 @@ public sealed class PlateDish : Component
 
     protected override void LateUpdate()
     {
-        var code = plate?.productCode ?? "";
+        var code = plate?.LookCode ?? "";
         if (code == shown)
         {
             return;
@@ -25,6 +26,6 @@ public sealed class PlateDish : Component
         {
             child.Destroy();
         }
-        DishLook.Build(Node, code, scale, sortingOrder: 30);
+        DishLook.Build(Node, restaurant, code, scale, sortingOrder: 30);
     }
 }

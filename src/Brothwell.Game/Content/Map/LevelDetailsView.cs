@@ -16,6 +16,9 @@ public static class LevelDetailsView
             nameof(SelectLevelPopup.FinishAnimating));
         var panel = Ui.PanelOf(root);
         var mode = Ui.Label(panel, "Mode", "", new Vector2(0, 170), new Vector2(400, 50), TextStyles.Dark(38f));
+        // The key that the level's stars win, beside its difficulty.
+        var reward = Ui.Picture(panel, "Reward", "map/target-slot", new Vector2(250, 165), new Vector2(84, 84)).Node;
+        Ui.Picture(reward, "Key", "ui/icon-key", Vector2.Zero, new Vector2(52, 52));
         Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(-170, 105));
         var time = Ui.Label(panel, "Time", "0", new Vector2(-80, 105), new Vector2(120, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
         Ui.Picture(panel, "Customers", "ui/icon-customer", new Vector2(60, 105));
@@ -56,6 +59,7 @@ public static class LevelDetailsView
             modeTxt = mode,
         });
         upgrade.AddListener(popup.OnUpgradeBtn);
+        Meta.BoosterPanelView.Create(panel);
         Ui.Button(panel, "Play", ButtonLook.Green, "Play", new Vector2(150, 60), popup.ConfirmStartButtonPressed, anchor: Ui.Bottom);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.OnCloseBtn, anchor: Ui.TopRight);
         return popup;

@@ -34,7 +34,7 @@ public static class LivesView
 
     public static Node NoLifePopup()
     {
-        var root = MapPopups.Detached(Meta.NoLifePopup.Template, "Out of lives", new Vector2(620, 440), Meta.NoLifePopup.CloseState, Meta.NoLifePopup.CloseSeconds);
+        var root = MapPopups.Detached(Game.Meta.NoLifePopup.Template, "Out of lives", new Vector2(620, 440), Game.Meta.NoLifePopup.CloseState, Game.Meta.NoLifePopup.CloseSeconds);
         root.SetActive(true);
         var panel = Ui.PanelOf(root);
         Ui.Picture(panel, "Heart", "map/heart-empty", new Vector2(0, 40), new Vector2(110, 110));
@@ -67,7 +67,7 @@ public static class LivesView
 
     public static Node LifeCongrats()
     {
-        var root = new Node(Meta.NoLifePopup.CongratsTemplate) { Size = new Vector2(300, 200) };
+        var root = new Node(Game.Meta.NoLifePopup.CongratsTemplate) { Size = new Vector2(300, 200) };
         Ui.Picture(root, "Heart", "ui/icon-heart", Vector2.Zero, new Vector2(140, 140));
         Ui.Label(root, "Text", "+5", new Vector2(0, -2), new Vector2(120, 60), TextStyles.Outlined(48f));
         return root;

@@ -22,6 +22,7 @@ public static class SmallPopupTemplates
         Templates.Register(NotEnough, BuildNotEnough);
         Templates.Register(BuyGems, BuildBuyGems);
         Templates.Register(StoreManager.Template, BuildStore);
+        Templates.Register(BoostersInfoScript.Template, BuildBoosterInfo);
         Templates.Register(InfoPopup.Template, BuildInfo);
         Templates.Register(ZUBPopup.Template, BuildRating);
         Templates.Register(Services.AdsHandler.NoAdsTemplate, BuildNoAds);
@@ -92,19 +93,10 @@ public static class SmallPopupTemplates
         }
         FreeOffer(panels[0], "ui/icon-coin", "50 coins for watching an advert.", () => store.BuyCoins(0));
         FreeOffer(panels[1], "ui/icon-gem", "2 gems for watching an advert.", () => store.BuyGems(0));
-        string[] boosterIcons = ["ui/icon-burn", "ui/icon-clock", "ui/icon-coin", "ui/icon-heart", "ui/icon-like", "ui/icon-clock", "ui/icon-customer"];
-        var entries = new Node[boosterIcons.Length];
+        var entries = new Node[StoreBoosterIcons.Length];
         for (var i = 0; i < entries.Length; i++)
         {
-            var booster = i;
-            var x = (i % 4 - 1.5f) * 180;
-            var y = i < 4 ? 80 : -90;
-            var entry = Ui.Picture(panels[2], "Booster" + i, "ui/pill", new Vector2(x, y), new Vector2(160, 150)).Node;
-            Ui.Picture(entry, "Icon", boosterIcons[i], new Vector2(0, 30), new Vector2(54, 54));
-            Ui.Label(entry, "Amount", "0", new Vector2(0, -10), new Vector2(80, 28), TextStyles.Dark(24f));
-            var buy = Ui.Button(entry, "Buy", ButtonLook.Gold, "", new Vector2(0, -48), () => store.BuyBoosters(booster), new Vector2(130, 48));
-            Ui.Price(buy.Node, "Price", "ui/icon-gem", GameData.GemsRequiredToBuyBoosters[i].ToString(CultureInfo.InvariantCulture), new Vector2(16, 2));
-            entries[i] = entry;
+            entries[i] = BoosterEntry(panels[2], store, i);
         }
         store.topBtns = tabs;
         store.iapPanels = panels;
@@ -120,11 +112,49 @@ public static class SmallPopupTemplates
         return root;
     }
 
+    /// <summary>The boosters a player can use, in stock order: the three of the level details, candies and cupcake.</summary>
+    public static readonly string[] StoreBoosterIcons = ["ui/icon-burn", "ui/icon-clock", "ui/icon-coin", "food/r8-sprinkles", "food/r8-cupcake-frosted"];
+
+    /// <summary>One booster of the store: its picture and stock, an information button, and a beating buy button.</summary>
+    private static Node BoosterEntry(Node tab, StoreManager store, int booster)
+    {
+        var entry = Ui.Picture(tab, "Booster" + booster, "ui/panel", new Vector2((booster - 2) * 148, 10), new Vector2(136, 250)).Node;
+        Ui.Picture(entry, "Icon", StoreBoosterIcons[booster], new Vector2(0, 60), new Vector2(70, 70));
+        var info = Ui.IconButton(entry, "Info", "ui/pill", new Vector2(-8, -8), () => store.OpenBoosterInfoPopup(booster), new Vector2(38, 38), Ui.TopRight);
+        info.Node.GetComponent<Image>()!.Color = Palette.Green;
+        Ui.Label(info.Node, "Mark", "?", new Vector2(0, 2), new Vector2(30, 30), TextStyles.Outlined(26f));
+        Ui.Label(entry, "Amount", "0", new Vector2(0, 0), new Vector2(80, 32), TextStyles.Dark(28f));
+        Ui.Label(entry, "Pack", "x" + StoreManager.PackSize.ToString(CultureInfo.InvariantCulture), new Vector2(0, -34), new Vector2(80, 28), TextStyles.Dark(22f));
+        var pulse = Ui.Group(entry, "Pulse", new Vector2(0, -82), new Vector2(120, 52));
+        pulse.AddComponent<BuyButtonAnimate>();
+        var buy = Ui.Button(pulse, "Buy", ButtonLook.Gold, "", Vector2.Zero, () => store.BuyBoosters(booster), new Vector2(120, 52));
+        Ui.Price(buy.Node, "Price", "ui/icon-gem", "", new Vector2(14, 2)).Node.AddComponent(new SetInappPrices { isBoosters = true, inappNum = booster });
+        return entry;
+    }
+
     private static void FreeOffer(Node tab, string icon, string text, Action watch)
     {
         Ui.Picture(tab, "Icon", icon, new Vector2(0, 80), new Vector2(96, 96));
         Ui.Label(tab, "Text", text, new Vector2(0, -10), new Vector2(520, 60), TextStyles.Body(30f));
-        Ui.Button(tab, "Free", ButtonLook.Green, "Free", new Vector2(0, -100), watch);
+        var free = Ui.Button(tab, "Free", ButtonLook.Green, "", new Vector2(0, -100), watch);
+        Ui.Label(free.Node, "Label", "", new Vector2(0, 3), free.Node.Size - new Vector2(36, 16), TextStyles.Outlined(34f))
+            .Node.AddComponent(new SetInappPrices { inappNum = SetInappPrices.FreeOffer });
+    }
+
+    public static Node BuildBoosterInfo()
+    {
+        var root = LevelEndTemplates.Root(BoostersInfoScript.Template);
+        var popup = Ui.Popup(root, "Popup", "Booster", new Vector2(560, 400), BoostersInfoScript.CloseState, BoostersInfoScript.CloseSeconds);
+        var panel = Ui.PanelOf(popup);
+        var info = new BoostersInfoScript
+        {
+            BoosterImage = Ui.Picture(panel, "Picture", StoreBoosterIcons[0], new Vector2(0, 70), new Vector2(90, 90)),
+            BoosterInfoText = Ui.Label(panel, "Text", "", new Vector2(0, -35), new Vector2(470, 100), TextStyles.Body(28f)),
+            boostersSprites = StoreBoosterIcons,
+        };
+        Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), info.OkButtonPressed, anchor: Ui.Bottom);
+        root.AddComponent(info);
+        return root;
     }
 
     public static Node BuildInfo()

@@ -19,7 +19,11 @@ public static class LaunchScene
     {
         Ui.Camera(scene, Color.Hex("#F7D9A8"));
 
-        scene.Add(Services());
+        var services = Services();
+        scene.Add(services);
+        Adverts.AdvertLayer.AddTo(scene, services.Find("AdsHandler")!.GetComponent<AdsHandler>()!, GameApp.Options.Settings);
+        scene.Add(Goals.MapGoals.Services());
+        scene.Add(Goals.RecipeBook.Create());
 
         var canvas = Ui.Canvas(scene);
         var loading = LoadingView.Create();
@@ -55,7 +59,7 @@ public static class LaunchScene
         var panel = Ui.Panel(layer, "Panel", "Privacy", new Vector2(720, 470), new Vector2(0, -10));
         Ui.Label(panel, "Text",
             "We keep your progress on this computer only. Nothing you do in the game leaves it unless you choose to open a link. Read the privacy page to see what is stored.",
-            new Vector2(0, 50), new Vector2(600, 170), TextStyles.Body(27f));
+            new Vector2(0, 82), new Vector2(600, 140), TextStyles.Body(27f));
         var ok = Ui.Button(panel, "Accept", ButtonLook.Green, "OK", new Vector2(0, 55), loading.SetPrivacyPolicy, anchor: Ui.Bottom);
         ok.Interactable = false;
         ok.Node.Opacity = 0.5f;
@@ -65,6 +69,7 @@ public static class LaunchScene
             ok.Node.Opacity = on ? 1f : 0.5f;
         });
         Ui.Label(tick.Node, "Label", "I have read and agree", new Vector2(230, 0), new Vector2(380, 50), TextStyles.Dark(28f, TextAlign.Left));
+        Ui.Button(panel, "Read", ButtonLook.Gold, "Privacy Page", new Vector2(0, -36), () => Links.OpenOrNotice(PluginsIdSetter.Instance?.privacyLink, "privacy page"), new Vector2(260, 60), fontSize: 24f);
         return layer;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Map;
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Animation;
@@ -56,7 +57,7 @@ public static class MapScene
             activeResImages = [.. Enumerable.Range(0, GameData.RestaurantCount).Select(n => $"map/res-{n}-open")],
         });
         Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(130, -50), controller.BackToMainMenu, new Vector2(180, 72), Ui.TopLeft);
-        LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
+        var lives = LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
         var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(330, -50), new Vector2(180, 56), Ui.TopLeft);
         keys.Node.AddComponent(new MedalCounter { canvasObj = canvas });
         var keysButton = keys.Node.Parent!.AddComponent<Button>();
@@ -69,8 +70,15 @@ public static class MapScene
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);
         canvas.AddChild(details.Node);
+        canvas.AddChild(Meta.KitchenUpgradesView.Build());
+        controller.madelInfoPopup = Meta.KeysPopupView.Create(canvas).Node;
         controller.newLevelPopp = list.Node;
+        Goals.MapGoals.Build(scene, canvas, bar, controller);
         scene.Add(map);
+
+        var panel = details.Node.Find("Panel")!;
+        LevelScreenGuide.Build(scene, new LevelScreenGuide.Marks(restaurants[GameData.FirstRestaurantIndex]!, world, keys.Node.Parent!, lives.Node,
+            [bar], details, panel.Find("Reward")!, panel.Find("Clock")!, canvas.Find(SelectLevelPopup.KitchenUpgradesTemplate)));
     }
 
     private static Node Restaurant(Node town, int number, int position)

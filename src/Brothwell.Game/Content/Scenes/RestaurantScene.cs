@@ -19,7 +19,7 @@ public static class RestaurantScene
 
         var stage = scene.Add(LevelStage.Build(restaurant));
         var controller = stage.GetComponent<MainGameController>()!;
-        var kitchen = KitchenBuilder.Build(scene, restaurant, KitchenLayouts.For(restaurant));
+        var kitchen = KitchenBuilder.Build(scene, KitchenLayouts.For(restaurant));
         kitchen.WireInto(controller);
 
         var canvas = Ui.Canvas(scene);
@@ -27,6 +27,7 @@ public static class RestaurantScene
         controller.canvas = canvas;
         controller.timeText = hud.ClockText;
         controller.pauseBtn = hud.PauseButton;
+        Tester.WinPanel.Build(canvas);
         stage.AddComponent(new TimerClock { TimerImage = hud.TimerImage, Outline = hud.TimerOutline }).Enabled = false;
         stage.AddComponent(new FreezeClock { FreezeTimerImage = hud.FreezeTimerImage, FreezeOutline = hud.FreezeOutline }).Enabled = false;
 

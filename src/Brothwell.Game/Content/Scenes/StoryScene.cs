@@ -55,8 +55,7 @@ public static class StoryScene
         story.AddComponent(new Animator { Controller = Pacing(), RealTime = true });
         story.AddComponent(new StoryHandler
         {
-            // The closed shop goes with the lost job, and the cook with her good news with the poster's promise.
-            storys = ["story/2", "story/1", "story/3", "story/4", "story/5"],
+            storys = [.. Enumerable.Range(1, 5).Select(page => $"story/{page}")],
             storyImg = image,
             textBox = board,
             storyTxt = text,

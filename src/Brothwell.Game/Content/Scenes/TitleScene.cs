@@ -24,5 +24,12 @@ public static class TitleScene
         var play = Ui.Button(center, "Play", ButtonLook.Green, "Play", Vector2.Zero, size: new Vector2(300, 110), fontSize: 52f);
         play.AddListener(() => controller.PlayGameButton(play.Node));
         controller.playBtnCenter = center;
+        Adverts.ServiceButtons.AddTo(canvas);
+        Meta.TitleControlsView.Create(canvas, controller);
+        controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
+        if (GameApp.Options.Tester)
+        {
+            Tester.TesterMenu.Build(canvas);
+        }
     }
 }

@@ -113,11 +113,11 @@ public static class TutorialContent
     }
 
     /// <summary>The spotlight, the board with the chef beside it, and the hand, on a canvas of their own.</summary>
-    private sealed record Overlay(Node Canvas, Node Spotlight, TutorialBoard Board, Node Layer, TutorialPointer Pointer)
+    internal sealed record Overlay(Node Canvas, Node Spotlight, TutorialBoard Board, Node Layer, TutorialPointer Pointer)
     {
-        public static Overlay Build(Scene scene, Action boardTapped)
+        public static Overlay Build(Scene scene, Action boardTapped, string name = CanvasName)
         {
-            var canvas = Ui.Canvas(scene, CanvasName, SortOrder);
+            var canvas = Ui.Canvas(scene, name, SortOrder);
             var spotlight = Ui.Picture(canvas, "Spotlight", "ui/spotlight").Node;
             spotlight.SetActive(false);
 

@@ -3,6 +3,9 @@ using Brothwell.Game.Core;
 
 namespace Brothwell.Game.Kitchen.Cooking;
 
+/// <summary>A cooking part's pictures: as the bin puts it down, cooked and burnt.</summary>
+public sealed record PartLook(string Raw, string Cooked, string Burnt);
+
 /// <summary>How one restaurant's cooking slot differs from the others: sounds, looks, burn window and tutorial.</summary>
 /// <param name="ReadySound">Played when the item is cooked; none means the cooking sound simply stops.</param>
 /// <param name="CookStep">The tutorial step that waits for the item to cook; the slot moves it one step on.</param>
@@ -13,8 +16,7 @@ public sealed record CookStyle(
     SoundsNames.Sound CookingSound,
     SoundsNames.Sound BurnSound,
     SoundsNames.Sound? ReadySound,
-    string CookedLook,
-    string BurntLook,
+    PartLook Main,
     float BurnWindow,
     int CookStep,
     bool WaitsForCookStep,
@@ -25,4 +27,10 @@ public sealed record CookStyle(
     public const float FastCookSeconds = 1f;
 
     public Vector3 Punch { get; init; } = new(0.12f, 0.12f, 0f);
+
+    /// <summary>The appetizer part's looks; kitchens with one kind of part have none.</summary>
+    public PartLook? Appetizer { get; init; }
+
+    /// <summary>The looks of the part a slot cooks: 4 is the appetizer part, anything else the main part.</summary>
+    public PartLook LooksFor(int dishID) => dishID == 4 && Appetizer is { } appetizer ? appetizer : Main;
 }

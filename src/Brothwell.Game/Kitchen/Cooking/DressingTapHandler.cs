@@ -27,5 +27,5 @@ public abstract class DressingTapHandler : Component, IColliderHandler
     protected abstract bool Fits(PlateTapHandler plate);
 
     /// <summary>The index in <see cref="serving"/> of the plate that takes the topping, or -1.</summary>
-    public int GetActivePlateForDressing() => serving.FindIndex(p => p.readyToServe && !p.delivered && !p.IsFlying && Fits(p));
+    public virtual int GetActivePlateForDressing() => serving.FindIndex(p => p.readyToServe && !p.delivered && !p.IsFlying && Fits(p));
 }

@@ -40,6 +40,12 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
 
     protected IRestaurantTutorial Tutorial => RestaurantTutorials.For(Style.Restaurant);
 
+    /// <summary>The pictures of the part this slot cooks.</summary>
+    public PartLook PartLooks => Style.LooksFor(dishID);
+
+    /// <summary>The pictures of a part of the kind given.</summary>
+    public PartLook LooksFor(int kind) => Style.LooksFor(kind);
+
     protected override void Awake() => myRenderer = GetComponent<SpriteRenderer>();
 
     protected override void OnEnable()
@@ -176,7 +182,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
     private void CookDish()
     {
         isDishCooked = true;
-        SetLook(Style.CookedLook);
+        SetLook(Style.LooksFor(dishID).Cooked);
         var tutorial = Tutorial;
         if (tutorial.IsActive)
         {
@@ -212,7 +218,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
             Node.Child(1)?.SetActive(true);
         }
         isDishBurned = true;
-        SetLook(Style.BurntLook);
+        SetLook(Style.LooksFor(dishID).Burnt);
         KitchenSound.Play(Node, Style.BurnSound);
         KitchenCounters.Burnt();
         // The level's burn message highlights this place; it finds it by the digits in the slot's name.

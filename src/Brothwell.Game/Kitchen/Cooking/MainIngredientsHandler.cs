@@ -30,7 +30,7 @@ public abstract class MainIngredientsHandler : Component, IColliderHandler
 
     protected abstract void Tap();
 
-    /// <summary>Whether a shown place can take an item now.</summary>
+    /// <summary>Whether a place is shown and can take an item now.</summary>
     protected abstract bool IsFree(Node place);
 
     /// <summary>Opens the tap: the record of the bin's kind, and whether its gate lets another unit out.</summary>
@@ -40,7 +40,7 @@ public abstract class MainIngredientsHandler : Component, IColliderHandler
         return Record.CanCreate;
     }
 
-    protected int FirstFreePlace() => ingPlcmnt.FindIndex(place => place.IsActiveInHierarchy && IsFree(place));
+    protected int FirstFreePlace() => ingPlcmnt.FindIndex(IsFree);
 
     /// <summary>
     /// Counts the unit and tells the cooking slot which place it is on: the key is written before the slot is

@@ -50,5 +50,5 @@ public sealed class MainIngredientsHandler_6 : MainIngredientsHandler
         Punch(oven);
     }
 
-    protected override bool IsFree(Node place) => place.GetComponent<CookingWareHandler>() is { isCookingWareEmpty: true };
+    protected override bool IsFree(Node place) => place.IsActiveInHierarchy && place.GetComponent<CookingWareHandler>() is { isCookingWareEmpty: true };
 }

@@ -18,4 +18,7 @@ public sealed record PlateStyle(
     public const float FlightSeconds = 0.4f;
     public const float TrashFlightSeconds = 0.3f;
     public const float TrashSoundDelay = 0.15f;
+
+    /// <summary>Serving at the tutorial's last step ends it as the dish sets off, not as it lands.</summary>
+    public bool EndsTutorialAtTakeOff { get; init; }
 }

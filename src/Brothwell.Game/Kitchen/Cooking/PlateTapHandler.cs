@@ -149,6 +149,17 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
         }
     }
 
+    /// <summary>The restaurant's own start of a serving flight, once the dish is on its way.</summary>
+    protected virtual void OnTakeOff()
+    {
+    }
+
+    /// <summary>What flies to the customer or the bin: the plate, or the dish object on it.</summary>
+    protected virtual Node FlyingPart => Node;
+
+    /// <summary>What the plate shows: its code, or the look of a part-built dish.</summary>
+    public virtual string LookCode => productCode;
+
     /// <summary>The restaurant's own end of a serving flight, before the plate is emptied.</summary>
     protected virtual void OnServed()
     {
@@ -174,7 +185,8 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
         {
             Prefs.Increment(counter);
         }
-        ServingFlight.ToCustomer(Node, customer, PlateStyle.FlightSeconds);
+        ServingFlight.ToCustomer(FlyingPart, customer, PlateStyle.FlightSeconds);
+        OnTakeOff();
         yield return Wait.Seconds(PlateStyle.FlightSeconds);
         OnServed();
         Empty();
@@ -197,7 +209,7 @@ public abstract class PlateTapHandler(PlateStyle style) : Component, IColliderHa
         GiveBackUnit();
         KitchenCounters.Trashed();
         var bin = trashbin?.Position ?? currentPosition;
-        Tween.MoveTo(Node, new Vector3(bin.X, bin.Y, 0f), PlateStyle.TrashFlightSeconds);
+        Tween.MoveTo(FlyingPart, new Vector3(bin.X, bin.Y, 0f), PlateStyle.TrashFlightSeconds);
         yield return Wait.Seconds(PlateStyle.TrashSoundDelay);
         KitchenSound.Play(Node, SoundsNames.Sound.Trash);
         yield return Wait.Seconds(Style.TrashEmptyDelay);

@@ -22,4 +22,10 @@ public sealed record CupStyle(
     bool ResetsRingInTutorial)
 {
     public const float FillTickSeconds = 0.25f;
+
+    /// <summary>The ring fills through the tutorial and after the level's end; the cup silences itself instead.</summary>
+    public bool RingRunsAlways { get; init; }
+
+    /// <summary>The pour frames step in the fixed physics step rather than each frame.</summary>
+    public bool PoursInFixedStep { get; init; }
 }

@@ -82,18 +82,38 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
         {
             BecomeReady();
         }
-        else if (!isDrinkReady && fillGlass && !isDrinkMoving && !KitchenCounters.IsGameOver)
+        else if (!Style.PoursInFixedStep)
         {
-            fillGlass = false;
-            PourStep();
+            PourWhenDue();
         }
-        if (MainGameController.gameIsFinished)
+        if (Style.RingRunsAlways)
+        {
+            RunDrinkTimer();
+        }
+        else if (MainGameController.gameIsFinished)
         {
             KitchenSound.Stop(Node);
         }
         else
         {
             RunDrinkTimer();
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Style.PoursInFixedStep)
+        {
+            PourWhenDue();
+        }
+    }
+
+    private void PourWhenDue()
+    {
+        if (!isDrinkReady && fillGlass && !isDrinkMoving && !KitchenCounters.IsGameOver)
+        {
+            fillGlass = false;
+            PourStep();
         }
     }
 
@@ -224,7 +244,7 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
 
     public void RunDrinkTimer()
     {
-        if (!Tutorial.IsActive)
+        if (Style.RingRunsAlways || !Tutorial.IsActive)
         {
             Ring?.Advance(Time.DeltaTime, prepTime, ref isDrinkCompleted);
         }
@@ -251,28 +271,21 @@ public abstract class DrinkTapHandler(CupStyle style) : Component, IColliderHand
 
     private void PourStep()
     {
+        if (drinkFlow is { ActiveSelf: false })
+        {
+            drinkFlow.SetActive(true);
+        }
         if (Style.Pour is not { } pour)
         {
-            if (drinkFlow is { ActiveSelf: false })
-            {
-                drinkFlow.SetActive(true);
-            }
             return;
         }
         if (animationIndex < animationSprites.Count)
         {
             SetPicture(animationSprites[animationIndex]);
         }
-        animationIndex++;
-        if (repeatAnimationIndex)
-        {
-            repeatAnimationIndex = false;
-            animationIndex = pour.LoopFrom;
-        }
-        else if (animationIndex == pour.Last)
-        {
-            repeatAnimationIndex = true;
-        }
+        // Frames 0 to Last once, then LoopFrom to Last over and over.
+        repeatAnimationIndex = animationIndex >= pour.Last;
+        animationIndex = repeatAnimationIndex ? pour.LoopFrom : animationIndex + 1;
     }
 
     private void SetPicture(string picture)

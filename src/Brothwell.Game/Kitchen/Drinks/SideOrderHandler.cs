@@ -35,7 +35,8 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
 
     private TimerRing? Ring => TimerImage is null ? null : new TimerRing(TimerImage);
 
-    private bool Unlocked => NewLevelPopup.resLevel >= Style.UnlockLevel;
+    /// <summary>The level is at or past the side order's unlock level.</summary>
+    public bool Unlocked => NewLevelPopup.resLevel >= Style.UnlockLevel;
 
     protected override void OnEnable()
     {
@@ -110,8 +111,10 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
     /// <summary>The cooker's own sign of cooking, on while a batch cooks.</summary>
     protected abstract void ShowCooking(bool on);
 
-    public void PlaceSideOrder()
+    /// <summary>Fills the empty spots the capacity allows; returns how many.</summary>
+    public int PlaceSideOrder()
     {
+        var filled = 0;
         foreach (var spot in sideOrderPlacements)
         {
             if (!spot.isSideEmpty || spot.isPreparing || !MainGameController.sideOrderInfo[0].CanCreate)
@@ -124,7 +127,9 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
             currentTimer = 0f;
             didUserPlaceSideOrder = true;
             MainGameController.sideOrderInfo[0].TakeToBound();
+            filled++;
         }
+        return filled;
     }
 
     public void ResetTimerValues()
@@ -156,11 +161,22 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
         }
     }
 
+    /// <summary>A tap at or past the unlock level, before placing; false keeps the spots as they are.</summary>
+    protected virtual bool TakesTap() => true;
+
+    /// <summary>The tap's placing: fills the spots, and says how many.</summary>
+    protected virtual int Place() => PlaceSideOrder();
+
+    /// <summary>A tap has filled so many spots.</summary>
+    protected virtual void OnPlaced(int filled)
+    {
+    }
+
     private void Tap()
     {
-        if (Unlocked)
+        if (Unlocked && TakesTap())
         {
-            PlaceSideOrder();
+            OnPlaced(Place());
         }
     }
 

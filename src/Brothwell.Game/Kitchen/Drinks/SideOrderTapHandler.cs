@@ -25,6 +25,9 @@ public abstract class SideOrderTapHandler(SideOrderStyle style) : Component, ICo
     public CustomerController? servedCustomer;
     public string emptySide = style.EmptyLook;
 
+    /// <summary>The look of a side order ready to serve.</summary>
+    public string ReadyLook => Style.ReadyLook;
+
     protected SideOrderStyle Style { get; } = style;
 
     /// <summary>From the tap that found a customer until the flight has ended.</summary>
@@ -103,19 +106,35 @@ public abstract class SideOrderTapHandler(SideOrderStyle style) : Component, ICo
     public IEnumerable<Wait?> MoveSideOrderToCustomer(CustomerController customer)
     {
         ServingFlight.ToCustomer(Node, customer, SideOrderStyle.FlightSeconds, Style.RealTimeFlight);
+        OnFlightStart();
         yield return Style.RealTimeFlight ? Wait.RealSeconds(SideOrderStyle.FlightSeconds) : Wait.Seconds(SideOrderStyle.FlightSeconds);
         MainGameController.sideOrderInfo[sideOrderID].GiveBack();
         servedCustomer = null;
+        FinishHandOver();
+    }
+
+    /// <summary>The flight is over: the spot is empty again and back at its place.</summary>
+    protected virtual void FinishHandOver()
+    {
         isSideServeable = false;
         isSideEmpty = true;
         SetLook(emptySide);
         ResetPosition();
         IsHandedOver = false;
+        OnEmptied();
+    }
+
+    protected virtual void OnFlightStart()
+    {
+    }
+
+    protected virtual void OnEmptied()
+    {
     }
 
     public void ResetPosition() => Tween.MoveTo(Node, initialPosition, 0f);
 
-    private void SetLook(string picture)
+    protected void SetLook(string picture)
     {
         if (GetComponent<SpriteRenderer>() is { } look)
         {

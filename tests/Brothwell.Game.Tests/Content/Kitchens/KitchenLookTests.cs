@@ -21,19 +21,35 @@ public sealed class KitchenLookTests
         Assert.True(layers.Zip(layers.Skip(1)).All(p => p.Second.Offset.Y > p.First.Offset.Y));
     }
 
-    [Fact]
-    public void Every_station_is_a_tap_target_of_at_least_48_pixels()
+    public static TheoryData<int> Restaurants() => [.. KitchenLayouts.Restaurants];
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void With_everything_bought_every_tap_target_is_at_least_48_pixels_and_none_overlaps_another(int restaurant)
     {
         using var k = new Kitchen.KitchenFixture(prefs: () =>
         {
-            Platform.Storage.Prefs.SetInt("r6mainIng1", 3);
-            Platform.Storage.Prefs.SetInt("r6mainIng3", 3);
-            Platform.Storage.Prefs.SetInt("r6drink", 3);
-        });
-        var colliders = World.FindAll<Collider>().ToList();
-        Assert.Equal(3 + 4 + 4 + 1 + 3 + 4 + 1, colliders.Count);
+            Kitchen.Cook.AtLevel(Kitchen.Cook.EverythingOnTheMenu);
+            Kitchen.Cook.EverythingBought(restaurant);
+        }, restaurant: restaurant);
+        // Parts that wait hidden over their cookware take their taps once they are put down.
+        foreach (var slot in k.Kitchen.Slots)
+        {
+            slot.Node.SetActive(true);
+        }
+        var areas = World.FindAll<Collider>().Where(c => c.Node.IsActiveInHierarchy)
+            .Select(c => (c.Node.Path, Centre: new System.Numerics.Vector2(c.Node.Position.X, c.Node.Position.Y) + c.Offset, c.Size)).ToList();
+        Assert.Equal(k.Kitchen.Cups.Count + k.Kitchen.Plates.Count + k.Kitchen.Toppings.Count + k.Kitchen.Bins.Count
+            + k.Kitchen.Slots.Count + 1 + k.Kitchen.SideSpots.Count + (k.Kitchen.SideTopping is null ? 0 : 1), areas.Count);
         var pixelsPerUnit = Platform.Rendering.Camera.Main!.PixelsPerUnit;
-        Assert.All(colliders, c => Assert.True(Math.Min(c.Size.X, c.Size.Y) * pixelsPerUnit >= 48f, c.Node.Path));
+        Assert.All(areas, a => Assert.True(Math.Min(a.Size.X, a.Size.Y) * pixelsPerUnit >= 48f, a.Path));
+        var overlaps = from a in areas
+                       from b in areas
+                       where string.CompareOrdinal(a.Path, b.Path) < 0
+                           && MathF.Abs(a.Centre.X - b.Centre.X) * 2f < a.Size.X + b.Size.X
+                           && MathF.Abs(a.Centre.Y - b.Centre.Y) * 2f < a.Size.Y + b.Size.Y
+                       select $"{a.Path} and {b.Path}";
+        Assert.True(!overlaps.Any(), string.Join("; ", overlaps));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class OvenTests
     {
         using var k = new KitchenFixture(prefs: () => Prefs.SetInt("r6mainIng3", stoveLevel));
         Assert.Equal(ovens, k.Kitchen.Slots.Count(s => s.Node.IsActiveInHierarchy));
-        Assert.Equal(4 - ovens, World.Find("Ovens")!.Children.Count(c => c.Name.StartsWith("OvenLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy));
+        Assert.Equal(4 - ovens, World.Find("Cookers")!.Children.Count(c => c.Name.StartsWith("CookerLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy));
         for (var i = 0; i < ovens; i++)
         {
             k.Tap(k.Kitchen.SupplyBin);

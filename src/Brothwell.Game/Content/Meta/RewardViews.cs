@@ -1,0 +1,90 @@
+using System.Numerics;
+using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Meta;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
+
+namespace Brothwell.Game.Content.Goals;
+
+/// <summary>The title's seven-day calendar and the map's welcome-back popup.</summary>
+public static class RewardViews
+{
+    public static Node Calendar(Node canvas)
+    {
+        var root = Ui.Popup(canvas, "DailyReward", "Daily Reward", new Vector2(1040, 600), DailyRewardSystem.CloseState, DailyRewardSystem.CloseSeconds);
+        var panel = Ui.PanelOf(root);
+        var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(-120, 210), new Vector2(200, 56));
+        var gems = Ui.Pill(panel, "Gems", "ui/icon-gem", "0", new Vector2(120, 210), new Vector2(200, 56));
+        var tiles = new Button?[7];
+        for (var i = 0; i < 7; i++)
+        {
+            var big = i == 6;
+            var at = i < 4 ? new Vector2(-345 + 230 * i, 65) : new Vector2(-230 + 230 * (i - 4), -125);
+            tiles[i] = Tile(panel, i + 1, at, big);
+        }
+        var claim = Ui.Button(panel, "Claim", ButtonLook.Green, "Claim", new Vector2(0, -70), size: new Vector2(170, 60), fontSize: 28f);
+        var warning = Ui.Button(panel, "Warning", ButtonLook.Red, "Check the date", new Vector2(0, 40), anchor: Ui.Bottom, size: new Vector2(300, 70), fontSize: 26f).Node;
+        var coinPop = Ui.Picture(panel, "CoinPop", "ui/icon-coin", new Vector2(-230, 210), new Vector2(44, 44)).Node;
+        var gemPop = Ui.Picture(panel, "GemPop", "ui/icon-gem", new Vector2(10, 210), new Vector2(44, 44)).Node;
+        var banner = Ui.Picture(panel, "Congrats", "ui/ribbon", new Vector2(0, 0), new Vector2(520, 90)).Node;
+        Ui.Label(banner, "Text", "Reward collected!", new Vector2(0, 6), new Vector2(420, 50), TextStyles.Outlined(34f));
+        banner.SetActive(false);
+        var info = Ui.Group(panel, "Info", Vector2.Zero, panel.Size);
+        info.SetActive(false);
+        var close = Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), anchor: Ui.TopRight);
+        root.AddComponent(new DailyRewardSystem
+        {
+            days = tiles,
+            coinText = coins,
+            GemsText = gems,
+            claimNow = claim,
+            warningBtn = warning,
+            coinPopimage = coinPop,
+            gemPopImage = gemPop,
+            closeBtn = close,
+            dailyRewardInfo = info,
+            congText = banner,
+        });
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A day's tile: its name, its reward and its claimed mark.</summary>
+    private static Button Tile(Node panel, int day, Vector2 at, bool big)
+    {
+        var tile = Ui.IconButton(panel, "Day" + day, "meta/day-tile", at, size: big ? new Vector2(260, 170) : new Vector2(200, 170));
+        tile.Interactable = false;
+        Ui.Label(tile.Node, "Name", "Day " + day, new Vector2(0, 62), new Vector2(160, 36), TextStyles.Dark(28f));
+        var (coins, gems) = DailyRewardSystem.DayRewards[day];
+        var reward = Ui.Group(tile.Node, "Reward", new Vector2(0, 8), new Vector2(180, 60));
+        if (gems > 0)
+        {
+            Ui.Price(reward, "Gems", "ui/icon-gem", gems.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(coins > 0 ? -30 : 20, coins > 0 ? 14 : 0));
+        }
+        if (coins > 0)
+        {
+            Ui.Price(reward, "Coins", "ui/icon-coin", coins.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(gems > 0 ? 30 : 20, gems > 0 ? -18 : 0));
+        }
+        Ui.Picture(tile.Node, DailyRewardSystem.ClaimedMark, "ui/tick", new Vector2(60, 50), new Vector2(56, 56)).Node.SetActive(false);
+        return tile;
+    }
+
+    public static Node Returner(Node canvas)
+    {
+        var layer = Ui.Group(canvas, "ReturnerReward", Vector2.Zero, canvas.Size);
+        layer.AddComponent<FillParent>();
+        Ui.Dim(layer);
+        var panel = Ui.Panel(layer, "Panel", "Welcome Back", new Vector2(600, 420));
+        Ui.Label(panel, "Text", "A gift for coming back today!", new Vector2(0, 110), new Vector2(500, 44), TextStyles.Body(28f));
+        var life = Ui.Picture(panel, "Life", "ui/icon-heart", new Vector2(-110, 20), new Vector2(80, 80)).Node;
+        var lifeText = Ui.Label(life, "Hours", "1h", new Vector2(80, 0), new Vector2(100, 50), TextStyles.Dark(36f));
+        var gem = Ui.Picture(panel, "Gem", "ui/icon-gem", new Vector2(90, 20), new Vector2(70, 70)).Node;
+        var gemText = Ui.Label(gem, "Amount", "0", new Vector2(70, 0), new Vector2(90, 50), TextStyles.Dark(36f));
+        var ok = Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), anchor: Ui.Bottom);
+        life.SetActive(false);
+        gem.SetActive(false);
+        layer.AddComponent(new ReturnerReward { okbtn = ok, gemObj = gem, lifeObj = life, gemTxt = gemText, lifeTxt = lifeText });
+        layer.SetActive(false);
+        return layer;
+    }
+}
