@@ -64,6 +64,11 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
                 idle = 0f;
                 continue;
             }
+            if (restaurant < 0)
+            {
+                // The level's end is behind.
+                menus.AtLevelEnd = false;
+            }
             sight.Look();
             if (menus.GameFinished)
             {
@@ -83,7 +88,7 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
     /// <summary>Plays the level just opened to its end and answers its popup; the reason to stop, or null to go on.</summary>
     private string? PlayLevel(int restaurant, Menus menus)
     {
-        menus.AfterLevel = null;
+        menus.AtLevelEnd = false;
         var index = NewLevelPopup.levelNum;
         var level = NewLevelPopup.resLevel;
         hands.Wait(1f);
@@ -126,8 +131,9 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
             output.WriteLine(row);
             return $"level {index + 1} was not won in {MaxTries} tries";
         }
-        // Won with its key: on to the next. Otherwise the same level again.
-        menus.AfterLevel = keyed ? "Next" : "Replay";
+        // Won with its key: back to the map for the next. Otherwise the same level again.
+        menus.AtLevelEnd = true;
+        menus.AfterLevel = keyed ? null : "Replay";
         return null;
     }
 

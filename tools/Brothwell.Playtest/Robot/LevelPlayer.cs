@@ -1,5 +1,3 @@
-using Brothwell.Game.Content.Tutorial;
-
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>How a level stands after one of the robot's moves.</summary>
@@ -15,6 +13,7 @@ public sealed class LevelPlayer(Sight sight, Hands hands)
     public const string LostTitle = "Level Failed";
 
     private readonly BurgerCook cook = new(sight, hands);
+    private readonly Lessons lessons = new(sight, hands);
 
     public LevelState Move()
     {
@@ -27,29 +26,32 @@ public sealed class LevelPlayer(Sight sight, Hands hands)
         {
             return LevelState.Lost;
         }
-        // A lesson's board that asks for a tap holds the level until it gets one.
-        if (sight.Items.FirstOrDefault(i => i.Text == TutorialContent.TapHint) is { Text: not null } board)
-        {
-            hands.Tap(board.Center);
-        }
-        // A lesson that lights one thing waits for a tap on it.
-        else if (sight.Pictures("ui/spotlight").FirstOrDefault() is { Picture.Length: > 0 } spotlight)
-        {
-            hands.Tap(spotlight.Center);
-        }
-        else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
-        {
-            hands.Tap(resume.Center);
-        }
-        // The robot buys no rescue: it closes whatever offer stands in its way.
-        else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
-        {
-            hands.Tap(close.Center);
-        }
-        else
+        // A lesson holds the level until it gets its tap.
+        if (!lessons.Answer() && !TapResume() && !DeclineOffer())
         {
             cook.Act();
         }
         return LevelState.Playing;
+    }
+
+    private bool TapResume()
+    {
+        if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is not { Text: not null } resume)
+        {
+            return false;
+        }
+        hands.Tap(resume.Center);
+        return true;
+    }
+
+    /// <summary>The robot buys no rescue: it closes whatever offer stands in its way.</summary>
+    private bool DeclineOffer()
+    {
+        if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is not { Picture.Length: > 0 } close)
+        {
+            return false;
+        }
+        hands.Tap(close.Center);
+        return true;
     }
 }

@@ -7,24 +7,62 @@ namespace Brothwell.Playtest.Robot;
 /// </summary>
 public sealed class Menus(Sight sight, Hands hands)
 {
-    public const string FinishedTitle = "Congratulations!";
+    // Other popups say congratulations too; this one alone speaks of every restaurant.
+    public const string FinishedText = "You have cooked your way through every restaurant!";
     private const float LifeWaitSeconds = 60f;
 
-    // A prompt over the others is put off first; then the buttons that lead on, in the order the robot prefers them.
-    private static readonly string[] OnwardButtons = ["Later", "OK", "Continue", Brothwell.Game.Content.Tutorial.TutorialContent.TapHint, "Next", "Play"];
+    // A prompt over the others (adverts, rating) is put off first.
+    private static readonly string[] DeclineButtons = ["No Thanks", "Later"];
 
-    /// <summary>The level end's button the robot wants: on to the next level, or the same again.</summary>
+    // The buttons that lead on, in the order the robot prefers them.
+    private static readonly string[] OnwardButtons = ["OK", "Continue", "Lets Play", "Next", "Play"];
+
+    private const int TapsBeforeReopening = 6;
+    private const int MovesOnFadingPopup = 10;
+
+    private readonly Lessons lessons = new(sight, hands);
+    private int tapsOnLevel;
+    private int movesOnFadingPopup;
+
+    /// <summary>
+    /// What the robot wants at a level's end: "Replay" for the same level again, or null to go back to the map by
+    /// the popup's cross and choose the next level there, as from the start.
+    /// </summary>
     public string? AfterLevel { get; set; }
 
-    public bool GameFinished => sight.Shows(FinishedTitle);
+    /// <summary>The level has ended and the robot has not yet left its popup.</summary>
+    public bool AtLevelEnd { get; set; }
+
+    public bool GameFinished => sight.Shows(FinishedText);
 
     /// <summary>Makes one move from what the screen shows, if it shows something the robot knows.</summary>
     public void Move()
     {
+        // A popup fading in or out takes no taps yet: wait for it. One that never finishes is left behind by
+        // closing the popup under it.
+        if (sight.Pictures("ui/panel").Any(p => p.Opacity < 0.9f))
+        {
+            if (++movesOnFadingPopup > MovesOnFadingPopup && TapCross())
+            {
+                movesOnFadingPopup = 0;
+            }
+            return;
+        }
+        movesOnFadingPopup = 0;
         if (sight.Pictures("ui/checkbox-empty").FirstOrDefault() is { Picture.Length: > 0 } box
             && !sight.Pictures("ui/checkbox-ticked").Any(t => box.Contains(t.Center)))
         {
             hands.Tap(box.Center);
+            return;
+        }
+        if (DeclineButtons.Any(Tap))
+        {
+            return;
+        }
+        // At a level's end, a popup over its popup (a new recipe) is closed first.
+        if (AtLevelEnd && sight.Pictures("ui/panel").Count() > 1 && sight.Pictures("ui/button-round-red-close").LastOrDefault() is { Picture.Length: > 0 } close)
+        {
+            hands.Tap(close.Center);
             return;
         }
         if (sight.Shows("Out of lives"))
@@ -34,22 +72,37 @@ public sealed class Menus(Sight sight, Hands hands)
             Tap("Close");
             return;
         }
-        // Asked for until it leads away: a popup still springing in lets a tap through to nothing.
-        if (AfterLevel is { } wanted && !sight.Shows("Rate Us") && Tap(wanted))
+        if (lessons.Answer())
         {
             return;
         }
-        foreach (var text in OnwardButtons)
+        // Asked for until it leads away: a popup still springing in lets a tap through to nothing.
+        if (AtLevelEnd)
         {
-            if (Tap(text))
+            if (AfterLevel is { } wanted ? Tap(wanted) : TapCross())
             {
                 return;
             }
         }
-        // In a restaurant's level list, the level to play next stands out from the rest.
+        if (OnwardButtons.Any(Tap))
+        {
+            return;
+        }
+        // In a restaurant's level list, the level to play next stands out from the rest. If it keeps leading
+        // nowhere, the list is closed and opened again from the map.
         if (sight.Pictures("map/level-current").FirstOrDefault() is { Picture.Length: > 0 } current)
         {
+            if (++tapsOnLevel % TapsBeforeReopening == 0 && Tap("Close"))
+            {
+                return;
+            }
             hands.Tap(current.Center);
+            return;
+        }
+        tapsOnLevel = 0;
+        // A window the robot has no use for (achievements, a reward) is closed.
+        if (TapCross())
+        {
             return;
         }
         // On the map: the restaurant opened last.
@@ -59,13 +112,23 @@ public sealed class Menus(Sight sight, Hands hands)
         }
     }
 
+    private bool TapCross()
+    {
+        if (sight.Pictures("ui/button-round-red-close").LastOrDefault(c => c.Opacity >= 0.9f) is not { Picture.Length: > 0 } cross)
+        {
+            return false;
+        }
+        hands.Tap(cross.Center);
+        return true;
+    }
+
     private bool Tap(string text)
     {
-        if (sight.Items.FirstOrDefault(i => i.Text == text) is { Text: not null } button)
+        if (sight.Reachable(text) is not { } button)
         {
-            hands.Tap(button.Center);
-            return true;
+            return false;
         }
-        return false;
+        hands.Tap(button.Center);
+        return true;
     }
 }

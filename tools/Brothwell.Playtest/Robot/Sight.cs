@@ -5,7 +5,7 @@ using Brothwell.Platform.Rendering;
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>One thing on the screen, as a player sees it: which picture, and where, in window pixels.</summary>
-public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text)
+public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Opacity = 1f)
 {
     public float Left => Center.X - Size.X / 2f;
     public float Right => Center.X + Size.X / 2f;
@@ -37,7 +37,7 @@ public sealed class Sight
             {
                 continue;
             }
-            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null));
+            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Tint.A));
         }
     }
 
@@ -46,6 +46,23 @@ public sealed class Sight
     public IEnumerable<Seen> PicturesStartingWith(string prefix) => items.Where(i => i.Picture.StartsWith(prefix, StringComparison.Ordinal));
 
     public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>
+    /// The text that a tap would reach: plainly visible and not covered by a panel drawn after it. A popup that
+    /// fades in or out, or stands behind another, shows its buttons but takes no taps.
+    /// </summary>
+    public Seen? Reachable(string text)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Text == text && items[i].Opacity >= 0.5f)
+            {
+                var at = items[i].Center;
+                return items.Skip(i + 1).Any(p => p.Picture == "ui/panel" && p.Contains(at)) ? null : items[i];
+            }
+        }
+        return null;
+    }
 
     /// <summary>Whether a picture is drawn anywhere on the screen.</summary>
     public bool ShowsPicture(string name) => items.Any(i => i.Picture == name);

@@ -22,7 +22,7 @@ public static class Snapshot
         var sight = new Sight();
         sight.Look();
         File.WriteAllLines(Path.ChangeExtension(file, ".txt"), sight.Items.Select(i => string.Create(CultureInfo.InvariantCulture,
-            $"{i.Picture,-32} at {i.Center.X:0},{i.Center.Y:0} size {i.Size.X:0}x{i.Size.Y:0}{(i.Text is null ? "" : " \"" + i.Text + "\"")}")));
+            $"{i.Picture,-32} at {i.Center.X:0},{i.Center.Y:0} size {i.Size.X:0}x{i.Size.Y:0}{(i.Opacity < 1f ? $" opacity {i.Opacity:0.00}" : "")}{(i.Text is null ? "" : " \"" + i.Text + "\"")}")));
         Console.Error.WriteLine($"playtest: the screen is in {file}");
     }
 }
