@@ -47,7 +47,7 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
 
     public CampaignResult Play()
     {
-        var menus = new Menus(sight, hands);
+        var menus = new Menus(sight, hands) { BuyUpgrades = options.BuyUpgrades };
         Scene? played = null;
         var idle = 0f;
         while (true)
@@ -89,6 +89,7 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
     private string? PlayLevel(int restaurant, Menus menus)
     {
         menus.AtLevelEnd = false;
+        menus.ShoppedForLevel = false;
         var index = NewLevelPopup.levelNum;
         var level = NewLevelPopup.resLevel;
         hands.Wait(1f);

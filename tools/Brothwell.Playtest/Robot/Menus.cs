@@ -21,6 +21,7 @@ public sealed class Menus(Sight sight, Hands hands)
     private const int MovesOnFadingPopup = 10;
 
     private readonly Lessons lessons = new(sight, hands);
+    private readonly KitchenShopping shopping = new(sight, hands);
     private int tapsOnLevel;
     private int movesOnFadingPopup;
 
@@ -29,6 +30,11 @@ public sealed class Menus(Sight sight, Hands hands)
     /// the popup's cross and choose the next level there, as from the start.
     /// </summary>
     public string? AfterLevel { get; set; }
+
+    public bool BuyUpgrades { get; init; } = true;
+
+    /// <summary>The robot has been to the kitchen upgrades since its last level.</summary>
+    public bool ShoppedForLevel { get; set; }
 
     /// <summary>The level has ended and the robot has not yet left its popup.</summary>
     public bool AtLevelEnd { get; set; }
@@ -84,13 +90,24 @@ public sealed class Menus(Sight sight, Hands hands)
                 return;
             }
         }
+        // Before a level, the robot spends what it has earned in the kitchen, once.
+        if (BuyUpgrades && !ShoppedForLevel && sight.Reachable("Play") is not null && Tap("Upgrade"))
+        {
+            ShoppedForLevel = true;
+            shopping.Enter();
+            return;
+        }
+        if (BuyUpgrades && shopping.Buy())
+        {
+            return;
+        }
         if (OnwardButtons.Any(Tap))
         {
             return;
         }
         // In a restaurant's level list, the level to play next stands out from the rest. If it keeps leading
         // nowhere, the list is closed and opened again from the map.
-        if (sight.Pictures("map/level-current").FirstOrDefault() is { Picture.Length: > 0 } current)
+        if (sight.ReachablePicture("map/level-current") is { } current)
         {
             if (++tapsOnLevel % TapsBeforeReopening == 0 && Tap("Close"))
             {
@@ -114,7 +131,7 @@ public sealed class Menus(Sight sight, Hands hands)
 
     private bool TapCross()
     {
-        if (sight.Pictures("ui/button-round-red-close").LastOrDefault(c => c.Opacity >= 0.9f) is not { Picture.Length: > 0 } cross)
+        if (sight.ReachablePicture("ui/button-round-red-close") is not { } cross)
         {
             return false;
         }

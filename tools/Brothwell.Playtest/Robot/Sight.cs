@@ -51,11 +51,16 @@ public sealed class Sight
     /// The text that a tap would reach: plainly visible and not covered by a panel drawn after it. A popup that
     /// fades in or out, or stands behind another, shows its buttons but takes no taps.
     /// </summary>
-    public Seen? Reachable(string text)
+    public Seen? Reachable(string text) => Reachable(i => i.Text == text);
+
+    /// <summary>The picture that a tap would reach, as <see cref="Reachable(string)"/> finds a text.</summary>
+    public Seen? ReachablePicture(string name) => Reachable(i => i.Picture == name);
+
+    private Seen? Reachable(Func<Seen, bool> wanted)
     {
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i].Text == text && items[i].Opacity >= 0.5f)
+            if (wanted(items[i]) && items[i].Opacity >= 0.5f)
             {
                 var at = items[i].Center;
                 return items.Skip(i + 1).Any(p => p.Picture == "ui/panel" && p.Contains(at)) ? null : items[i];
