@@ -74,9 +74,11 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
             {
                 return Result(null);
             }
-            // Taps that lead nowhere count as standing still too.
+            // Taps that lead nowhere count as standing still too; waiting for lives does not.
+            var waited = menus.WaitedForLives;
             menus.Move();
-            if ((idle += options.Pace) > StuckSeconds)
+            idle = menus.WaitedForLives > waited ? 0f : idle + options.Pace;
+            if (idle > StuckSeconds)
             {
                 Snapshot.Save(Path.Combine(Path.GetTempPath(), "playtest-campaign-stuck.png"));
                 return Result($"nothing to do on the screen {SceneManager.ActiveSceneName}");
@@ -132,9 +134,10 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
             output.WriteLine(row);
             return $"level {index + 1} was not won in {MaxTries} tries";
         }
-        // Won with its key: back to the map for the next. Otherwise the same level again.
+        // Back to the map, where the level list shows which level still wants its key. (The details that the level
+        // end's own buttons open do not come up: they stay faded out.)
         menus.AtLevelEnd = true;
-        menus.AfterLevel = keyed ? null : "Replay";
+        menus.AfterLevel = state == LevelState.Lost ? "Map" : null;
         return null;
     }
 

@@ -23,7 +23,7 @@ public sealed class KitchenShopping(Sight sight, Hands hands)
     /// <summary>One move in the upgrades; false when the visit is over or the upgrades are not on screen.</summary>
     public bool Buy()
     {
-        if (!sight.Shows(RowTitle))
+        if (sight.Reachable(RowTitle) is null)
         {
             return false;
         }

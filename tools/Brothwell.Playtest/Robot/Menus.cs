@@ -25,13 +25,13 @@ public sealed class Menus(Sight sight, Hands hands)
     private int tapsOnLevel;
     private int movesOnFadingPopup;
 
-    /// <summary>
-    /// What the robot wants at a level's end: "Replay" for the same level again, or null to go back to the map by
-    /// the popup's cross and choose the next level there, as from the start.
-    /// </summary>
+    /// <summary>The level end's button that leads to the map; null for the popup's cross.</summary>
     public string? AfterLevel { get; set; }
 
     public bool BuyUpgrades { get; init; } = true;
+
+    /// <summary>How many times the robot has waited for a life to come back.</summary>
+    public int WaitedForLives { get; private set; }
 
     /// <summary>The robot has been to the kitchen upgrades since its last level.</summary>
     public bool ShoppedForLevel { get; set; }
@@ -75,7 +75,8 @@ public sealed class Menus(Sight sight, Hands hands)
         {
             // Lives come back with time; the stepped clock brings the next one, and the robot tries again.
             hands.Wait(LifeWaitSeconds);
-            Tap("Close");
+            WaitedForLives++;
+            TapCross();
             return;
         }
         if (lessons.Answer())
@@ -105,9 +106,9 @@ public sealed class Menus(Sight sight, Hands hands)
         {
             return;
         }
-        // In a restaurant's level list, the level to play next stands out from the rest. If it keeps leading
+        // In a restaurant's level list, the first level that still shows its key is played. If it keeps leading
         // nowhere, the list is closed and opened again from the map.
-        if (sight.ReachablePicture("map/level-current") is { } current)
+        if ((LevelWithKey() ?? sight.ReachablePicture("map/level-current")) is { } current)
         {
             if (++tapsOnLevel % TapsBeforeReopening == 0 && Tap("Close"))
             {
@@ -128,6 +129,23 @@ public sealed class Menus(Sight sight, Hands hands)
             hands.Tap(open.Center);
         }
     }
+
+    /// <summary>The first level badge, in reading order, with a key beside it: a key not yet earned.</summary>
+    private Seen? LevelWithKey()
+    {
+        var keys = sight.Pictures("ui/icon-key").ToList();
+        var ticks = sight.Pictures("ui/tick").ToList();
+        return sight.Items
+            .Where(i => i.Picture is "map/level-open" or "map/level-current" && sight.IsReachable(i))
+            .Where(b => keys.Any(k => Beside(b, k)) && !ticks.Any(t => Beside(b, t)))
+            .OrderBy(b => MathF.Round(b.Center.Y / 10f)).ThenBy(b => b.Center.X)
+            .Select(b => (Seen?)b).FirstOrDefault();
+    }
+
+    // A badge's key or tick sits on its lower right edge.
+    private static bool Beside(Seen badge, Seen mark) =>
+        mark.Center.X > badge.Center.X && mark.Center.X < badge.Right + mark.Size.X
+        && mark.Center.Y > badge.Center.Y - badge.Size.Y && mark.Center.Y < badge.Bottom + mark.Size.Y;
 
     private bool TapCross()
     {

@@ -60,14 +60,19 @@ public sealed class Sight
     {
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (wanted(items[i]) && items[i].Opacity >= 0.5f)
+            if (wanted(items[i]))
             {
-                var at = items[i].Center;
-                return items.Skip(i + 1).Any(p => p.Picture == "ui/panel" && p.Contains(at)) ? null : items[i];
+                return IsReachable(i) ? items[i] : null;
             }
         }
         return null;
     }
+
+    /// <summary>Whether a tap on this item would reach it, as <see cref="Reachable(string)"/> judges.</summary>
+    public bool IsReachable(Seen item) => items.IndexOf(item) is var i && i >= 0 && IsReachable(i);
+
+    private bool IsReachable(int index) =>
+        items[index].Opacity >= 0.5f && !items.Skip(index + 1).Any(p => p.Picture == "ui/panel" && p.Contains(items[index].Center));
 
     /// <summary>Whether a picture is drawn anywhere on the screen.</summary>
     public bool ShowsPicture(string name) => items.Any(i => i.Picture == name);
