@@ -19,7 +19,8 @@ public static class Verbs
     public const int Failed = 1;
     public const int BadUsage = 2;
 
-    public static IReadOnlyList<IVerb> All { get; } = [new Gallery.GalleryVerb(), new Robot.LevelVerb(), new Robot.CampaignVerb(), new Monkey.MonkeyVerb()];
+    public static IReadOnlyList<IVerb> All { get; } =
+        [new Gallery.GalleryVerb(), new Robot.LevelVerb(), new Robot.CampaignVerb(), new Robot.JourneyVerb(), new Monkey.MonkeyVerb()];
 
     public static int Run(IReadOnlyList<string> args)
     {

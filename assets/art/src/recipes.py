@@ -214,7 +214,7 @@ P = [
  lambda: pizza('#D9472B', '#FFE9A8', basil()),
  lambda: pizza('#D9472B', '#FFE36B', olives() + dots([(40, -10), (-20, 10)], '#6CC24A', 8)),
  lambda: slab([('#F8E6B8', 20), ('#B5502A', 24), ('#F8E6B8', 20), ('#B5502A', 24), ('#FFC56B', 22)]),
- lambda: bread('#8BC34A'),
+ lambda: bread('#FFE9A8') + ''.join(f'<circle cx="{x}" cy="{y}" r="3" fill="#45A83A"/>' for x, y in [(-70, 10), (-62, 24), (-24, 2), (-20, 18), (20, 10), (24, 26), (64, 4), (68, 20)]),
  lambda: hotdog('#FFC21F'),
  lambda: burger(['heel', 'lettuce', 'patty', 'lettuce', 'crown']),
  fries,

@@ -68,6 +68,15 @@ public sealed class BackgroundRasters<TKey> : IDisposable
 
     public void Dispose()
     {
+        // A raster still being made reads drawings that are disposed right after the window's rasters: let it end.
+        try
+        {
+            Task.WaitAll([.. jobs.Values], TimeSpan.FromSeconds(5));
+        }
+        catch (AggregateException)
+        {
+            // A raster that failed has nothing to give back.
+        }
         foreach (var job in jobs.Values)
         {
             Release(job);

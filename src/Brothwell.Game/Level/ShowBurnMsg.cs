@@ -67,6 +67,20 @@ public sealed class ShowBurnMsg : Component
         controller.OpenSaveMe(2);
     }
 
+    /// <summary>
+    /// The place that burnt, by itself: the highlight rings it wherever the kitchen's layout put it, then the rest
+    /// goes as for a place named in the table.
+    /// </summary>
+    public void ShowMessage(Node place)
+    {
+        ShowMessage(place.Name);
+        if (burnBlack is not null && TargetHandler.burn != -1)
+        {
+            var at = place.Position;
+            burnBlack.Position = new Vector3(at.X, at.Y, burnBlack.Position.Z);
+        }
+    }
+
     public void HideBurnMessage()
     {
         Time.TimeScale = 1f;

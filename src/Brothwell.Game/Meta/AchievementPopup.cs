@@ -45,6 +45,15 @@ public sealed class AchievementPopup : Component
     public float barWidth = 300f;
     public List<AchvmntConfig> achivements = [];
     public int[][] aL_TA = AchievementTable.Targets;
+    public AchievementDetector? AchvDetec;
+    public float scrollSpeed = 20f;
+    public float velocity, finalHorPosition;
+    public bool startDrag, canlerp;
+    public bool endDrag = true;
+
+    /// <summary>The list has stopped gliding once it moves slower than this, in canvas units a second.</summary>
+    private const float RestingSpeed = 30f;
+    private const float SnapMargin = 0.001f;
 
     protected override void Awake()
     {
@@ -67,7 +76,62 @@ public sealed class AchievementPopup : Component
             content.Size = content.Size with { X = barWidth * (maxAchivCount - 1) };
         }
         barPref?.SetActive(false);
+        if (AchvDetec is not null)
+        {
+            AchvDetec.bars = achivements;
+        }
+        if (mScrollView is not null)
+        {
+            mScrollView.DragStarted += IsScrolling;
+            mScrollView.DragEnded += ScrollingStops;
+            if (fixedScrollPoint < 0 && mScrollView.Content is { } list)
+            {
+                // One bar's step of the list, as a fraction of how far it scrolls.
+                fixedScrollPoint = barWidth / Math.Max(1f, list.Size.X - mScrollView.Node.Size.X);
+            }
+        }
         ScrollToCollectable();
+    }
+
+    public void IsScrolling()
+    {
+        if (startDrag)
+        {
+            return;
+        }
+        canlerp = false;
+        startDrag = true;
+        endDrag = false;
+    }
+
+    public void ScrollingStops() => endDrag = true;
+
+    /// <summary>Once a drag has let go and the list has slowed, it eases to the bar under the detector.</summary>
+    protected override void Update()
+    {
+        if (mScrollView is null || (!startDrag && !canlerp))
+        {
+            return;
+        }
+        velocity = mScrollView.Velocity.Length();
+        if (endDrag && startDrag && velocity < RestingSpeed)
+        {
+            startDrag = false;
+            canlerp = true;
+            finalHorPosition = Math.Clamp(fixedScrollPoint * ((AchvDetec?.activeAchievemnt ?? 1) - 1), 0f, 1f);
+        }
+        if (!canlerp)
+        {
+            return;
+        }
+        var at = mScrollView.NormalizedPosition;
+        var x = at.X + (finalHorPosition - at.X) * Math.Clamp(scrollSpeed * Time.DeltaTime, 0f, 1f);
+        if (Math.Abs(x - finalHorPosition) < SnapMargin)
+        {
+            x = finalHorPosition;
+            canlerp = false;
+        }
+        mScrollView.NormalizedPosition = at with { X = x };
     }
 
     protected override void OnDestroy()
@@ -94,9 +158,8 @@ public sealed class AchievementPopup : Component
         {
             return;
         }
-        // One bar's step of the list, as a fraction of how far it scrolls.
-        var step = fixedScrollPoint >= 0 ? fixedScrollPoint : 1f / Math.Max(1, achivements.Count - 1);
-        mScrollView.NormalizedPosition = mScrollView.NormalizedPosition with { X = Math.Clamp(step * collectableAId, 0f, 1f) };
+        canlerp = false;
+        mScrollView.NormalizedPosition = mScrollView.NormalizedPosition with { X = Math.Clamp(fixedScrollPoint * collectableAId, 0f, 1f) };
     }
 
     private AchvmntConfig? Bar(int id) => id >= 1 && id <= achivements.Count ? achivements[id - 1] : null;

@@ -69,6 +69,7 @@ public sealed class DailyChallengeSystem : Component
         yield return Wait.Until(() => !GameTimeManager.isCheckingTime);
         if (!GameTimeManager.isTimeOk)
         {
+            challengesAwailable = false;
             yield break;
         }
         challengesAwailable = true;

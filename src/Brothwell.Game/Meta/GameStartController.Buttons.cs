@@ -18,6 +18,10 @@ public sealed partial class GameStartController
         {
             dailyRewardPopup?.SetActive(true);
         }
+        else
+        {
+            Services.AdsHandler.Instance?.ShowBannerAd(Platform.Services.AdPosition.Bottom);
+        }
     }
 
     public void DailyRewardBtnPressed()

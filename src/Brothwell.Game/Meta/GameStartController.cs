@@ -37,6 +37,11 @@ public sealed partial class GameStartController : Component
         // A button that could open nothing stays out of sight.
         dailyRewardBtn?.SetActive(dailyRewardPopup is not null);
         EnsureLoadingScreen();
+        // Back from the map by its back button: an app-open advert, when one is ready.
+        if (fromMainMenu && Services.VantroConfig.SdkInitialized && Services.VantroConfig.Instance is { IsAppopenAdAvailable: true } loader)
+        {
+            loader.ShowAppOpenAd();
+        }
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
         if (Prefs.GetString(SharedPreferences.FirstTimePlay, "true") != "true")
         {

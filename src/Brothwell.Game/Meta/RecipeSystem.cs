@@ -47,7 +47,7 @@ public sealed class RecipeSystem : Component
     public int totalRecipes => recpInfo.Count;
 
     /// <summary>The scene the book's popups were opened over; they do not follow the player to another.</summary>
-    private string openedOver = "";
+    private Scene? openedOver;
 
     protected override void Awake()
     {
@@ -62,11 +62,11 @@ public sealed class RecipeSystem : Component
 
     protected override void Update()
     {
-        if (SceneManager.ActiveSceneName == openedOver)
+        if (World.ActiveScene == openedOver)
         {
             return;
         }
-        openedOver = SceneManager.ActiveSceneName;
+        openedOver = World.ActiveScene;
         foreach (var popup in new[] { recipeList, recipePopup, recipeUnlockPopup })
         {
             popup?.SetActive(false);

@@ -103,8 +103,8 @@ public sealed class SelectLevelPopup : Component
 
     protected override void Update()
     {
-        // The upgrade button beckons whenever it can be used, from the level the upgrades open at.
-        if (UpgradeBtn is { Interactable: true })
+        // The upgrade button beckons from the level the upgrades open at.
+        if (UpgradeBtn is not null && NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel)
         {
             Tween.PunchScale(UpgradeBtn.Node, new Vector3(0.2f, 0f, 0f), 3.5f);
         }

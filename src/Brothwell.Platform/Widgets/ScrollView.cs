@@ -16,6 +16,13 @@ public sealed class ScrollView : Component, IPointerHandler, IDragHandler, IWhee
     private readonly List<Action<Vector2>> listeners = [];
 
     public Node? Content { get; set; }
+
+    /// <summary>How fast the content moves, in canvas units a second (zero while it stands).</summary>
+    public Vector2 Velocity => velocity;
+
+    /// <summary>Raised when a finger or the mouse takes hold of the content, and when it lets go.</summary>
+    public event Action? DragStarted;
+    public event Action? DragEnded;
     public bool Horizontal { get; set; } = true;
     public bool Vertical { get; set; } = true;
     /// <summary>How much speed is left after a second of gliding.</summary>
@@ -76,9 +83,14 @@ public sealed class ScrollView : Component, IPointerHandler, IDragHandler, IWhee
     {
         dragging = true;
         velocity = Vector2.Zero;
+        DragStarted?.Invoke();
     }
 
-    public void OnPointerUp(PointerInfo pointer, bool over) => dragging = false;
+    public void OnPointerUp(PointerInfo pointer, bool over)
+    {
+        dragging = false;
+        DragEnded?.Invoke();
+    }
 
     public void OnDrag(PointerInfo pointer, Vector2 canvasDelta)
     {

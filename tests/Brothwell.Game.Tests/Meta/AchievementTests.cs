@@ -1,5 +1,7 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 
@@ -99,6 +101,33 @@ public sealed class AchievementTests
         Assert.Equal("0/1", bar.progressTxt!.Content);
         Assert.Equal("The Chef Tycoon", bar.myTitle!.Content);
         Assert.False(bar.collectBtn!.Interactable);
+    }
+
+    [Fact]
+    public void A_let_go_list_settles_with_a_bar_at_its_left_and_opens_at_the_first_collectable()
+    {
+        using var game = Map(new() { [SharedPreferences.AC_ErndTip] = 600 });
+        game.Frames(2);
+        var popup = OpenWindow(game);
+        var list = popup.mScrollView!;
+        var step = popup.fixedScrollPoint;
+        Assert.Equal(4 * step, list.NormalizedPosition.X, 4);
+
+        var from = Screen.CanvasToPixels(new System.Numerics.Vector2(list.Node.Place().Position.X, list.Node.Place().Position.Y));
+        Input.Push(new InputEvent(InputKind.PointerDown, from));
+        game.Frames(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.Push(new InputEvent(InputKind.PointerMove, from - new System.Numerics.Vector2(i * 45 * Screen.PixelsPerCanvasUnit, 0)));
+            game.Frames(1);
+        }
+        Input.Push(new InputEvent(InputKind.PointerUp, from - new System.Numerics.Vector2(450 * Screen.PixelsPerCanvasUnit, 0)));
+        game.Seconds(4f);
+        Assert.False(popup.canlerp);
+        var bars = list.NormalizedPosition.X / step;
+        Assert.True(bars > 5, $"the list stands at {bars} bars");
+        Assert.Equal(MathF.Round(bars), bars, 3);
+        Assert.Equal((int)MathF.Round(bars) + 1, popup.AchvDetec!.activeAchievemnt);
     }
 
     [Fact]

@@ -37,6 +37,23 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_map_counts_down_the_set_and_starts_the_next_day_when_it_runs_out()
+    {
+        var clock = new ManualClock(MapFixture.Start);
+        using var game = Map(clock);
+        var countdown = MapFixture.Find("Canvas/TopBar/Goals/Challenges/Countdown").GetComponent<Text>()!;
+        Assert.Equal("24:00:00", countdown.Content);
+        clock.Advance(TimeSpan.FromHours(23.5));
+        game.Frames(1);
+        Assert.Equal("00:30:00", countdown.Content);
+        clock.Advance(TimeSpan.FromHours(0.6));
+        game.Frames(5);
+        Assert.Equal(2, System.chalDay);
+        Assert.Equal(3, System.activeChal.Count);
+        Assert.Equal("24:00:00", countdown.Content);
+    }
+
+    [Fact]
     public void Nothing_is_offered_before_the_sixth_level_or_on_an_untrusted_date()
     {
         var clock = new ManualClock(MapFixture.Start);

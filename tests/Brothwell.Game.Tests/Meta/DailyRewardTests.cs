@@ -13,10 +13,18 @@ public sealed class DailyRewardTests
     /// <summary>A player past the guided first level, launched on the given morning and brought to the title.</summary>
     private static GameFixture Title(ManualClock clock, string? folder = null)
     {
-        var game = new GameFixture(dataFolder: folder ?? MapFixture.Folder(strings: new() { [SharedPreferences.DirectedGamePlay] = "true" }), clock: clock);
+        var game = new GameFixture(dataFolder: folder ?? MapFixture.Folder(strings: new() { [SharedPreferences.DirectedGamePlay] = "true", [SharedPreferences.FirstTimePlay] = "false" }), clock: clock);
         game.ReachTitle();
         game.Seconds(1.5f);
         return game;
+    }
+
+    /// <summary>Quits and starts again on the same save, up to the title and its calendar.</summary>
+    private static void NextStart(GameFixture game)
+    {
+        game.Relaunch();
+        game.ReachTitle();
+        game.Seconds(1.5f);
     }
 
     private static void Claim(GameFixture game)
@@ -40,9 +48,7 @@ public sealed class DailyRewardTests
             Assert.False(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
             Assert.True(MapFixture.Find($"{Calendar}/Panel/Day{day + 1}/Claimed").ActiveSelf);
             clock.Advance(TimeSpan.FromDays(1));
-            game.Relaunch();
-            game.ReachTitle();
-            game.Seconds(1.5f);
+            NextStart(game);
         }
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Assert.True(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
@@ -61,9 +67,7 @@ public sealed class DailyRewardTests
         Assert.Equal(clock.Now.UtcDateTime.AddDays(1), StoredDate.Read(SharedPreferences.DateForNextReward));
 
         clock.Advance(TimeSpan.FromHours(3));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.False(MapFixture.Find(Calendar).ActiveSelf);
         Assert.False(Prefs.IsSet(SharedPreferences.CanReciveDailyReward));
     }
@@ -75,15 +79,11 @@ public sealed class DailyRewardTests
         using var game = Title(clock);
         Claim(game);
         clock.Advance(TimeSpan.FromDays(1));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.Equal(2, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Claim(game);
         clock.Advance(TimeSpan.FromDays(2));
-        game.Relaunch();
-        game.ReachTitle();
-        game.Seconds(1.5f);
+        NextStart(game);
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.DailyRewardCounter));
         Assert.True(Prefs.IsSet(SharedPreferences.CanGiveReturnerReward));
     }

@@ -16,7 +16,12 @@ public sealed class KitchenUpgradeTests
     /// <summary>The map with the details of a level open, the kitchen priced 300 then 500 coins and 5 then 8 gems a step.</summary>
     private static GameFixture Map(int restaurant, int position, Dictionary<string, int> ints, Dictionary<string, string>? strings = null)
     {
-        var texts = new Dictionary<string, string>(strings ?? []) { ["DirectedGamePlay"] = "true" };
+        var texts = new Dictionary<string, string>(strings ?? []) { ["DirectedGamePlay"] = "true", ["isUpgradeTutCompleted"] = "true" };
+        // A player past the level screen's guided messages.
+        foreach (var message in SharedPreferences.TutLevelScreen)
+        {
+            texts[message] = "true";
+        }
         ints.TryAdd("RestLevelsInitiallyLocked", 1);
         ints.TryAdd("latestUnlockedRestaurant", restaurant);
         var game = MapFixture.Launch(MapFixture.Folder(ints, strings: texts), new ManualClock(MapFixture.Start));

@@ -15,7 +15,7 @@ public sealed class LevelDesignerTests
     private static GameFixture Designer()
     {
         var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/Tester");
+        game.Tap("Canvas/TesterMenuButton");
         game.Tap("Canvas/TesterMenu/Panel/Designer");
         game.UntilScene(DesignerScene.Name, 10f);
         game.Frames(30);

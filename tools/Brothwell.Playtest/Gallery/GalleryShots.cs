@@ -21,10 +21,9 @@ public static class GalleryShots
         new("Launch-privacy", SceneNames.Launch, runner => runner.StepUntil(
             () => World.Find("Canvas/Loading/PrivacyPolicy")?.IsActiveInHierarchy == true, 300)),
         new("Level-customers", SceneNames.Restaurants[6], CustomersShot.Open, 30),
+        BurnShot.Shot,
         .. LevelInterfaceShots.All,
-        .. ProgressShots.All,
         .. TutorialShots.All,
-        .. KitchenShots.All,
         .. GoalsShots.All,
         .. LevelScreenShots.All,
         new("LevelsLayer-levels", SceneNames.Map, runner =>
@@ -55,6 +54,9 @@ public static class GalleryShots
         }),
         .. AdvertShots.All,
         .. TesterShots.All,
+        // Last: these change the save (progress, a late level chosen) that earlier shots would share.
+        .. KitchenShots.All,
+        .. ProgressShots.All,
     ];
 
     /// <summary>A player a few levels in: stars, a key earned, the next level waiting, guided play over.</summary>

@@ -49,9 +49,13 @@ public static class GoalsShots
         new("LevelsLayer-recipe-unlock", SceneNames.Map, runner =>
         {
             runner.Step(2);
-            Prefs.SetInt(SharedPreferences.Keys, 3);
-            RecipeSystem.instance?.GetUnlockRecipyTxt();
-            RecipeSystem.instance?.ShowRecipyUnlockPopup();
+            if (RecipeSystem.instance is { } book)
+            {
+                // The keys of a win that reaches the next recipe.
+                Prefs.SetInt(SharedPreferences.Keys, book.recpInProgress.keysNeeded);
+                book.GetUnlockRecipyTxt();
+                book.ShowRecipyUnlockPopup();
+            }
         }),
         new("LevelsLayer-returner", SceneNames.Map, runner =>
         {

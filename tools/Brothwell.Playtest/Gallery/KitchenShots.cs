@@ -17,7 +17,8 @@ public static class KitchenShots
     private const int LateLevel = 19;
 
     public static IEnumerable<GalleryShot> All =>
-        KitchenLayouts.Restaurants.Select(r => new GalleryShot($"Kitchen-{r}-busy", SceneNames.Restaurants[r], runner => Busy(runner, r), 20));
+        // Each shot starts on the map, so the restaurant opens only once its own level is chosen.
+        KitchenLayouts.Restaurants.Select(r => new GalleryShot($"Kitchen-{r}-busy", SceneNames.Map, runner => Busy(runner, r), 20));
 
     private static void Busy(HeadlessRunner runner, int restaurant)
     {

@@ -16,9 +16,17 @@ public static class LevelScreenShots
     /// <summary>The details' messages, with the target kind or level that raises each.</summary>
     private static readonly Dictionary<int, (string Kind, int Level)> DetailsMessages = new()
     {
-        [3] = ("coins", 4), [4] = ("nlc", 4), [5] = ("likes", 4), [6] = ("trash", 4), [7] = ("burn", 4), [8] = ("coins", 4), [9] = ("dishes", 4),
-        [16] = ("coins", GameData.FirstBoosterUnlockLevel), [17] = ("coins", GameData.SecondBoosterUnlockLevel),
-        [18] = ("coins", GameData.ThirdBoosterUnlockLevel), [19] = ("coins", GameData.RunKitchenUpgradeTutorialAtLevel),
+        [3] = ("coins", 4),
+        [4] = ("nlc", 4),
+        [5] = ("likes", 4),
+        [6] = ("trash", 4),
+        [7] = ("burn", 4),
+        [8] = ("coins", 4),
+        [9] = ("dishes", 4),
+        [16] = ("coins", GameData.FirstBoosterUnlockLevel),
+        [17] = ("coins", GameData.SecondBoosterUnlockLevel),
+        [18] = ("coins", GameData.ThirdBoosterUnlockLevel),
+        [19] = ("coins", GameData.RunKitchenUpgradeTutorialAtLevel),
     };
 
     public static IEnumerable<GalleryShot> All =>

@@ -14,7 +14,7 @@ public static class TesterShots
 {
     public static IEnumerable<GalleryShot> All =>
     [
-        new("Tester-menu", SceneNames.Title, _ => World.Find("Canvas/Tester")?.GetComponent<Brothwell.Platform.Widgets.Button>()?.Click(), Tester: true),
+        new("Tester-menu", SceneNames.Title, _ => World.Find("Canvas/TesterMenuButton")?.GetComponent<Brothwell.Platform.Widgets.Button>()?.Click(), Tester: true),
         new("Tester-designer", DesignerScene.Name, Designer, Tester: true),
         new("Tester-designer-list", DesignerScene.Name, _ => World.Find("Canvas/Designer/Difficulty")?.GetComponent<Brothwell.Platform.Widgets.Dropdown>()?.Open(), 20, Tester: true),
         new("Tester-kitchen", SceneNames.Title, Kitchen, 1, Tester: true),

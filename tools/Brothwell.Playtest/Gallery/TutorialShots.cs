@@ -19,14 +19,12 @@ public static class TutorialShots
     /// <summary>The burger restaurant's first level with one of its tutorial's messages up.</summary>
     private static void FirstRestaurantMessage(HeadlessRunner runner, int id)
     {
-        ResSceneControler.resID = 6;
-        NewLevelPopup.resLevel = 0;
-        NewLevelPopup.levelNum = 0;
         // Past the first level the guided play is over, and the pause button shows.
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, id > 8);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, id > 8);
         Prefs.DeleteKey(SharedPreferences.TutRes06 + id);
         Prefs.SetFlag(SharedPreferences.FirstDishBurned, false);
+        runner.ChooseLevel(6, 0);
         runner.Open(SceneNames.Restaurants[6]);
         runner.Step(60);
         var lesson = TutorialRes06.Instance!;

@@ -38,8 +38,6 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
     // The menus that lead from one level to the next take a few taps; this long in them has stopped the robot.
     private const float StuckSeconds = 120f;
     private const float LevelGiveUpSeconds = 600f;
-    // The burger restaurant is the one kitchen the robot knows how to cook in.
-    private const int CookedRestaurant = 6;
 
     private readonly Sight sight = new();
     private readonly Hands hands = new(runner);
@@ -100,11 +98,7 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
         {
             return $"restaurant {restaurant} has no kitchen to play yet";
         }
-        if (restaurant != CookedRestaurant)
-        {
-            return $"the robot cannot cook in restaurant {restaurant} yet";
-        }
-        var player = new LevelPlayer(sight, hands);
+        var player = new LevelPlayer(sight, hands, restaurant);
         var started = Time.TimeSinceLevelLoad;
         var moves = (int)(LevelGiveUpSeconds / options.Pace);
         var state = LevelState.Playing;

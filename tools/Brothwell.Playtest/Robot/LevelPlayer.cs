@@ -7,12 +7,15 @@ public enum LevelState { Playing, Won, Lost }
 /// One move of the robot in a level: first whatever holds the level (a lesson's board or its spotlight, the pause
 /// popup, an offer to decline), then the cooking. Rescues, boosters for gems and adverts are never taken.
 /// </summary>
-public sealed class LevelPlayer(Sight sight, Hands hands)
+public sealed class LevelPlayer(Sight sight, Hands hands, int restaurant)
 {
     public const string WonTitle = "Level Complete!";
     public const string LostTitle = "Level Failed";
 
-    private readonly BurgerCook cook = new(sight, hands);
+    // The burger bar builds its burgers on the plate from a baked bun; every other kitchen follows its recipe book.
+    private readonly Func<bool> cook = restaurant == Brothwell.Game.Core.GameData.FirstRestaurantIndex
+        ? new BurgerCook(sight, hands).Act
+        : new KitchenCook(sight, hands, restaurant).Act;
     private readonly Lessons lessons = new(sight, hands);
 
     public LevelState Move()
@@ -29,7 +32,7 @@ public sealed class LevelPlayer(Sight sight, Hands hands)
         // A lesson holds the level until it gets its tap.
         if (!lessons.Answer() && !TapResume() && !DeclineOffer())
         {
-            cook.Act();
+            cook();
         }
         return LevelState.Playing;
     }

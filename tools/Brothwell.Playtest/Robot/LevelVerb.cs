@@ -45,7 +45,7 @@ public sealed class LevelVerb : IVerb
     public static LevelOutcome PlayOpen(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
     {
         var hands = new Hands(runner);
-        var player = new LevelPlayer(new Sight(), hands);
+        var player = new LevelPlayer(new Sight(), hands, restaurant);
         var started = Time.TimeSinceLevelLoad;
         // Real steps bound the play too: a level stood still at time scale 0 must not hold the robot for ever.
         var moves = (int)(GiveUpSeconds / pace);

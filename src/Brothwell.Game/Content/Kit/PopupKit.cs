@@ -33,6 +33,15 @@ public static partial class Ui
         return root;
     }
 
+    /// <summary>A still layer over its whole parent, dimmed, with a cream panel; it blocks what lies under it.</summary>
+    public static Node DimmedPanel(Node parent, string name, string title, Vector2 size)
+    {
+        var layer = Group(parent, name, Vector2.Zero, parent.Size);
+        layer.AddComponent<FillParent>();
+        Dim(layer);
+        return Panel(layer, PanelName, title, size);
+    }
+
     /// <summary>The panel of a popup made by <see cref="Popup"/>.</summary>
     public static Node PanelOf(Node popup) => popup.Find(PanelName)!;
 

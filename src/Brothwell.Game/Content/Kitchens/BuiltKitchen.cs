@@ -42,10 +42,12 @@ public sealed class BuiltKitchen
         controller.kitchenEntreeDishCookingWare = [.. EntreeOvens];
     }
 
-    /// <summary>Hands the level's reveal the toppings (in the restaurant's order) and the side order it hides until their levels.</summary>
+    /// <summary>Hands the level's reveal the toppings (in the restaurant's order), the bins and the side order it hides until their levels.</summary>
     public void WireInto(EnableDressingIngredient reveal)
     {
         reveal.dressings = [.. Toppings.Select(t => t.Node)];
+        // The bins by kind, so the appetizer bins (kinds 2 and 4) stand second and fourth.
+        reveal.ingridents = [.. Bins.OrderBy(b => b.factoryID).Select(b => b.Node)];
         reveal.sideOrder = SideOrder;
     }
 }

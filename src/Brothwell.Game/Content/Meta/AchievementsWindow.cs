@@ -32,7 +32,9 @@ public static class AchievementsWindow
         challenges.SetActive(false);
 
         var reward = RewardPopup(root);
-        var popup = root.AddComponent(new AchievementPopup { barPref = sample, mScrollView = list, barWidth = BarWidth });
+        // Over the first bar the list shows: the list snaps the bar under it to the left.
+        var detector = Ui.Group(panel, "Detector", new Vector2(BarWidth - ListSize.X / 2f - BarWidth / 2f, -55), new Vector2(4, ListSize.Y)).AddComponent<AchievementDetector>();
+        var popup = root.AddComponent(new AchievementPopup { barPref = sample, mScrollView = list, barWidth = BarWidth, AchvDetec = detector });
         var chalTab = Ui.Button(panel, "ChallengeTab", ButtonLook.Gold, "Challenges", new Vector2(150, 200), size: new Vector2(240, 64), fontSize: 28f);
         var daily = root.AddComponent(new DailyChallengePopup
         {
@@ -118,10 +120,8 @@ public static class AchievementsWindow
 
     private static Node RewardPopup(Node window)
     {
-        var layer = Ui.Group(window, "ChallengeReward", Vector2.Zero, window.Size);
-        layer.AddComponent<FillParent>();
-        Ui.Dim(layer);
-        var panel = Ui.Panel(layer, "Panel", "Reward", new Vector2(560, 420));
+        var panel = Ui.DimmedPanel(window, "ChallengeReward", "Reward", new Vector2(560, 420));
+        var layer = panel.Parent!;
         var title = Ui.Label(panel, "Challenge", "", new Vector2(0, 120), new Vector2(460, 44), TextStyles.Dark(30f));
         var upper = Ui.Group(panel, "Upper", new Vector2(0, 40), new Vector2(460, 90));
         var gem = Ui.Picture(upper, "Gems", "ui/icon-gem", new Vector2(-110, 0), new Vector2(64, 64)).Node;

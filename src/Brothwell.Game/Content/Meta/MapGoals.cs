@@ -25,7 +25,8 @@ public static class MapGoals
         var book = Ui.IconButton(column, "Recipes", "meta/button-book", new Vector2(0, -125), controller.OpenRecipeBook, new Vector2(96, 96));
         var recipeMarker = Ui.Badge(book.Node, "Marker", "!", new Vector2(34, 34), diameter: 34f).Node.Parent!;
         recipeMarker.SetActive(false);
-        daily.Node.AddComponent<ChallengeButton>();
+        var countdown = Ui.Label(daily.Node, "Countdown", "", new Vector2(0, -56), new Vector2(130, 30), TextStyles.Outlined(22f));
+        daily.Node.AddComponent(new ChallengeButton { countdown = countdown });
 
         controller.AchievementIndication = [trophyMarker];
         controller.recipeMarker = recipeMarker;

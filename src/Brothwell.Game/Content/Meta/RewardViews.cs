@@ -24,8 +24,9 @@ public static class RewardViews
         }
         var claim = Ui.Button(panel, "Claim", ButtonLook.Green, "Claim", new Vector2(0, -70), size: new Vector2(170, 60), fontSize: 28f);
         var warning = Ui.Button(panel, "Warning", ButtonLook.Red, "Check the date", new Vector2(0, 40), anchor: Ui.Bottom, size: new Vector2(300, 70), fontSize: 26f).Node;
-        var coinPop = Ui.Picture(panel, "CoinPop", "ui/icon-coin", new Vector2(-230, 210), new Vector2(44, 44)).Node;
-        var gemPop = Ui.Picture(panel, "GemPop", "ui/icon-gem", new Vector2(10, 210), new Vector2(44, 44)).Node;
+        // The pills' own icons pop as the reward lands in them.
+        var coinPop = coins.Node.Parent!.Find("Icon")!;
+        var gemPop = gems.Node.Parent!.Find("Icon")!;
         var banner = Ui.Picture(panel, "Congrats", "ui/ribbon", new Vector2(0, 0), new Vector2(520, 90)).Node;
         Ui.Label(banner, "Text", "Reward collected!", new Vector2(0, 6), new Vector2(420, 50), TextStyles.Outlined(34f));
         banner.SetActive(false);
@@ -71,10 +72,8 @@ public static class RewardViews
 
     public static Node Returner(Node canvas)
     {
-        var layer = Ui.Group(canvas, "ReturnerReward", Vector2.Zero, canvas.Size);
-        layer.AddComponent<FillParent>();
-        Ui.Dim(layer);
-        var panel = Ui.Panel(layer, "Panel", "Welcome Back", new Vector2(600, 420));
+        var panel = Ui.DimmedPanel(canvas, "ReturnerReward", "Welcome Back", new Vector2(600, 420));
+        var layer = panel.Parent!;
         Ui.Label(panel, "Text", "A gift for coming back today!", new Vector2(0, 110), new Vector2(500, 44), TextStyles.Body(28f));
         var life = Ui.Picture(panel, "Life", "ui/icon-heart", new Vector2(-110, 20), new Vector2(80, 80)).Node;
         var lifeText = Ui.Label(life, "Hours", "1h", new Vector2(80, 0), new Vector2(100, 50), TextStyles.Dark(36f));

@@ -66,6 +66,11 @@ public static class MapScene
         Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-40, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
         Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(170, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<GemsCounter>();
         Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(290, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
+        if (GameApp.Options.Tester)
+        {
+            Ui.Button(bar, "TestCoins", ButtonLook.Plain, "+1000", new Vector2(-40, -110), controller.AddTestCoins, new Vector2(140, 44), Ui.Top, 24f);
+            Ui.Button(bar, "TestGems", ButtonLook.Plain, "+20", new Vector2(170, -110), controller.AddTestGems, new Vector2(140, 44), Ui.Top, 24f);
+        }
 
         var details = LevelDetailsView.Create();
         var list = LevelListView.Create(canvas, details.Node);

@@ -31,9 +31,23 @@ public static class RestaurantScene
         stage.AddComponent(new TimerClock { TimerImage = hud.TimerImage, Outline = hud.TimerOutline }).Enabled = false;
         stage.AddComponent(new FreezeClock { FreezeTimerImage = hud.FreezeTimerImage, FreezeOutline = hud.FreezeOutline }).Enabled = false;
 
+        scene.Add(BurnHighlight());
+        var reveal = scene.Add(new Node("DressingReveal")).AddComponent(new EnableDressingIngredient { mParticles = LevelStage.SparkleTemplate });
+        kitchen.WireInto(reveal);
+
         if (restaurant == 6)
         {
             TutorialContent.Build(scene, kitchen, hud);
         }
+    }
+
+    /// <summary>The ring that marks a place that burnt where burning is forbidden, hidden until then.</summary>
+    private static Node BurnHighlight()
+    {
+        var targets = new Node(ShowBurnMsg.ObjectName);
+        var ring = new Node("burnBlack", targets) { LocalPosition = new System.Numerics.Vector3(0, 0, -3f) };
+        ring.AddComponent(new SpriteRenderer { Picture = "ui/highlight-ring", Size = new System.Numerics.Vector2(2.4f, 2.4f), SortingOrder = 60 });
+        targets.AddComponent(new ShowBurnMsg { burnBlack = ring });
+        return targets;
     }
 }

@@ -9,6 +9,8 @@ namespace Brothwell.Game.Content.Tester;
 /// <summary>The title's tester button and its menu of the screens that no player reaches.</summary>
 public static class TesterMenu
 {
+    public const string ButtonName = "TesterMenuButton";
+
     public static void Build(Node canvas)
     {
         var menu = Ui.Group(canvas, "TesterMenu", Vector2.Zero, canvas.Size);
@@ -25,11 +27,12 @@ public static class TesterMenu
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => menu.SetActive(false), anchor: Ui.TopRight);
         menu.SetActive(false);
 
-        Ui.Button(canvas, "Tester", ButtonLook.Gold, "Tester", new Vector2(120, -55), () =>
+        // Under the lives and the daily reward, in the same column.
+        Ui.Button(canvas, ButtonName, ButtonLook.Gold, "Tester", new Vector2(120, -215), () =>
         {
             menu.SetActive(true);
             menu.SetAsLastSibling();
-        }, new Vector2(190, 76), Ui.TopLeft, 30f);
+        }, new Vector2(180, 72), Ui.TopLeft, 30f);
     }
 
     /// <summary>The tester scenes exist only in a tester's run: nothing else can load them.</summary>

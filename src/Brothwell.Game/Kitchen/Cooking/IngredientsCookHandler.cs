@@ -222,7 +222,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
         KitchenSound.Play(Node, Style.BurnSound);
         KitchenCounters.Burnt();
         // The level's burn message highlights this place; it finds it by the digits in the slot's name.
-        World.Find(ShowBurnMsg.ObjectName)?.GetComponent<ShowBurnMsg>()?.ShowMessage(Node.Name);
+        World.Find(ShowBurnMsg.ObjectName)?.GetComponent<ShowBurnMsg>()?.ShowMessage(Node);
         Tween.PunchScale(Node, Style.Punch, 2f);
         OnBurnt();
     }

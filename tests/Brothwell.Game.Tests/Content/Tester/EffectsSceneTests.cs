@@ -17,7 +17,7 @@ public sealed class EffectsSceneTests
     private static GameFixture Effects()
     {
         var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/Tester");
+        game.Tap("Canvas/TesterMenuButton");
         game.Tap("Canvas/TesterMenu/Panel/Effects");
         game.UntilScene(EffectsScene.Name, 10f);
         game.Frames(10);

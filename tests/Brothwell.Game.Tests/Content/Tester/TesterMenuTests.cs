@@ -13,7 +13,7 @@ public sealed class TesterMenuTests
     public void Without_the_tester_switch_nothing_of_it_exists_to_tap_type_or_load()
     {
         using var game = TesterFixture.AtTitle(tester: false);
-        Assert.Null(World.Find("Canvas/Tester"));
+        Assert.Null(World.Find("Canvas/TesterMenuButton"));
         Assert.Null(World.Find("Canvas/TesterMenu"));
         Assert.Empty(SceneManager.SceneNames.Intersect(TesterScenes));
         foreach (var key in new[] { "t", "d", "f1", "f12", "escape", "return" })
@@ -33,7 +33,7 @@ public sealed class TesterMenuTests
     {
         using var game = TesterFixture.AtTitle();
         Assert.False(World.Find("Canvas/TesterMenu")!.ActiveSelf);
-        game.Tap("Canvas/Tester");
+        game.Tap("Canvas/TesterMenuButton");
         game.Tap("Canvas/TesterMenu/Panel/" + button);
         game.UntilScene(scene, 10f);
         game.Frames(60);

@@ -14,7 +14,7 @@ public sealed class DragKitchenTests
     private static GameFixture Kitchen()
     {
         var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/Tester");
+        game.Tap("Canvas/TesterMenuButton");
         game.Tap("Canvas/TesterMenu/Panel/Kitchen");
         game.UntilScene(DragKitchenScene.Name, 10f);
         return game;
