@@ -17,7 +17,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void From_an_empty_save_the_robot_earns_every_burger_key_through_the_screens()
+    public void From_an_empty_save_the_robot_earns_every_burger_key_through_the_screens_and_goes_on()
     {
         var (result, printed, faults) = Play(new CampaignOptions(Seed: 11));
 
@@ -27,11 +27,9 @@ public sealed class CampaignTests
         Assert.All(burger, r => Assert.True(r.Key, r.ToString()));
         Assert.True(burger.Count(r => r.Tries == 1) >= BurgerLevels * 85 / 100, printed);
         Assert.True(result.Keys >= BurgerLevels);
-        // It stops only where a kitchen it cannot cook in begins, and says so.
-        Assert.NotNull(result.StoppedBecause);
-        Assert.Contains("restaurant", result.StoppedBecause);
         Assert.StartsWith($"campaign: {result.Keys}/245 keys, ", result.Summary);
-        Assert.Equal(result.Rows.Count, printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        // A row is printed for each level once it has its key, or once the robot gives up on it.
+        Assert.Equal(result.Rows.Count(r => r.Key || r.Tries >= Campaign.MaxTries), printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
     }
 
     [Fact]
