@@ -33,13 +33,17 @@ public sealed class Sight
         foreach (var item in list.Items)
         {
             // A see-through picture or an empty fill (a timer ring at rest) shows nothing.
-            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f))
+            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f) || OutsideClip(item))
             {
                 continue;
             }
             items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Tint.A));
         }
     }
+
+    // A scrolled list draws only what lies inside its window.
+    private static bool OutsideClip(in DrawItem item) =>
+        item.Clip is { } clip && (item.Center.X < clip.X || item.Center.X > clip.X + clip.Width || item.Center.Y < clip.Y || item.Center.Y > clip.Y + clip.Height);
 
     public IEnumerable<Seen> Pictures(string name) => items.Where(i => i.Picture == name);
 
