@@ -28,8 +28,7 @@ public sealed class CampaignTests
         Assert.True(burger.Count(r => r.Tries == 1) >= BurgerLevels * 85 / 100, printed);
         Assert.True(result.Keys >= BurgerLevels);
         Assert.StartsWith($"campaign: {result.Keys}/245 keys, ", result.Summary);
-        // A row is printed for each level once it has its key, or once the robot gives up on it.
-        Assert.Equal(result.Rows.Count(r => r.Key || r.Tries >= Campaign.MaxTries), printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.All(printed.Split('\n', StringSplitOptions.RemoveEmptyEntries), row => Assert.Matches("^level +\\d+ \\(\\d-\\d+ *\\) tries +\\d+ stars \\d seconds-left +\\d+", row));
     }
 
     [Fact]
