@@ -124,7 +124,9 @@ def seconds_per_dish(global_index, level, restaurant, mode, main, second):
 
 
 def target(global_index, level, restaurant, replay):
-    main = main_target(global_index)
+    # A restaurant's first two levels ask for coins alone while the player learns its kitchen.
+    opening = level < 2 and global_index > 0
+    main = None if opening else main_target(global_index)
     mode = difficulty(global_index, level, replay)
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
     if main == "likes":
@@ -133,7 +135,7 @@ def target(global_index, level, restaurant, replay):
         dishes *= 0.75
         mode = "m" if replay else "e"
     amount = int(round(dishes * mean_dish_worth(restaurant, level) / 5)) * 5
-    second = secondary(global_index)
+    second = None if opening else secondary(global_index)
     wanted = dishes * seconds_per_dish(global_index, level, restaurant, mode, main, second)
     extra = max(5, int(round(wanted - generated_seconds(restaurant, level, dishes, mode))))
     parts = [f"T={amount}"]

@@ -13,7 +13,6 @@ public sealed class Hands(HeadlessRunner runner)
         Input.Push(new InputEvent(InputKind.PointerDown, pixels));
         Input.Push(new InputEvent(InputKind.PointerUp, pixels));
         Taps++;
-        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.Error.WriteLine($"tap {pixels} t={Brothwell.Platform.Time.TimeSinceLevelLoad:0.0} {Environment.StackTrace.Split('\n')[3].Trim()}");
         runner.Step();
     }
 

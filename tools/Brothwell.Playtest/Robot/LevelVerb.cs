@@ -44,43 +44,21 @@ public sealed class LevelVerb : IVerb
     /// <summary>Plays the level whose scene is open to its end, or gives up on it as stuck.</summary>
     public static LevelOutcome PlayOpen(HeadlessRunner runner, int restaurant, int levelIndex, float pace)
     {
-        var sight = new Sight();
         var hands = new Hands(runner);
-        Func<bool> cook = restaurant == Brothwell.Game.Core.GameData.FirstRestaurantIndex
-            ? new BurgerCook(sight, hands).Act
-            : new KitchenCook(sight, hands, restaurant).Act;
+        var player = new LevelPlayer(new Sight(), hands, restaurant);
         var started = Time.TimeSinceLevelLoad;
         // Real steps bound the play too: a level stood still at time scale 0 must not hold the robot for ever.
         var moves = (int)(GiveUpSeconds / pace);
         while (Time.TimeSinceLevelLoad - started < GiveUpSeconds && moves-- > 0)
         {
-            sight.Look();
-            if (sight.Shows("Level Complete!") || sight.Shows("Level Failed"))
+            var state = player.Move();
+            if (state != LevelState.Playing)
             {
-                var won = sight.Shows("Level Complete!");
-                if (!won)
+                if (state == LevelState.Lost)
                 {
                     Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-lost-{restaurant}-{levelIndex + 1}.png"));
                 }
-                return LevelOutcome.Read(restaurant, levelIndex, won, hands.Taps, Time.TimeSinceLevelLoad - started);
-            }
-            // A lesson's board that asks for a tap holds the level until it gets one.
-            if (sight.Items.FirstOrDefault(i => i.Text == Brothwell.Game.Content.Tutorial.TutorialContent.TapHint) is { Text: not null } board)
-            {
-                hands.Tap(board.Center);
-            }
-            else if (sight.Items.FirstOrDefault(i => i.Text == "Resume") is { Text: not null } resume)
-            {
-                hands.Tap(resume.Center);
-            }
-            // The robot buys no rescue: it closes whatever offer stands in its way.
-            else if (sight.Pictures("ui/button-round-red-close").FirstOrDefault() is { Picture.Length: > 0 } close)
-            {
-                hands.Tap(close.Center);
-            }
-            else
-            {
-                cook();
+                return LevelOutcome.Read(restaurant, levelIndex, state == LevelState.Won, hands.Taps, Time.TimeSinceLevelLoad - started);
             }
             hands.Wait(pace);
         }

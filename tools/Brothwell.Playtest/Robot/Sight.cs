@@ -5,7 +5,7 @@ using Brothwell.Platform.Rendering;
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>One thing on the screen, as a player sees it: which picture, and where, in window pixels.</summary>
-public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Rotation = 0f)
+public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Opacity = 1f, float Rotation = 0f)
 {
     public float Left => Center.X - Size.X / 2f;
     public float Right => Center.X + Size.X / 2f;
@@ -33,19 +33,50 @@ public sealed class Sight
         foreach (var item in list.Items)
         {
             // A see-through picture or an empty fill (a timer ring at rest) shows nothing.
-            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f))
+            if (item.Tint.A < 0.05f || (item.Fill != FillMethod.None && item.FillAmount <= 0.001f) || OutsideClip(item))
             {
                 continue;
             }
-            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Rotation));
+            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Tint.A, item.Rotation));
         }
     }
+
+    // A scrolled list draws only what lies inside its window.
+    private static bool OutsideClip(in DrawItem item) =>
+        item.Clip is { } clip && (item.Center.X < clip.X || item.Center.X > clip.X + clip.Width || item.Center.Y < clip.Y || item.Center.Y > clip.Y + clip.Height);
 
     public IEnumerable<Seen> Pictures(string name) => items.Where(i => i.Picture == name);
 
     public IEnumerable<Seen> PicturesStartingWith(string prefix) => items.Where(i => i.Picture.StartsWith(prefix, StringComparison.Ordinal));
 
     public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>
+    /// The text that a tap would reach: plainly visible and not covered by a panel drawn after it. A popup that
+    /// fades in or out, or stands behind another, shows its buttons but takes no taps.
+    /// </summary>
+    public Seen? Reachable(string text) => Reachable(i => i.Text == text);
+
+    /// <summary>The picture that a tap would reach, as <see cref="Reachable(string)"/> finds a text.</summary>
+    public Seen? ReachablePicture(string name) => Reachable(i => i.Picture == name);
+
+    private Seen? Reachable(Func<Seen, bool> wanted)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (wanted(items[i]))
+            {
+                return IsReachable(i) ? items[i] : null;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether a tap on this item would reach it, as <see cref="Reachable(string)"/> judges.</summary>
+    public bool IsReachable(Seen item) => items.IndexOf(item) is var i && i >= 0 && IsReachable(i);
+
+    private bool IsReachable(int index) =>
+        items[index].Opacity >= 0.5f && !items.Skip(index + 1).Any(p => p.Picture == "ui/panel" && p.Contains(items[index].Center));
 
     /// <summary>Whether a picture is drawn anywhere on the screen.</summary>
     public bool ShowsPicture(string name) => items.Any(i => i.Picture == name);

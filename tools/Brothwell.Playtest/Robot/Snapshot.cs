@@ -18,19 +18,11 @@ public static class Snapshot
         var list = new DrawList();
         GameApp.Draw(list);
         using var bitmap = compositor.Render(list, Screen.Width, Screen.Height);
-        try
-        {
-            SkiaCompositor.SavePng(bitmap, file);
-            var sight = new Sight();
-            sight.Look();
-            File.WriteAllLines(Path.ChangeExtension(file, ".txt"), sight.Items.Select(i => string.Create(CultureInfo.InvariantCulture,
-                $"{i.Picture,-32} at {i.Center.X:0},{i.Center.Y:0} size {i.Size.X:0}x{i.Size.Y:0}{(i.Text is null ? "" : " \"" + i.Text + "\"")}")));
-            Console.Error.WriteLine($"playtest: the screen is in {file}");
-        }
-        catch (IOException e)
-        {
-            // Robots run side by side may reach the same picture at once; the picture is only a help.
-            Console.Error.WriteLine($"playtest: the screen could not be kept in {file}: {e.Message}");
-        }
+        SkiaCompositor.SavePng(bitmap, file);
+        var sight = new Sight();
+        sight.Look();
+        File.WriteAllLines(Path.ChangeExtension(file, ".txt"), sight.Items.Select(i => string.Create(CultureInfo.InvariantCulture,
+            $"{i.Picture,-32} at {i.Center.X:0},{i.Center.Y:0} size {i.Size.X:0}x{i.Size.Y:0}{(i.Opacity < 1f ? $" opacity {i.Opacity:0.00}" : "")}{(i.Text is null ? "" : " \"" + i.Text + "\"")}")));
+        Console.Error.WriteLine($"playtest: the screen is in {file}");
     }
 }
