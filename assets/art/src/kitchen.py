@@ -188,7 +188,6 @@ def make():
     write('kitchen6/bun-basket', 208, 130, g(bun_basket(), 0, -2))
     write('kitchen6/trash-bin', 128, 124, g(trash_bin(), 0, -4))
     write('kitchen6/timer-ring-back', 48, 48, f'<circle r="21" fill="url(#cream)" stroke="{O}" stroke-width="3"/><circle r="15" fill="#EFE2C8"/>')
-    json.dump(NOTES, open('/tmp/food_notes.json', 'w'), indent=1)
 
 if __name__ == '__main__':
     make()
