@@ -22,8 +22,16 @@ public static class LaunchState
             .OrderBy(t => t.FullName, StringComparer.Ordinal);
         foreach (var type in types)
         {
-            var reset = type.GetMethod(ResetMethodName, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-                ?? throw new InvalidOperationException($"{type.FullName} is marked to reset on launch but has no {ResetMethodName}()");
+            // A class may keep its state in a generic base made for it alone; the reset found nearest counts.
+            MethodInfo? reset = null;
+            for (var t = type; t is not null && reset is null; t = t.BaseType)
+            {
+                reset = t.GetMethod(ResetMethodName, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            }
+            if (reset is null)
+            {
+                throw new InvalidOperationException($"{type.FullName} is marked to reset on launch but has no {ResetMethodName}()");
+            }
             reset.Invoke(null, null);
         }
     }
