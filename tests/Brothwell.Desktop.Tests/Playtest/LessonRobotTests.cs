@@ -73,4 +73,26 @@ public sealed class LessonRobotTests
         Assert.True(robot.FollowUntil(() => Done(restaurant)), $"restaurant {restaurant}: the replayed lesson stood still at step {Step(restaurant)}");
         Assert.Empty(runner.FaultsSeen);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_campaign_robot_gets_through_each_guided_first_level(int restaurant)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenFirstLevel(runner, restaurant));
+        var outcome = LevelVerb.PlayOpen(runner, restaurant, 0, LevelVerb.DefaultPace);
+
+        // Winning is the campaign's own test; here the lesson must not hold the level.
+        Assert.False(outcome.Stuck, outcome.ToString());
+        Assert.True(Done(restaurant));
+        Assert.Empty(runner.FaultsSeen);
+    }
 }
