@@ -97,13 +97,22 @@ public sealed partial class KitchenCook
         {
             var bare = plates.Count(p => p.Kind == kind && p.Code.EndsWith('0'));
             var cooked = sight.Pictures(parts[kind].Cooked).Where(s => !InBubble(s) && !OnAPlate(s)).ToList();
+            // A base with no look of its own (the skewer's long plate) cannot be seen on its plate: it is laid just
+            // before its part goes on.
+            var unseenBase = looks[kind == 0 ? "M0" : "A0"].Count == 0;
+            if (unseenBase && cooked.Count > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } plain)
+            {
+                hands.Tap(plain);
+                hands.Tap(cooked[0].Center);
+                return true;
+            }
             if (bare > 0 && cooked.Count > 0)
             {
                 hands.Tap(cooked[0].Center);
                 return true;
             }
             var need = wanted.Count(w => IsDish(w) && KindOf(w) == kind) - plates.Count(p => p.Kind == kind && p.Code.Length > 0);
-            if (need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
+            if (!unseenBase && need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
             {
                 hands.Tap(baseBin);
                 return true;
