@@ -35,6 +35,10 @@ public sealed class KitchenCook
         side = DishLook.Layers(restaurant, OrderCodes.Side)[0].Picture;
     }
 
+    private readonly int[] unseenBases = new int[2];
+
+    private bool BaseUnseen(int kind) => looks[kind == 0 ? "M0" : "A0"].Count == 0;
+
     private static bool IsDish(string code) => code.Length > 0 && code[0] is 'M' or 'A' && !code.EndsWith('0');
 
     private static int KindOf(string code) => code.StartsWith('A') ? 1 : 0;
@@ -98,17 +102,23 @@ public sealed class KitchenCook
         }
         for (var kind = 0; kind < 2; kind++)
         {
-            var bare = plates.Count(p => p.Kind == kind && p.Code.EndsWith('0'));
+            var blank = plates.Count(p => p.Kind == kind && p.Code.Length == 0);
+            var unseen = BaseUnseen(kind);
+            // A base that looks like the plate itself cannot be seen: the cook counts the ones laid.
+            unseenBases[kind] = unseen ? Math.Min(unseenBases[kind], blank) : 0;
+            var bare = unseen ? unseenBases[kind] : plates.Count(p => p.Kind == kind && p.Code.EndsWith('0'));
             var cooked = sight.Pictures(parts[kind].Cooked).Where(s => !InBubble(s) && !OnAPlate(s)).ToList();
             if (bare > 0 && cooked.Count > 0)
             {
                 hands.Tap(cooked[0].Center);
+                unseenBases[kind] -= unseen ? 1 : 0;
                 return true;
             }
-            var need = wanted.Count(w => IsDish(w) && KindOf(w) == kind) - plates.Count(p => p.Kind == kind && p.Code.Length > 0);
-            if (need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
+            var need = wanted.Count(w => IsDish(w) && KindOf(w) == kind) - plates.Count(p => p.Kind == kind && p.Code.Length > 0) - unseenBases[kind];
+            if (need > 0 && blank > unseenBases[kind] && Station(Bin(kind + 1)) is { } baseBin)
             {
                 hands.Tap(baseBin);
+                unseenBases[kind] += unseen ? 1 : 0;
                 return true;
             }
             // Parts go on ahead of their bases: one for every dish wanted and not yet on a plate.
