@@ -1,8 +1,8 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Storage;
 using Brothwell.Playtest;
 using Brothwell.Playtest.Robot;
-using Brothwell.Platform.Storage;
 
 namespace Brothwell.Desktop.Tests.Playtest;
 

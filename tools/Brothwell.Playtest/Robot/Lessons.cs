@@ -8,9 +8,10 @@ namespace Brothwell.Playtest.Robot;
 /// <summary>
 /// How the robot answers a guided message: a board that asks for a tap gets one, the thing the hand points at is
 /// tapped, and a board that says nothing of taps is tapped for a few seconds before the robot gets on with what it
-/// would do anyway.
+/// would do anyway. Outside the kitchen the hand may rest on something that takes no tap (a target on the level's
+/// details): there the robot taps it only a few times too.
 /// </summary>
-public sealed class Lessons(Sight sight, Hands hands)
+public sealed class Lessons(Sight sight, Hands hands, bool patientWithTheHand = true)
 {
     public const string HandPicture = "ui/hand-pointer";
 
@@ -28,12 +29,14 @@ public sealed class Lessons(Sight sight, Hands hands)
             hands.Tap(hint.Center);
             return true;
         }
-        if (PointedAt(sight) is { } mark)
+        var mark = PointedAt(sight);
+        if (mark is { } always && patientWithTheHand)
         {
-            hands.Tap(mark);
+            hands.Tap(always);
             return true;
         }
-        if (sight.Pictures("ui/chalkboard").FirstOrDefault() is not { Picture.Length: > 0 } chalkboard)
+        var chalkboard = sight.Pictures("ui/chalkboard").FirstOrDefault();
+        if (chalkboard.Picture is not { Length: > 0 })
         {
             return false;
         }
@@ -43,11 +46,13 @@ public sealed class Lessons(Sight sight, Hands hands)
             board = text;
             tapsOnBoard = 0;
         }
-        if (tapsOnBoard++ >= TapsOnQuietBoard)
+        // The hand's mark first, then the board, each a few times.
+        var taps = tapsOnBoard++;
+        if (taps >= 2 * TapsOnQuietBoard || (mark is null && taps >= TapsOnQuietBoard))
         {
             return false;
         }
-        hands.Tap(chalkboard.Center);
+        hands.Tap(mark is { } pointed && taps < TapsOnQuietBoard ? pointed : chalkboard.Center);
         return true;
     }
 
