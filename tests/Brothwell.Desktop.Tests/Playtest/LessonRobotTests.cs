@@ -1,7 +1,9 @@
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Playtest;
 using Brothwell.Playtest.Robot;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Desktop.Tests.Playtest;
@@ -35,13 +37,39 @@ public sealed class LessonRobotTests
     private static bool Showing(int restaurant) =>
         restaurant == 3 ? TutorialRes03.isTutorialActive : RestaurantTutorials.For(restaurant).IsActive;
 
+    /// <summary>The board on screen leaves the thing the hand marks, and the hand, in sight.</summary>
+    private static void AssertBoardHidesNothing(int restaurant)
+    {
+        if (World.Find(TutorialContent.BoardPath) is not { IsActiveInHierarchy: true } board
+            || World.FindFirst<TutorialPointer>() is not { Target: { } marked } pointer)
+        {
+            return;
+        }
+        var area = board.GetComponent<TutorialBoard>()!.Area;
+        var mark = pointer.Mark!.Value;
+        Assert.False(area.Overlaps(TutorialPointer.CanvasBox(marked)) || area.Overlaps(TutorialPointer.HandArea(mark)),
+            $"restaurant {restaurant} step {Step(restaurant)}: the board {area} hides {marked.Name} or the hand at {mark}, keep clear {pointer.KeepClear()}, scene frame {Brothwell.Platform.Time.FrameCount}");
+    }
+
     [Theory]
     [MemberData(nameof(Players))]
     public void The_first_level_lesson_is_finished_by_tapping_only_the_hand_and_the_board(int restaurant, int? straySeed)
     {
         using var runner = new HeadlessRunner(seed: 5);
         Assert.True(LessonRobot.OpenFirstLevel(runner, restaurant));
-        var robot = new LessonRobot(runner, straySeed);
+        // The board takes its place as each step comes up; what it marks may then move (a dish flies to its customer).
+        var seen = 0;
+        var robot = new LessonRobot(runner, straySeed)
+        {
+            BeforeMove = () =>
+            {
+                if (Step(restaurant) != seen)
+                {
+                    seen = Step(restaurant);
+                    AssertBoardHidesNothing(restaurant);
+                }
+            },
+        };
 
         Assert.True(robot.FollowUntil(() => Done(restaurant)),
             $"restaurant {restaurant}: the lesson stood still at step {Step(restaurant)} after {robot.Taps} taps and {robot.StrayTaps} stray ones");

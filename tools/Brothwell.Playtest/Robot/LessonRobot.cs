@@ -43,12 +43,16 @@ public sealed class LessonRobot
         runner.StepUntil(() => Brothwell.Platform.Scenes.SceneManager.ActiveSceneName == Brothwell.Game.Content.Scenes.SceneNames.Title, 1200)
         && runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]);
 
+    /// <summary>Runs before each of the robot's moves, with the screen as the robot is about to see it.</summary>
+    public Action? BeforeMove { get; set; }
+
     /// <summary>Moves until the condition holds; false when the given game seconds passed first.</summary>
     public bool FollowUntil(Func<bool> done, float seconds = 120f)
     {
         var moves = (int)(seconds / Pace);
         for (var i = 0; i < moves && !done(); i++)
         {
+            BeforeMove?.Invoke();
             Move();
             if (stray is not null && !done())
             {
