@@ -1,10 +1,10 @@
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tutorial;
-using Brothwell.Playtest;
-using Brothwell.Playtest.Robot;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
+using Brothwell.Playtest;
+using Brothwell.Playtest.Robot;
 
 namespace Brothwell.Desktop.Tests.Playtest;
 

@@ -4,8 +4,8 @@ using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Scenes;
-using Brothwell.Playtest.Robot;
 using Brothwell.Platform.Storage;
+using Brothwell.Playtest.Robot;
 
 namespace Brothwell.Playtest.Gallery;
 
