@@ -344,7 +344,7 @@ public static class KitchenBuilder
                 var place = Sprite(row, layout.DishObjects || layout.Boards ? name : "Cooker" + name, picture, at, StationOrder);
                 place.SetActive(false);
                 var cover = Sprite(row, "CookerLocked" + name, line.Locked, at, StationOrder);
-                cover.AddComponent(new LockedStove { OriginalStove = place });
+                cover.AddComponent(layout.Restaurant == 2 ? new LockedStoveForSeafoodRestaurant { OriginalStove = place } : new LockedStove { OriginalStove = place });
                 if (layout.Boards)
                 {
                     Oven(place, k == 0, at, line, layout);

@@ -30,7 +30,8 @@ public static class LevelPopups
         var popup = Ui.Popup(canvas, PauseManager.PopupName, "Paused", Size, PauseManager.CloseState, PauseManager.CloseSeconds);
         popup.AddComponent<PausePopup>();
         var panel = Ui.PanelOf(popup);
-        Ui.Label(panel, "Text", "The kitchen waits for you. Take a breath!", new Vector2(0, 40), new Vector2(500, 110), TextStyles.Body(30f));
+        Ui.Label(panel, "Text", "The kitchen waits for you. Take a breath!", new Vector2(0, 70), new Vector2(500, 90), TextStyles.Body(30f));
+        TargetPanel.Build(panel, new Vector2(0, -40));
         Ui.Button(panel, "Resume", ButtonLook.Green, "Resume", new Vector2(-125, 70), () => PauseManager.Instance?.CrossPressed(), anchor: Ui.Bottom);
         Ui.Button(panel, "Quit", ButtonLook.Red, "Quit", new Vector2(125, 70), () => PauseManager.Instance?.QuitPressed(), anchor: Ui.Bottom);
         CloseCross(panel, () => PauseManager.Instance?.CrossPressed());
