@@ -12,7 +12,7 @@ public static class LevelDetailsView
     /// <summary>Made detached and hidden, for the map scene and for the stored copy the restaurant scenes make.</summary>
     public static SelectLevelPopup Create(string name = SelectLevelPopup.Template)
     {
-        var root = MapPopups.Detached(name, "Level: 1", new Vector2(700, 560), SelectLevelPopup.CloseState, SelectLevelPopup.CloseSeconds,
+        var root = MapPopups.Detached(name, "Level: 1", new Vector2(700, 600), SelectLevelPopup.CloseState, SelectLevelPopup.CloseSeconds,
             nameof(SelectLevelPopup.FinishAnimating));
         var panel = Ui.PanelOf(root);
         var mode = Ui.Label(panel, "Mode", "", new Vector2(0, 170), new Vector2(400, 50), TextStyles.Dark(38f));
