@@ -62,6 +62,13 @@ public static class GoalsShots
             runner.Step(2);
             ResSceneControler.Instance?.returnerRewardPopup?.SetActive(true);
         }),
+        new("GameStartLayer-start", SceneNames.Title, runner =>
+        {
+            runner.Step(2);
+            Prefs.SetInt(SharedPreferences.coinsCount, 1250);
+            Prefs.SetInt(SharedPreferences.diamondsCount, 18);
+            World.FindFirst<GameStartController>()?.startPopup?.SetActive(true);
+        }),
         new("GameStartLayer-daily", SceneNames.Title, runner =>
         {
             runner.Step(2);
