@@ -183,6 +183,37 @@ public sealed class MapFlowTests
     }
 
     [Fact]
+    public void The_side_buttons_open_the_kitchen_and_the_store_page_or_say_there_is_none()
+    {
+        using var game = MapFixture.Launch(MapFixture.Folder(), new ManualClock(MapFixture.Start));
+        game.Tap("Canvas/TopBar/Menu/KitchenUpgrades");
+        game.Seconds(0.6f);
+        Assert.True(MapFixture.Find("Canvas/KitchenUpgrades").ActiveSelf);
+        game.Tap("Canvas/KitchenUpgrades/Panel/Close");
+        game.Seconds(1.5f);
+        Assert.False(MapFixture.Find("Canvas/KitchenUpgrades").ActiveSelf);
+
+        var opened = new List<Uri>();
+        Brothwell.Game.Services.Links.Opener = opened.Add;
+        try
+        {
+            game.Tap("Canvas/TopBar/Menu/Rate");
+            Assert.Equal("There is no store page to open yet.",
+                MapFixture.Find("Canvas/" + Brothwell.Game.Services.Links.NoticeTemplate + "(copy)/Popup/Panel/Text").GetComponent<Text>()!.Content);
+            Prefs.SetString("packageURL", "https://example.org/brothwell");
+            game.Seconds(1f);
+            game.Tap("Canvas/" + Brothwell.Game.Services.Links.NoticeTemplate + "(copy)/Popup/Panel/OK");
+            game.Seconds(1f);
+            game.Tap("Canvas/TopBar/Menu/Rate");
+            Assert.Equal([new Uri("https://example.org/brothwell")], opened);
+        }
+        finally
+        {
+            Brothwell.Game.Services.Links.Opener = null;
+        }
+    }
+
+    [Fact]
     public void Back_leaves_for_the_title_through_the_loading_screen()
     {
         using var game = MapFixture.Launch(MapFixture.Folder(), new ManualClock(MapFixture.Start));

@@ -36,7 +36,7 @@ public static class GoalsShots
         {
             runner.Step(2);
             Prefs.SetInt(SharedPreferences.Keys, 7);
-            ResSceneControler.Instance?.OpenRecipeBook();
+            ResSceneControler.Instance?.OpenRecipePopup();
         }),
         new("LevelsLayer-recipe", SceneNames.Map, runner =>
         {
