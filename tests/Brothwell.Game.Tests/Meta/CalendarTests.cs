@@ -90,8 +90,15 @@ public sealed class CalendarTests
         Assert.Equal(2, InitScript.lifes);
         Assert.False(MapFixture.Find("Canvas/TopBar/Goals/Challenges").GetComponent<Button>()!.Interactable);
         Assert.False(MapFixture.Find("Canvas/TopBar/Goals/Challenges/Countdown").ActiveSelf);
+        // The map asks again every ten seconds; once the server agrees, the challenges come back.
+        http.Serve(DateServer, "", headers: new() { ["Date"] = clock.Now.ToString("r") });
+        game.Seconds(5f);
+        Assert.False(GameTimeManager.isTimeOk);
+        game.Seconds(6f);
+        Assert.True(GameTimeManager.isTimeOk);
+        Assert.True(MapFixture.Find("Canvas/TopBar/Goals/Challenges").GetComponent<Button>()!.Interactable);
 
-        // The time spent under the untrusted date is not made up later: only the time since counts.
+        // The time spent away before the date was trusted is not made up later: only the time since counts.
         game.Relaunch(() =>
         {
             clock.Advance(TimeSpan.FromMinutes(25));
