@@ -127,6 +127,10 @@ public sealed class MapFlowTests
         Assert.False(MapFixture.Find(card + "Target03").ActiveSelf);
         Assert.True(TargetHandler.time > 0);
         Assert.Equal(TargetHandler.time.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(card + "Time"));
+        // Once the card has sprung in, the key settles on the dish of the two stars the level's key needs.
+        game.Until(() => MapFixture.Find(card + "Reward/Dish02/Key").ActiveSelf, 2f, "the key on its dish");
+        Assert.True(MapFixture.Find(card + "Reward/Rays").ActiveSelf);
+        Assert.False(SelectLevelPopup.AnimationEnd);
 
         Brothwell.Platform.Time.TimeScale = 0f;
         game.Tap(card + "Close");
