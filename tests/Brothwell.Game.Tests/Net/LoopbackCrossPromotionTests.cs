@@ -40,8 +40,8 @@ public sealed class LoopbackCrossPromotionTests : IDisposable
     private GameFixture Launch()
     {
         var game = new GameFixture(dataFolder: folder, http: http,
-            settings: new GameSettings { CrossPromotionUrl = server.Root + "/list" })
-        { BeforeFrame = http.Settle };
+            settings: new GameSettings { CrossPromotionUrl = server.Root + "/list" });
+        game.BeforeFrame = http.Settle;
         game.ReachTitle();
         return game;
     }
