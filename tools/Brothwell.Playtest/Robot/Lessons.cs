@@ -7,8 +7,8 @@ namespace Brothwell.Playtest.Robot;
 
 /// <summary>
 /// How the robot answers a guided message: a board that asks for a tap gets one, the thing the hand points at is
-/// tapped, and a board that says nothing of taps is tapped for a few seconds before the robot gets on with what it
-/// would do anyway.
+/// tapped, and a board that says nothing of taps, or a hand that keeps pointing at the same thing, is tapped for a few
+/// seconds before the robot gets on with what it would do anyway.
 /// </summary>
 public sealed class Lessons(Sight sight, Hands hands)
 {
@@ -17,8 +17,13 @@ public sealed class Lessons(Sight sight, Hands hands)
     // A board takes its tap only once its text has finished appearing.
     private const int TapsOnQuietBoard = 8;
 
+    // Farther than the hand's bob: it points at something else.
+    private const float MarkMoves = 40f;
+
     private string? board;
     private int tapsOnBoard;
+    private Vector2? pointedAt;
+    private int tapsOnMark;
 
     /// <summary>Answers the message on screen; false when there is none, or it waits for something else.</summary>
     public bool Answer()
@@ -30,9 +35,21 @@ public sealed class Lessons(Sight sight, Hands hands)
         }
         if (PointedAt(sight) is { } mark)
         {
-            hands.Tap(mark);
-            return true;
+            // A hand that stays on one thing after many taps points at a step that needs something done first
+            // (a dish still in its oven): the cook then gets most of the moves.
+            if (pointedAt is not { } before || Vector2.Distance(before, mark) > MarkMoves)
+            {
+                pointedAt = mark;
+                tapsOnMark = 0;
+            }
+            if (tapsOnMark++ < TapsOnQuietBoard || tapsOnMark % TapsOnQuietBoard == 0)
+            {
+                hands.Tap(mark);
+                return true;
+            }
+            return false;
         }
+        pointedAt = null;
         if (sight.Pictures("ui/chalkboard").FirstOrDefault() is not { Picture.Length: > 0 } chalkboard)
         {
             return false;
