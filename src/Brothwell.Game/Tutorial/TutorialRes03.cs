@@ -200,7 +200,9 @@ public sealed class TutorialRes03 : Component
         }
         var customer = first.GetComponent<CustomerController>();
         yield return Wait.Until(() => first.IsDestroyed || customer is { isOnSeat: true });
-        if (!first.IsDestroyed)
+        // Each lasagne out of its oven starts a wait; one that ends after the topping went on must not bring
+        // the message back, as nothing could end it again and it holds the clock and the customers.
+        if (!first.IsDestroyed && DueMessage == tutDressingid)
         {
             ShowDressingTutorial(tutDressingid);
         }

@@ -25,15 +25,17 @@ public sealed class DeadEndTests
         Assert.Empty(runner.FaultsSeen);
     }
 
-    // The chicken shack's skewer goes on a bare long plate, a base that looks like the empty plate; the levels that
-    // bring in the skewer and its mint hold the clock until the first one is served.
+    // These levels bring in a dish and hold the clock until the first one is served. The chicken shack's skewer
+    // goes on a bare long plate, a base that looks like the empty plate; in the pizzeria the lasagne's sauce lesson
+    // holds back the pizza's pepperoni, and a baked lasagne waits for its sauce rather than the bin.
     [Theory]
-    [InlineData(2)]
-    [InlineData(11)]
-    public void The_chicken_shack_levels_that_wait_for_a_first_skewer_get_it(int level)
+    [InlineData(7, 2)]
+    [InlineData(7, 11)]
+    [InlineData(3, 11)]
+    public void Levels_that_wait_for_a_first_dish_get_it(int restaurant, int level)
     {
         using var runner = new HeadlessRunner(seed: 11);
-        var outcome = LevelVerb.Play(runner, restaurant: 7, levelIndex: level, pace: LevelVerb.DefaultPace);
+        var outcome = LevelVerb.Play(runner, restaurant, levelIndex: level, pace: LevelVerb.DefaultPace);
 
         Assert.NotNull(outcome);
         Assert.False(outcome.Stuck, outcome.ToString());
