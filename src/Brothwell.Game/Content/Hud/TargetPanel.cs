@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Scenes;
 
@@ -18,6 +19,8 @@ public static class TargetPanel
     public static MainGameTarget Build(Node parent, Vector2 position)
     {
         var row = Ui.Group(parent, "InGameUI", position, new Vector2(640, 90));
+        // 4:3 screens have less room between the pause text and its buttons.
+        row.AddComponent<ScreenScale>();
         foreach (var (entry, picture) in Entries)
         {
             var item = Ui.Group(row, entry, Vector2.Zero, new Vector2(84, 90));
