@@ -11,9 +11,9 @@ public static class TargetPanel
 {
     private static readonly (string Entry, string Picture)[] Entries =
     [
-        ("Coins", TargetPictures.Coins), ("NLC", TargetPictures.NoCustomerLost), ("Likes", TargetPictures.Likes),
-        ("Trash", TargetPictures.NoTrash), ("Burn", TargetPictures.NoBurn), ("Time", TargetPictures.Time),
-        ("Dishes", TargetPictures.Dishes),
+        ("Coins", TargetIcons.Coins), ("NLC", TargetIcons.NoLostCustomer), ("Likes", TargetIcons.Likes),
+        ("Trash", TargetIcons.NoTrash), ("Burn", TargetIcons.NoBurn), ("Time", TargetIcons.Time),
+        ("Dishes", TargetIcons.Dishes),
     ];
 
     public static MainGameTarget Build(Node parent, Vector2 position)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
@@ -65,13 +64,13 @@ public static class LevelEndTemplates
 
         var win = new WinPopup
         {
-            coinsImg = TargetPictures.Coins,
-            likesImg = TargetPictures.Likes,
-            dishesImg = TargetPictures.Dishes,
-            nlcImg = TargetPictures.NoCustomerLost,
-            trashImg = TargetPictures.NoTrash,
-            burnImg = TargetPictures.NoBurn,
-            timeImg = TargetPictures.Time,
+            coinsImg = TargetIcons.Coins,
+            likesImg = TargetIcons.Likes,
+            dishesImg = TargetIcons.Dishes,
+            nlcImg = TargetIcons.NoLostCustomer,
+            trashImg = TargetIcons.NoTrash,
+            burnImg = TargetIcons.NoBurn,
+            timeImg = TargetIcons.Time,
             Target01 = targets[0].Icon,
             Target02 = targets[1].Icon,
             Target03 = targets[2].Icon,
