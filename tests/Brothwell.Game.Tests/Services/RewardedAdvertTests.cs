@@ -25,7 +25,7 @@ public sealed class RewardedAdvertTests
         game.Frames(2);
         var card = AdvertFixture.Card(HouseAdCard.RewardedTemplate);
         Assert.NotNull(card);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.IsHeld);
         game.Seconds(HouseAdCard.RewardSeconds + 0.2f);
         game.Tap(card!.Path + "/Panel/Close");
         game.Frames(2);

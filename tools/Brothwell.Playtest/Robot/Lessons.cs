@@ -1,13 +1,20 @@
+using System.Numerics;
 using Brothwell.Game.Content.Tutorial;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Rendering;
 
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>
-/// How the robot answers a guided message: a board that asks for a tap gets one, a lit spot is tapped, and a board
-/// that says nothing of taps is tapped for a few seconds before the robot gets on with what it would do anyway.
+/// How the robot answers a guided message: a board that asks for a tap gets one, the thing the hand points at is
+/// tapped, and a board that says nothing of taps is tapped for a few seconds before the robot gets on with what it
+/// would do anyway. Outside the kitchen the hand may rest on something that takes no tap (a target on the level's
+/// details): there the robot taps it only a few times too.
 /// </summary>
-public sealed class Lessons(Sight sight, Hands hands)
+public sealed class Lessons(Sight sight, Hands hands, bool patientWithTheHand = true)
 {
+    public const string HandPicture = "ui/hand-pointer";
+
     // A board takes its tap only once its text has finished appearing.
     private const int TapsOnQuietBoard = 8;
 
@@ -22,12 +29,14 @@ public sealed class Lessons(Sight sight, Hands hands)
             hands.Tap(hint.Center);
             return true;
         }
-        if (sight.Pictures("ui/spotlight").FirstOrDefault() is { Picture.Length: > 0 } spotlight)
+        var mark = PointedAt(sight);
+        if (mark is { } always && patientWithTheHand)
         {
-            hands.Tap(spotlight.Center);
+            hands.Tap(always);
             return true;
         }
-        if (sight.Pictures("ui/chalkboard").FirstOrDefault() is not { Picture.Length: > 0 } chalkboard)
+        var chalkboard = sight.Pictures("ui/chalkboard").FirstOrDefault();
+        if (chalkboard.Picture is not { Length: > 0 })
         {
             return false;
         }
@@ -37,11 +46,30 @@ public sealed class Lessons(Sight sight, Hands hands)
             board = text;
             tapsOnBoard = 0;
         }
-        if (tapsOnBoard++ >= TapsOnQuietBoard)
+        // The hand's mark first, then the board, each a few times.
+        var taps = tapsOnBoard++;
+        if (taps >= 2 * TapsOnQuietBoard || (mark is null && taps >= TapsOnQuietBoard))
         {
             return false;
         }
-        hands.Tap(chalkboard.Center);
+        hands.Tap(mark is { } pointed && taps < TapsOnQuietBoard ? pointed : chalkboard.Center);
         return true;
+    }
+
+    /// <summary>
+    /// Where the hand points, in window pixels, read from the drawn hand alone: a step beyond its fingertip, upward
+    /// for a hand drawn upright, downward for one turned over.
+    /// </summary>
+    public static Vector2? PointedAt(Sight sight)
+    {
+        if (sight.Pictures(HandPicture).FirstOrDefault() is not { Picture.Length: > 0 } hand)
+        {
+            return null;
+        }
+        // The hand bobs over its last few units; aim at the middle of its swing.
+        var reach = TutorialPointer.Fingertip + new Vector2(0f, TutorialPointer.Reach + 7f);
+        var down = MathF.Abs(hand.Rotation) > 90f;
+        var canvas = down ? -reach : reach;
+        return hand.Center + new Vector2(canvas.X, -canvas.Y) * Screen.PixelsPerCanvasUnit;
     }
 }

@@ -20,7 +20,7 @@ public sealed class Menus(Sight sight, Hands hands)
     private const int TapsBeforeReopening = 6;
     private const int MovesOnFadingPopup = 10;
 
-    private readonly Lessons lessons = new(sight, hands);
+    private readonly Lessons lessons = new(sight, hands, patientWithTheHand: false);
     private readonly KitchenShopping shopping = new(sight, hands);
     private int tapsOnLevel;
     private int movesOnFadingPopup;

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Brothwell.Platform.Audio;
+
+namespace Brothwell.Playtest.Sound;
+
+/// <summary>The table of the sound check: one row per sound, and what in it wants a look.</summary>
+public static class SoundReport
+{
+    public const string Header =
+        "section        sound                 loop  secs   peak   rms    loud dB  played dB  seam step  seam dB  look at";
+
+    public static string Row(string section, SoundCatalogueEntry entry, AudioClip clip, ClipLevels levels, string verdict) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{section,-14} {entry.Name,-21} {(entry.Loop ? "yes" : "no"),-4} {clip.Duration.TotalSeconds,5:F2} {levels.Peak,6:F3} {levels.Rms,6:F3} {levels.LoudnessDb,8:F1} {Played(entry, levels),10:F1} {(entry.Loop ? levels.SeamStep.ToString("F2", CultureInfo.InvariantCulture) : "-"),10} {(entry.Loop ? levels.SeamLevelDb.ToString("F1", CultureInfo.InvariantCulture) : "-"),8}  {verdict}");
+
+    /// <summary>Loudness as heard at full sliders: the clip's own, times its catalogue volume.</summary>
+    public static double Played(SoundCatalogueEntry entry, ClipLevels levels) =>
+        levels.LoudnessDb + ClipLevels.Decibels(entry.Volume);
+
+    /// <summary>Empty when the sound is fine; else the words for what is wrong.</summary>
+    public static string Judge(string section, SoundCatalogueEntry entry, ClipLevels levels)
+    {
+        var notes = new List<string>();
+        if (levels.Peak < 0.05f)
+        {
+            notes.Add("silent");
+        }
+
+        if (levels.Peak > Synthesizer.PeakCeiling)
+        {
+            notes.Add("clips");
+        }
+
+        var (low, high) = SoundLoudness.Band(section);
+        var played = Played(entry, levels);
+        if (played < low)
+        {
+            notes.Add("quiet");
+        }
+        else if (played > high)
+        {
+            notes.Add("loud");
+        }
+
+        if (entry.Loop && levels.SeamStep > SoundLoudness.MaxSeamStep)
+        {
+            notes.Add("seam click");
+        }
+
+        return string.Join(", ", notes);
+    }
+}
