@@ -90,7 +90,7 @@ public static class LevelPopups
         var offer = new SaveMeMessagePopup();
         var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
         CloseCross(panel, offer.HideGameFinishMsg);
-        offer.icons = [TargetPictures.NoCustomerLost, TargetPictures.NoTrash, TargetPictures.NoBurn];
+        offer.icons = [TargetIcons.NoLostCustomer, TargetIcons.NoTrash, TargetIcons.NoBurn];
         offer.iconObj = icon;
         offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
         offer.discriptionTxt = description;
