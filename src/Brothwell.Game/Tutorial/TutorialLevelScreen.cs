@@ -189,10 +189,8 @@ public sealed partial class TutorialLevelScreen : Component
         }
         yield return Wait.Seconds(TypingSeconds);
         FinishedTyping = true;
-        if (tutorialID == 0)
-        {
-            continueTxtObj?.SetActive(true);
-        }
+        // Every message here moves on by a tap on its box: the box says so once it takes the tap.
+        continueTxtObj?.SetActive(true);
     }
 
     public void DisableAll()
