@@ -69,12 +69,27 @@ public static class GoalsShots
             Prefs.SetInt(SharedPreferences.diamondsCount, 18);
             World.FindFirst<GameStartController>()?.startPopup?.SetActive(true);
         }),
+        new("LevelsLayer-achievement-banner", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            // A tier reached while the map shows: its banner drops in over the town.
+            Prefs.SetInt(SharedPreferences.AC_ServdCust, 1000);
+        }, SettleFrames: 40),
         new("GameStartLayer-daily", SceneNames.Title, runner =>
         {
             runner.Step(2);
             Prefs.SetInt(SharedPreferences.DailyRewardCounter, 3);
             Prefs.SetFlag(SharedPreferences.CanReciveDailyReward, true);
             World.FindFirst<GameStartController>()?.DailyRewardBtnPressed();
+        }),
+        new("GameStartLayer-daily-claimed", SceneNames.Title, runner =>
+        {
+            runner.Step(2);
+            Prefs.SetInt(SharedPreferences.DailyRewardCounter, 4);
+            Prefs.SetFlag(SharedPreferences.CanReciveDailyReward, true);
+            var controller = World.FindFirst<GameStartController>();
+            controller?.DailyRewardBtnPressed();
+            controller?.dailyRewardPopup?.GetComponent<DailyRewardSystem>()?.ClamButtonPressed(4);
         }),
     ];
 }
