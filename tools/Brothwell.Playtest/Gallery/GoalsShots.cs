@@ -6,7 +6,10 @@ using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Gallery;
 
-/// <summary>The achievements window and its challenge tab, the recipe book, its card and unlock, the calendar and the welcome back.</summary>
+/// <summary>
+/// The town further along, the achievements window and its challenge tab, the recipe book, its card and unlock, the
+/// calendar and the welcome back.
+/// </summary>
 public static class GoalsShots
 {
     public static IEnumerable<GalleryShot> All =>
@@ -69,6 +72,8 @@ public static class GoalsShots
             Prefs.SetInt(SharedPreferences.diamondsCount, 18);
             World.FindFirst<GameStartController>()?.startPopup?.SetActive(true);
         }),
+        new("LevelsLayer-town-middle", SceneNames.Map, runner => Town(runner, 4)),
+        new("LevelsLayer-town-end", SceneNames.Map, runner => Town(runner, GameData.RestaurantCount - 1)),
         new("LevelsLayer-achievement-banner", SceneNames.Map, runner =>
         {
             runner.Step(2);
@@ -92,4 +97,19 @@ public static class GoalsShots
             controller?.dailyRewardPopup?.GetComponent<DailyRewardSystem>()?.ClamButtonPressed(4);
         }),
     ];
+
+    /// <summary>The town with its restaurants open up to a place in the unlock order, scrolled there.</summary>
+    private static void Town(HeadlessRunner runner, int position)
+    {
+        runner.Step(2);
+        if (ResSceneControler.Instance is not { } map)
+        {
+            return;
+        }
+        for (var p = 0; p <= position; p++)
+        {
+            map.SetResturant(GameData.restaurantUnlockOrder[p]);
+        }
+        WorldScreenShifter.instance?.SetSliderPosition(position);
+    }
 }
