@@ -80,6 +80,8 @@ public static class GoalsShots
             // A tier reached while the map shows: its banner drops in over the town.
             Prefs.SetInt(SharedPreferences.AC_ServdCust, 1000);
         }, SettleFrames: 40),
+        // A tester's title: the reset, the restaurant unlock and the 24-hour countdown beside Play.
+        new("GameStartLayer-tester", SceneNames.Title, runner => runner.Step(2), Tester: true),
         new("GameStartLayer-daily", SceneNames.Title, runner =>
         {
             runner.Step(2);
