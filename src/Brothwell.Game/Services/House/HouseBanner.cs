@@ -46,6 +46,8 @@ public sealed class HouseBanner : Component
     /// <summary>Shows it while nothing it would cover takes taps; true when shown.</summary>
     public bool Refresh()
     {
+        // Looked at from under itself: standing there, it would hide from the look what it covers.
+        Node.SetActive(false);
         var control = CoveredControl();
         if (control is not null && control != heldBackFor)
         {
