@@ -50,4 +50,26 @@ public sealed class BannerPanelTests
         game.Seconds(2f);
         Assert.False(Banner is { IsActiveInHierarchy: true });
     }
+
+    [Fact]
+    public void A_rectangle_over_controls_that_a_popup_keeps_from_taps_shows_and_stays_shown()
+    {
+        using var ads = new AdvertFixture();
+        var game = ads.Game;
+        var rectangle = () => World.Find(AdvertFixture.Layer + "/" + HouseBanner.RectangleTemplate + "(copy)");
+        game.Tap("Canvas/Settings");
+        game.Seconds(1f);
+        AdvertFixture.Ads.ShowMrec();
+        AdvertFixture.Ads.ShowMrec();
+        for (var i = 0; i < 10; i++)
+        {
+            game.Seconds(0.1f);
+            Assert.True(rectangle() is { IsActiveInHierarchy: true }, $"the rectangle was not up {i / 10f} s in");
+        }
+
+        // The popup gone, the lives and daily buttons under the corner take taps again: the rectangle goes.
+        game.Tap("Canvas/SettingPopup/Panel/Close");
+        game.Seconds(1.5f);
+        Assert.False(rectangle()!.IsActiveInHierarchy);
+    }
 }
