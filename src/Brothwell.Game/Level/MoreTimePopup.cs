@@ -27,6 +27,10 @@ public sealed class MoreTimePopup : RescuePopup
 
     protected override Text? PriceText => gemsNeededObj;
 
+    public string buyGemPopup = MainGameController.BuyGemsTemplate;
+
+    protected override string BuyGems { get => buyGemPopup; set => buyGemPopup = value; }
+
     protected override void OnEnable()
     {
         freeMoreTimeAmount = ShowOffer();

@@ -34,6 +34,10 @@ public sealed class OutOfCustomers : RescuePopup
 
     protected override Text? PriceText => gemNeededtxtObj;
 
+    public string buygemspopup = MainGameController.BuyGemsTemplate;
+
+    protected override string BuyGems { get => buygemspopup; set => buygemspopup = value; }
+
     protected override void Awake() => canUseExtraCustomersOrder = false;
 
     protected override void OnEnable()

@@ -11,8 +11,6 @@ namespace Brothwell.Game.Level;
 /// </summary>
 public abstract class RescuePopup : Component
 {
-    public const string BuyGemsTemplate = "BuyGemsPopup";
-
     public Text? getBtnTxt;
     public Text? amountTxt;
     public int gems;
@@ -29,12 +27,16 @@ public abstract class RescuePopup : Component
 
     protected abstract Text? PriceText { get; }
 
+    /// <summary>The buy-gems template, taken from the level controller as the offer shows.</summary>
+    protected abstract string BuyGems { get; set; }
+
     protected int FreeCharges => ChargesKey is { } key ? Prefs.GetInt(key, 1) : 0;
 
     /// <summary>Sets the caption, badge and price for the charges left; returns those charges.</summary>
     protected int ShowOffer()
     {
         var charges = FreeCharges;
+        BuyGems = MainGameController.Instance?.buyGemPopup ?? MainGameController.BuyGemsTemplate;
         var free = charges > 0;
         gemsNeeded = free ? 0 : GemPrice;
         getBtnTxt.Show(free ? "Free!" : PaidCaption);
@@ -58,7 +60,7 @@ public abstract class RescuePopup : Component
         gems = Prefs.GetInt(SharedPreferences.diamondsCount);
         if (gems < gemsNeeded)
         {
-            Templates.Instantiate(BuyGemsTemplate, Node.Parent);
+            Templates.Instantiate(BuyGems, Node.Parent);
             return false;
         }
         if (ChargesKey is { } key && Prefs.GetInt(key, 1) is var charges and > 0)

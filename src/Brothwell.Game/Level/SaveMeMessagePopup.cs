@@ -61,6 +61,10 @@ public sealed class SaveMeMessagePopup : RescuePopup
 
     protected override Text? PriceText => gemNeededtxtObj;
 
+    public string buyGemsPopup = MainGameController.BuyGemsTemplate;
+
+    protected override string BuyGems { get => buyGemsPopup; set => buyGemsPopup = value; }
+
     protected override void OnEnable()
     {
         if (!HasMessage)

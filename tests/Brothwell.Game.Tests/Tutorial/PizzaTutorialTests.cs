@@ -175,6 +175,29 @@ public sealed class PizzaTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_for_a_seated_customer_begun_while_the_message_stood_does_not_bring_it_back_once_the_topping_is_on()
+    {
+        Open(GameData.aptzrTpngUnlkLvl);
+        var customer = new Node("Customer") { Tag = CustomerController.CustomerTag };
+        var seat = customer.AddComponent(new CustomerController { Enabled = false });
+        World.ActiveScene!.Add(customer);
+        seat.StopAllRoutines();
+        seat.isOnSeat = true;
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        Run(1f);
+        Assert.True(BoardShowing);
+
+        // A second lasagne taken out of its oven while the message stands waits for a seated customer again.
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        TutorialRes03.ToppingPlaced(TutorialRes03.AppetizerToppingMessage);
+        Run(1f);
+        Assert.False(BoardShowing);
+        // Back up, the message would hold the clock and the customers with no topping left to end it.
+        Assert.False(TutorialRes03.isTutorialActive);
+        Assert.False(Prefs.IsSet(SharedPreferences.isTimerStopped));
+    }
+
+    [Fact]
     public void A_topping_level_left_before_its_topping_shows_the_message_again_next_time()
     {
         Open(GameData.mainTpng1UnlkLvl);

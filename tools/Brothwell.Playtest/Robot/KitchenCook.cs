@@ -10,7 +10,7 @@ namespace Brothwell.Playtest.Robot;
 /// what the recipe book teaches: each dish's look layer by layer, and where each station stands. It collects
 /// coins, bins burnt parts and unwanted dishes, serves, tops, plates cooked parts, and keeps bases and parts coming.
 /// </summary>
-public sealed class KitchenCook
+public sealed partial class KitchenCook
 {
     private readonly Sight sight;
     private readonly Hands hands;
@@ -20,13 +20,14 @@ public sealed class KitchenCook
     private readonly string drink;
     private readonly string fullCup;
     private readonly string side;
+    private readonly FruitlessTaps fruitless = new();
 
     public KitchenCook(Sight sight, Hands hands, int restaurant)
     {
         this.sight = sight;
         this.hands = hands;
         layout = KitchenLayouts.For(restaurant);
-        looks = OrderCodes.CodesOf(restaurant).Concat(["M0", "A0"])
+        looks = OrderCodes.CodesOf(restaurant).Concat(["M0", "A0"]).Concat(layout.Boards ? RawForms : [])
             .ToDictionary(c => c, c => DishLook.Layers(restaurant, c).Select(l => l.Picture).ToHashSet());
         var slot = layout.Members.Slot();
         parts = [.. new[] { 3, 4 }.Select(k => slot.LooksFor(k)).Select(l => (l.Raw, l.Cooked, l.Burnt))];
@@ -45,11 +46,17 @@ public sealed class KitchenCook
         var bubbles = sight.Pictures("customers/bubble").ToList();
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
         var wanted = bubbles.SelectMany(Wanted).ToList();
+        fruitless.Judge(hands, string.Join("|", sight.Items.Where(s => s.Picture.StartsWith("food/", StringComparison.Ordinal) && !InBubble(s))
+            .Select(s => $"{s.Picture}@{MathF.Round(s.Center.X / 8f)},{MathF.Round(s.Center.Y / 8f)}")));
 
         if (sight.Pictures("customers/coin-pile").FirstOrDefault() is { Picture.Length: > 0 } pile)
         {
             hands.Tap(pile.Center);
             return true;
+        }
+        if (layout.Boards)
+        {
+            return CookOnBoards(wanted, InBubble);
         }
         if (sight.Items.FirstOrDefault(s => parts.Any(p => p.Burnt == s.Picture) && !InBubble(s)) is { Picture.Length: > 0 } burnt)
         {
@@ -66,15 +73,8 @@ public sealed class KitchenCook
                 return true;
             }
         }
-        if (wanted.Contains(OrderCodes.Drink) && sight.Pictures(fullCup).FirstOrDefault(s => !InBubble(s)) is { Picture.Length: > 0 } cup)
+        if (ServeDrinkOrSide(wanted, InBubble))
         {
-            hands.Tap(cup.Center);
-            return true;
-        }
-        var readySides = sight.Pictures(side).Where(s => !InBubble(s)).ToList();
-        if (wanted.Contains(OrderCodes.Side) && readySides.Count > 0)
-        {
-            hands.Tap(readySides[0].Center);
             return true;
         }
         // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs.
@@ -100,13 +100,22 @@ public sealed class KitchenCook
         {
             var bare = plates.Count(p => p.Kind == kind && p.Code.EndsWith('0'));
             var cooked = sight.Pictures(parts[kind].Cooked).Where(s => !InBubble(s) && !OnAPlate(s)).ToList();
+            // A base with no look of its own (the skewer's long plate) cannot be seen on its plate: it is laid just
+            // before its part goes on.
+            var unseenBase = looks[kind == 0 ? "M0" : "A0"].Count == 0;
+            if (unseenBase && cooked.Count > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } plain)
+            {
+                hands.Tap(plain);
+                hands.Tap(cooked[0].Center);
+                return true;
+            }
             if (bare > 0 && cooked.Count > 0)
             {
                 hands.Tap(cooked[0].Center);
                 return true;
             }
             var need = wanted.Count(w => IsDish(w) && KindOf(w) == kind) - plates.Count(p => p.Kind == kind && p.Code.Length > 0);
-            if (need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
+            if (!unseenBase && need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
             {
                 hands.Tap(baseBin);
                 return true;
@@ -120,14 +129,34 @@ public sealed class KitchenCook
                 return true;
             }
         }
+        return MakeSide(wanted, InBubble);
+    }
+
+    private bool ServeDrinkOrSide(List<string> wanted, Func<Seen, bool> inBubble)
+    {
+        if (wanted.Contains(OrderCodes.Drink) && sight.Pictures(fullCup).FirstOrDefault(s => !inBubble(s)) is { Picture.Length: > 0 } cup)
+        {
+            hands.Tap(cup.Center);
+            return true;
+        }
+        if (wanted.Contains(OrderCodes.Side) && sight.Pictures(side).FirstOrDefault(s => !inBubble(s)) is { Picture.Length: > 0 } ready)
+        {
+            hands.Tap(ready.Center);
+            return true;
+        }
+        return false;
+    }
+
+    private bool MakeSide(List<string> wanted, Func<Seen, bool> inBubble)
+    {
         // Sides that must be topped first get their topping as soon as they are baked.
         if (layout.Side.Topping is { } topping && wanted.Contains(OrderCodes.Side)
-            && sight.Pictures(layout.Members.SideSpot().ReadyLook).Any(s => !InBubble(s)) && Station(topping.Station.At) is { } station)
+            && sight.Pictures(layout.Members.SideSpot().ReadyLook).Any(s => !inBubble(s)) && Station(topping.Station.At) is { } station)
         {
             hands.Tap(station);
             return true;
         }
-        if (wanted.Count(w => w == OrderCodes.Side) > readySides.Count && Station(layout.Side.Cooker.At) is { } cooker)
+        if (wanted.Count(w => w == OrderCodes.Side) > sight.Pictures(side).Count(s => !inBubble(s)) && Station(layout.Side.Cooker.At) is { } cooker)
         {
             hands.Tap(cooker);
             return true;
@@ -199,11 +228,12 @@ public sealed class KitchenCook
 
     private Spot Bin(int kind) => layout.Bins.FirstOrDefault(b => b.Kind == kind)?.At ?? default;
 
-    /// <summary>A station's place on the screen, if a picture stands there.</summary>
+    /// <summary>A station's place on the screen, if a picture stands there and its taps are not resting.</summary>
     private Vector2? Station(Spot at)
     {
         var pixels = Pixels(at.Position);
-        return sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f) ? pixels : null;
+        return !fruitless.Resting(pixels) && sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f)
+            ? pixels : null;
     }
 
     private static Vector2 Pixels(Vector2 world) => Camera.Main!.WorldToPixels(world);

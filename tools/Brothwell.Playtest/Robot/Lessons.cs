@@ -1,18 +1,29 @@
+using System.Numerics;
 using Brothwell.Game.Content.Tutorial;
+using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Rendering;
 
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>
-/// How the robot answers a guided message: a board that asks for a tap gets one, a lit spot is tapped, and a board
-/// that says nothing of taps is tapped for a few seconds before the robot gets on with what it would do anyway.
+/// How the robot answers a guided message: a board that asks for a tap gets one, the thing the hand points at is
+/// tapped, and a board that says nothing of taps, or a hand that keeps pointing at the same thing, is tapped for a few
+/// seconds before the robot gets on with what it would do anyway.
 /// </summary>
 public sealed class Lessons(Sight sight, Hands hands)
 {
+    public const string HandPicture = "ui/hand-pointer";
+
     // A board takes its tap only once its text has finished appearing.
     private const int TapsOnQuietBoard = 8;
 
+    // Farther than the hand's bob: it points at something else.
+    private const float MarkMoves = 40f;
+
     private string? board;
     private int tapsOnBoard;
+    private Vector2? pointedAt;
+    private int tapsOnMark;
 
     /// <summary>Answers the message on screen; false when there is none, or it waits for something else.</summary>
     public bool Answer()
@@ -22,11 +33,23 @@ public sealed class Lessons(Sight sight, Hands hands)
             hands.Tap(hint.Center);
             return true;
         }
-        if (sight.Pictures("ui/spotlight").FirstOrDefault() is { Picture.Length: > 0 } spotlight)
+        if (PointedAt(sight) is { } mark)
         {
-            hands.Tap(spotlight.Center);
-            return true;
+            // A hand that stays on one thing after many taps points at a step that needs something done first
+            // (a dish still in its oven): the cook then gets most of the moves.
+            if (pointedAt is not { } before || Vector2.Distance(before, mark) > MarkMoves)
+            {
+                pointedAt = mark;
+                tapsOnMark = 0;
+            }
+            if (tapsOnMark++ < TapsOnQuietBoard || tapsOnMark % TapsOnQuietBoard == 0)
+            {
+                hands.Tap(mark);
+                return true;
+            }
+            return false;
         }
+        pointedAt = null;
         if (sight.Pictures("ui/chalkboard").FirstOrDefault() is not { Picture.Length: > 0 } chalkboard)
         {
             return false;
@@ -43,5 +66,22 @@ public sealed class Lessons(Sight sight, Hands hands)
         }
         hands.Tap(chalkboard.Center);
         return true;
+    }
+
+    /// <summary>
+    /// Where the hand points, in window pixels, read from the drawn hand alone: a step beyond its fingertip, upward
+    /// for a hand drawn upright, downward for one turned over.
+    /// </summary>
+    public static Vector2? PointedAt(Sight sight)
+    {
+        if (sight.Pictures(HandPicture).FirstOrDefault() is not { Picture.Length: > 0 } hand)
+        {
+            return null;
+        }
+        // The hand bobs over its last few units; aim at the middle of its swing.
+        var reach = TutorialPointer.Fingertip + new Vector2(0f, TutorialPointer.Reach + 7f);
+        var down = MathF.Abs(hand.Rotation) > 90f;
+        var canvas = down ? -reach : reach;
+        return hand.Center + new Vector2(canvas.X, -canvas.Y) * Screen.PixelsPerCanvasUnit;
     }
 }

@@ -30,7 +30,8 @@ public static class LevelPopups
         var popup = Ui.Popup(canvas, PauseManager.PopupName, "Paused", Size, PauseManager.CloseState, PauseManager.CloseSeconds);
         popup.AddComponent<PausePopup>();
         var panel = Ui.PanelOf(popup);
-        Ui.Label(panel, "Text", "The kitchen waits for you. Take a breath!", new Vector2(0, 40), new Vector2(500, 110), TextStyles.Body(30f));
+        Ui.Label(panel, "Text", "The kitchen waits for you. Take a breath!", new Vector2(0, 70), new Vector2(500, 90), TextStyles.Body(30f));
+        TargetPanel.Build(panel, new Vector2(0, -40));
         Ui.Button(panel, "Resume", ButtonLook.Green, "Resume", new Vector2(-125, 70), () => PauseManager.Instance?.CrossPressed(), anchor: Ui.Bottom);
         Ui.Button(panel, "Quit", ButtonLook.Red, "Quit", new Vector2(125, 70), () => PauseManager.Instance?.QuitPressed(), anchor: Ui.Bottom);
         CloseCross(panel, () => PauseManager.Instance?.CrossPressed());
@@ -44,7 +45,7 @@ public static class LevelPopups
         var panel = Ui.PanelOf(popup);
         Ui.Picture(panel, "Heart", "ui/icon-heart", new Vector2(0, 60), new Vector2(84, 84));
         Ui.Label(panel, "Text", "If you leave now you will lose a life.", new Vector2(0, -40), new Vector2(500, 90), TextStyles.Body(30f));
-        Ui.Button(panel, "Ok", ButtonLook.Red, "Quit", new Vector2(0, 70), life.OkPressed, anchor: Ui.Bottom);
+        Ui.Button(panel, "Ok", ButtonLook.Red, "Quit", new Vector2(0, 70), life.OKButtonPressed, anchor: Ui.Bottom);
         CloseCross(panel, life.CrossPressed);
         return popup;
     }
@@ -89,7 +90,7 @@ public static class LevelPopups
         var offer = new SaveMeMessagePopup();
         var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
         CloseCross(panel, offer.HideGameFinishMsg);
-        offer.icons = [TargetPictures.NoCustomerLost, TargetPictures.NoTrash, TargetPictures.NoBurn];
+        offer.icons = [TargetIcons.NoLostCustomer, TargetIcons.NoTrash, TargetIcons.NoBurn];
         offer.iconObj = icon;
         offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
         offer.discriptionTxt = description;
