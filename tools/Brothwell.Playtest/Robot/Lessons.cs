@@ -68,16 +68,16 @@ public sealed class Lessons(Sight sight, Hands hands)
         return true;
     }
 
+    /// <summary>Where the hand on screen points, in window pixels, or null when none shows.</summary>
+    public static Vector2? PointedAt(Sight sight) =>
+        sight.Pictures(HandPicture).FirstOrDefault() is { Picture.Length: > 0 } hand ? Aim(hand) : null;
+
     /// <summary>
-    /// Where the hand points, in window pixels, read from the drawn hand alone: a step beyond its fingertip, upward
-    /// for a hand drawn upright, downward for one turned over.
+    /// Where a drawn hand points, read from the picture alone: a step beyond its fingertip, upward for a hand drawn
+    /// upright, downward for one turned over.
     /// </summary>
-    public static Vector2? PointedAt(Sight sight)
+    public static Vector2 Aim(Seen hand)
     {
-        if (sight.Pictures(HandPicture).FirstOrDefault() is not { Picture.Length: > 0 } hand)
-        {
-            return null;
-        }
         // The hand bobs over its last few units; aim at the middle of its swing.
         var reach = TutorialPointer.Fingertip + new Vector2(0f, TutorialPointer.Reach + 7f);
         var down = MathF.Abs(hand.Rotation) > 90f;
