@@ -57,10 +57,11 @@ public sealed class GameFixture : IDisposable
     /// <summary>Runs before every frame; a test against a real server waits there for answers already on their way.</summary>
     public Action? BeforeFrame { get; set; }
 
-    /// <summary>Quits and launches again on what the last run left in the data folder.</summary>
-    public void Relaunch()
+    /// <summary>Quits and launches again on what the last run left in the data folder; between the two, time may pass.</summary>
+    public void Relaunch(Action? whileClosed = null)
     {
         GameApp.Quit();
+        whileClosed?.Invoke();
         GameApp.Launch(options);
         AnswerConsent();
     }

@@ -128,14 +128,14 @@ def target(global_index, level, restaurant, replay):
     opening = level < 2 and global_index > 0
     main = None if opening else main_target(global_index)
     mode = difficulty(global_index, level, replay)
+    second = None if opening else secondary(global_index)
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
-    if main == "likes":
-        # A like needs the customer served within half its patience: fewer customers crowd the counter, and the
-        # first play asks for the easy share of them.
-        dishes *= 0.75
+    if main == "likes" or second == "nlc":
+        # A like needs the customer served within half its patience, and a lost customer ends a no-loss level: fewer
+        # customers crowd the counter, and the first play gives each customer one or two things to want.
+        dishes *= 0.75 if main == "likes" else 0.85
         mode = "m" if replay else "e"
     amount = int(round(dishes * mean_dish_worth(restaurant, level) / 5)) * 5
-    second = None if opening else secondary(global_index)
     wanted = dishes * seconds_per_dish(global_index, level, restaurant, mode, main, second)
     extra = max(5, int(round(wanted - generated_seconds(restaurant, level, dishes, mode))))
     parts = [f"T={amount}"]
@@ -145,7 +145,10 @@ def target(global_index, level, restaurant, replay):
         parts.append(f"T={second}")
     # A level that brings in a new kind of target opens its key with one star.
     introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
-    key = 1 if global_index < 10 or introduces else 2
+    # A hard level wants nine in ten of its coins for a star, a likes or no-loss level a patient counter: one star
+    # earns their key on the first play.
+    demanding = mode == "h" or main == "likes" or second == "nlc"
+    key = 1 if global_index < 10 or introduces or (demanding and not replay) else 2
     parts += [f"ET={extra}", f"M={mode}", f"K={key}"]
     return "+".join(parts)
 

@@ -23,24 +23,23 @@ LOOKS = {
 GREY = ('#D9D4CF', '#ADA59D', '#A49C94', '#7E766E', '#A49C94', '#DCD6D0', '#6E665E')
 
 
+EXTRA_ICONS = {
+    'fries': (f'<g stroke="{O}" stroke-width="3"><path d="M-16 -4l-4-30M-6-4l-2-36M4-4l2-34M14-4l6-28" stroke="#FFC21F" stroke-width="8"/>'
+        f'<path d="M-24-8h48l-6 40h-36z" fill="url(#red)"/></g><path d="M-14 0q14 8 28 0" fill="none" stroke="#FFF4E0" stroke-width="3"/>'),
+    'fish': (f'<g stroke="{O}" stroke-width="3"><path d="M-30 0q24-26 48 0q-24 26-48 0z" fill="url(#blue)"/><path d="M18 0l18-14v28z" fill="url(#blue)"/></g>'
+        f'<circle cx="-16" cy="-3" r="3.5" fill="{O}"/><path d="M-4-10q8 10 0 20" fill="none" stroke="#fff" stroke-width="3"/>'),
+    'curry': (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68q-4 30-34 30t-34-30z" fill="url(#gold)"/>'
+        f'<ellipse cy="-4" rx="34" ry="7" fill="#E0802A"/></g><path d="M-10-16q-6-8 0-14M8-16q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4"/>'),
+    'chicken': (f'<g stroke="{O}" stroke-width="3"><path d="M10 10l16 16" stroke="#FFF4E0" stroke-width="9"/><circle cx="28" cy="28" r="6" fill="#FFF4E0"/>'
+        f'<path d="M-28-22q22-22 40 0t-4 34q-20 6-36-34z" fill="url(#breaded)"/></g><path d="M-18-22q8-8 18-4" fill="none" stroke="#FFE9A8" stroke-width="3"/>'),
+    'donut': (f'<g stroke="{O}" stroke-width="3"><circle r="28" fill="url(#crust)"/><path d="M-26-4q0-24 26-24t26 24q-6 10-14 4t-12 6-14-6-12-4z" fill="url(#pink)"/>'
+        f'<circle r="9" fill="#FFF4E0"/></g><path d="M-12-16l4 2M6-20l3-3M14-8l4 1" stroke="#fff" stroke-width="3"/>'),
+}
+
+
 def extra_icon(kind):
     """Sign icons the shop-front set lacks, drawn about 80 wide like the others."""
-    if kind == 'fries':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-16 -4l-4-30M-6-4l-2-36M4-4l2-34M14-4l6-28" stroke="#FFC21F" stroke-width="8"/>'
-                f'<path d="M-24-8h48l-6 40h-36z" fill="url(#red)"/></g><path d="M-14 0q14 8 28 0" fill="none" stroke="#FFF4E0" stroke-width="3"/>')
-    if kind == 'fish':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-30 0q24-26 48 0q-24 26-48 0z" fill="url(#blue)"/><path d="M18 0l18-14v28z" fill="url(#blue)"/></g>'
-                f'<circle cx="-16" cy="-3" r="3.5" fill="{O}"/><path d="M-4-10q8 10 0 20" fill="none" stroke="#fff" stroke-width="3"/>')
-    if kind == 'curry':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68q-4 30-34 30t-34-30z" fill="url(#gold)"/>'
-                f'<ellipse cy="-4" rx="34" ry="7" fill="#E0802A"/></g><path d="M-10-16q-6-8 0-14M8-16q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4"/>')
-    if kind == 'chicken':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M10 10l16 16" stroke="#FFF4E0" stroke-width="9"/><circle cx="28" cy="28" r="6" fill="#FFF4E0"/>'
-                f'<path d="M-28-22q22-22 40 0t-4 34q-20 6-36-34z" fill="url(#breaded)"/></g><path d="M-18-22q8-8 18-4" fill="none" stroke="#FFE9A8" stroke-width="3"/>')
-    if kind == 'donut':
-        return (f'<g stroke="{O}" stroke-width="3"><circle r="28" fill="url(#crust)"/><path d="M-26-4q0-24 26-24t26 24q-6 10-14 4t-12 6-14-6-12-4z" fill="url(#pink)"/>'
-                f'<circle r="9" fill="#FFF4E0"/></g><path d="M-12-16l4 2M6-20l3-3M14-8l4 1" stroke="#fff" stroke-width="3"/>')
-    return sign_icon(kind)
+    return EXTRA_ICONS.get(kind) or sign_icon(kind)
 
 
 def building(n, closed):

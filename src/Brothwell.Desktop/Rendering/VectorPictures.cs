@@ -7,12 +7,12 @@ using Svg.Skia;
 namespace Brothwell.Desktop.Rendering;
 
 /// <summary>One of the game's SVG drawings, parsed once and kept as a recorded picture.</summary>
-public sealed class VectorPicture(SKSvg svg, SKPicture picture) : IDisposable
+public sealed class VectorPicture(SKPicture picture) : IDisposable
 {
     public SKPicture Picture { get; } = picture;
     public SKRect Bounds { get; } = picture.CullRect;
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => Picture.Dispose();
 }
 
 /// <summary>
@@ -64,21 +64,26 @@ public sealed class VectorPictures(Func<string, string>? fileOf = null) : IDispo
             // The scene that names it has already reported the missing picture.
             return null;
         }
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
             var picture = svg.Load(file);
             if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
             {
-                svg.Dispose();
                 Log.Error($"picture {name} could not be drawn");
                 return null;
             }
-            return new VectorPicture(svg, picture);
+            // Only a copy of the recording is kept: the parsed document behind it is many times its size.
+            using var recording = picture.Serialize();
+            if (SKPicture.Deserialize(recording) is { } kept)
+            {
+                return new VectorPicture(kept);
+            }
+            Log.Error($"picture {name} could not be kept");
+            return null;
         }
         catch (Exception e)
         {
-            svg.Dispose();
             Log.Error($"picture {name} could not be drawn: {e.Message}");
             return null;
         }
@@ -96,7 +101,7 @@ public sealed class VectorPictures(Func<string, string>? fileOf = null) : IDispo
         using var recorder = new SKPictureRecorder();
         var bounds = new SKRect(0, 0, size.X, size.Y);
         recorder.BeginRecording(bounds).DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear));
-        return new VectorPicture(new SKSvg(), recorder.EndRecording());
+        return new VectorPicture(recorder.EndRecording());
     }
 
     public void Dispose()

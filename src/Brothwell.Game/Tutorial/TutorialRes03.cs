@@ -148,10 +148,10 @@ public sealed class TutorialRes03 : Component
         }
         var welcome = step == LasagneWelcomeStep;
         board?.Write(shown.Text, tapAwaited: welcome);
-        board?.Place(TutorialPointer.FromViewport(StepBox));
         okImg?.SetActive(welcome);
         // The lasagne's welcome marks nothing: the hand comes back with the first lasagne step.
         Aim(welcome ? null : shown.Aim);
+        board?.PlaceClear(TutorialPointer.FromViewport(StepBox), pointer?.KeepClear());
         EnableAll();
     }
 
@@ -164,9 +164,9 @@ public sealed class TutorialRes03 : Component
             return;
         }
         board?.Write(shown.Text, tapAwaited: false);
-        board?.Place(TutorialPointer.FromViewport(shown.Box));
         okImg?.SetActive(false);
         Aim(shown.Aim);
+        board?.PlaceClear(TutorialPointer.FromViewport(shown.Box), pointer?.KeepClear());
         EnableAll();
     }
 

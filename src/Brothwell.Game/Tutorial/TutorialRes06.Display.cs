@@ -199,6 +199,7 @@ public sealed partial class TutorialRes06
         }
         var fallback = message.Fallback;
         pointer.Lit = message.Spotlight;
+        pointer.FromBelow = message.HandFromBelow;
         pointer.LightOn(null);
         if (message.Aim is not { } aim)
         {

@@ -32,7 +32,8 @@ public static class Synthesizer
         var total = Math.Max(Math.Max(written, ringing), 1);
         Parallel.For(0, score.Voices.Count, v => buffers[v] = RenderVoice(score.Voices[v], voicePatches[v], spb, total, v));
 
-        var mix = new float[total];
+        var folds = score.Loop && written > 0;
+        var mix = folds ? Scratch(total) : new float[total];
         foreach (var buffer in buffers)
         {
             for (var i = 0; i < total; i++)
@@ -41,14 +42,20 @@ public static class Synthesizer
             }
         }
 
-        var samples = score.Loop && written > 0 ? Fold(mix, written) : mix;
+        var samples = folds ? Fold(mix, written) : mix;
         Normalise(samples, PeakCeiling * (float)score.Level);
         return new AudioClip(score.Name, samples);
     }
 
+    /// <summary>
+    /// A large buffer needed only while one score renders. It is kept apart from the clips, which stay for the
+    /// whole run, so that when it goes it leaves no holes between them that the collector cannot give back.
+    /// </summary>
+    private static float[] Scratch(int length) => GC.AllocateArray<float>(length, pinned: true);
+
     private static float[] RenderVoice(ScoreVoice voice, Patch patch, double spb, int total, int index)
     {
-        var buffer = new float[total];
+        var buffer = Scratch(total);
         for (var n = 0; n < voice.Notes.Count; n++)
         {
             var note = voice.Notes[n];

@@ -8,16 +8,8 @@ public static class FrameBuilder
 {
     private static readonly List<WorldDrawable> WorldItems = [];
     private static readonly List<Canvas> Canvases = [];
-    private static readonly Comparison<WorldDrawable> FarToNear = (a, b) =>
-    {
-        var za = a.Node.Place().Position.Z;
-        var zb = b.Node.Place().Position.Z;
-        if (za != zb)
-        {
-            return zb.CompareTo(za);
-        }
-        return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence);
-    };
+    // Each drawable's place is worked out once a frame, not once for every comparison of the sort.
+    private static Placed[] placed = new Placed[128];
     private static readonly Comparison<Canvas> BySortOrder = (a, b) =>
         a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Sequence.CompareTo(b.Sequence);
 
@@ -29,13 +21,7 @@ public static class FrameBuilder
         list.Background = camera?.Background ?? Color.Black;
         if (camera is not null && camera.IsActiveAndEnabled)
         {
-            WorldItems.Clear();
-            World.CollectLive(WorldItems);
-            WorldItems.Sort(FarToNear);
-            foreach (var d in WorldItems)
-            {
-                d.Emit(list, camera);
-            }
+            EmitWorld(list, camera);
         }
         Canvases.Clear();
         World.CollectLive(Canvases);
@@ -43,12 +29,55 @@ public static class FrameBuilder
         foreach (var canvas in Canvases)
         {
             canvas.Fit();
-            Emit(canvas.Node, list, null);
+            var node = canvas.Node;
+            Emit(node, list, null, node.Place(), node.EffectiveOpacity);
         }
     }
 
-    // Walked by index, so that drawing a frame makes no garbage.
-    private static void Emit(Node node, DrawList list, RectangleF? clip)
+    private static void EmitWorld(DrawList list, Camera camera)
+    {
+        WorldItems.Clear();
+        World.CollectLive(WorldItems);
+        var count = WorldItems.Count;
+        if (placed.Length < count)
+        {
+            placed = new Placed[Math.Max(count, placed.Length * 2)];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var d = WorldItems[i];
+            placed[i] = new Placed(d, d.Node.Place());
+        }
+        var order = placed.AsSpan(0, count);
+        order.Sort(default(FarToNear));
+        foreach (ref readonly var p in order)
+        {
+            p.Drawable.Emit(list, camera, p.Place);
+        }
+        // Let go of the drawables, so that a scene left behind is not kept alive by the last frame.
+        order.Clear();
+        WorldItems.Clear();
+    }
+
+    private readonly record struct Placed(WorldDrawable Drawable, Placement Place);
+
+    private readonly struct FarToNear : IComparer<Placed>
+    {
+        public int Compare(Placed a, Placed b)
+        {
+            var za = a.Place.Position.Z;
+            var zb = b.Place.Position.Z;
+            if (za != zb)
+            {
+                return zb.CompareTo(za);
+            }
+            var (da, db) = (a.Drawable, b.Drawable);
+            return da.SortingOrder != db.SortingOrder ? da.SortingOrder.CompareTo(db.SortingOrder) : da.Sequence.CompareTo(db.Sequence);
+        }
+    }
+
+    // Walked by index, so that drawing a frame makes no garbage; each node's place and opacity come from its parent's.
+    private static void Emit(Node node, DrawList list, RectangleF? clip, in Placement place, float opacity)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -56,7 +85,7 @@ public static class FrameBuilder
             var c = components[i];
             if (c is Graphic g && g.IsActiveAndEnabled)
             {
-                g.Emit(list, clip);
+                g.Emit(list, clip, place, opacity);
             }
             else if (c is IClipsChildren clipper && c.IsActiveAndEnabled)
             {
@@ -67,9 +96,10 @@ public static class FrameBuilder
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].IsActiveInHierarchy)
+            var child = children[i];
+            if (child.IsActiveInHierarchy)
             {
-                Emit(children[i], list, clip);
+                Emit(child, list, clip, child.PlaceUnder(place), opacity * child.Opacity);
             }
         }
     }

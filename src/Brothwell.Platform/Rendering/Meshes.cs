@@ -146,7 +146,7 @@ public sealed class MeshRenderer : WorldDrawable
     /// <summary>Marked as never moving, so it may be merged with other static meshes.</summary>
     public bool IsStatic { get; set; }
 
-    internal override void Emit(DrawList list, Camera camera)
+    internal override void Emit(DrawList list, Camera camera, in Placement place)
     {
         if (GetComponent<MeshFilter>()?.Mesh is not { } mesh || Material is null || mesh.Vertices.Length == 0)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Platform.Rendering;
 
@@ -67,9 +68,8 @@ public sealed class ParticleEmitter : WorldDrawable
         Spin = Rng.Range(-40f, 40f),
     });
 
-    internal override void Emit(DrawList list, Camera camera)
+    internal override void Emit(DrawList list, Camera camera, in Placement place)
     {
-        var place = Node.Place();
         var origin = new Vector2(place.Position.X, place.Position.Y);
         var opacity = Node.EffectiveOpacity;
         foreach (var p in particles)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Platform.Rendering;
 
@@ -15,14 +16,13 @@ public sealed class PointLight : WorldDrawable
     /// <summary>The glow's picture; without one the light is not drawn.</summary>
     public string Glow { get; set; } = "";
 
-    internal override void Emit(DrawList list, Camera camera)
+    internal override void Emit(DrawList list, Camera camera, in Placement place)
     {
         var opacity = Math.Clamp(Intensity, 0f, 1f) * Color.A * Node.EffectiveOpacity;
         if (Glow.Length == 0 || Range <= 0f || opacity <= 0.001f)
         {
             return;
         }
-        var place = Node.Place();
         ref var item = ref list.Add();
         item.Kind = DrawKind.Picture;
         item.Picture = Glow;

@@ -8,7 +8,8 @@ public abstract class WorldDrawable : Component
 {
     public int SortingOrder { get; set; }
 
-    internal abstract void Emit(DrawList list, Camera camera);
+    /// <summary>Adds what this draws, standing at its node's place in the world.</summary>
+    internal abstract void Emit(DrawList list, Camera camera, in Placement place);
 }
 
 /// <summary>A picture placed in the world, at its natural size unless given one.</summary>
@@ -41,13 +42,12 @@ public sealed class SpriteRenderer : WorldDrawable
 
     public Vector2 WorldSize => Size != Vector2.Zero ? Size : Pictures.NaturalSize(Picture) / Screen.CanvasUnitsPerWorldUnit;
 
-    internal override void Emit(DrawList list, Camera camera)
+    internal override void Emit(DrawList list, Camera camera, in Placement place)
     {
         if (Picture.Length == 0)
         {
             return;
         }
-        var place = Node.Place();
         var opacity = Node.EffectiveOpacity * Color.A;
         if (opacity <= 0.001f)
         {

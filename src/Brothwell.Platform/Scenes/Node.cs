@@ -307,14 +307,14 @@ public sealed class Node
 
     public float WorldRotation => Place().Rotation;
 
-    public Placement Place()
+    public Placement Place() => Parent is null
+        ? new Placement(LocalPosition, new Vector2(LocalScale.X, LocalScale.Y), Rotation)
+        : PlaceUnder(Parent.Place());
+
+    /// <summary>Where this node ends up when its parent stands at the given place (a walk down the tree passes it on).</summary>
+    internal Placement PlaceUnder(in Placement parent)
     {
-        if (Parent is null)
-        {
-            return new Placement(LocalPosition, new Vector2(LocalScale.X, LocalScale.Y), Rotation);
-        }
-        var parent = Parent.Place();
-        var local = new Vector2(LocalPosition.X, LocalPosition.Y) + (Anchor - new Vector2(0.5f)) * Parent.Size;
+        var local = new Vector2(LocalPosition.X, LocalPosition.Y) + (Anchor - new Vector2(0.5f)) * (Parent?.Size ?? Vector2.Zero);
         var offset = Rotate(local * parent.Scale, parent.Rotation);
         return new Placement(
             new Vector3(parent.Position.X + offset.X, parent.Position.Y + offset.Y, parent.Position.Z + LocalPosition.Z),

@@ -7,26 +7,29 @@ public static partial class World
 {
     internal static void RunStarts()
     {
-        if (PendingStarts.Count == 0)
+        if (pendingStarts.Count == 0)
         {
             return;
         }
-        var batch = PendingStarts.ToArray();
-        PendingStarts.Clear();
-        foreach (var c in batch)
+        // The two lists take turns, so that components waiting on a hidden node cost no copy each frame.
+        var batch = pendingStarts;
+        (pendingStarts, startsSpare) = (startsSpare, batch);
+        for (var i = 0; i < batch.Count; i++)
         {
+            var c = batch[i];
             if (c.Destroyed || c.Started)
             {
                 continue;
             }
             if (!c.IsActiveAndEnabled)
             {
-                PendingStarts.Add(c);
+                pendingStarts.Add(c);
                 continue;
             }
             c.Started = true;
             Faults.Guard($"{c.GetType().Name}.Start on {c.Node.Path}", c.Start);
         }
+        batch.Clear();
     }
 
     internal static void RunFixed()
@@ -91,7 +94,7 @@ public static partial class World
         if (liveDirty)
         {
             Live.RemoveAll(c => c.Destroyed);
-            PendingStarts.RemoveAll(c => c.Destroyed);
+            pendingStarts.RemoveAll(c => c.Destroyed);
             liveDirty = false;
         }
     }

@@ -12,7 +12,8 @@ public static partial class World
 {
     private static long sequence;
     private static readonly List<Component> Live = [];
-    private static readonly List<Component> PendingStarts = [];
+    private static List<Component> pendingStarts = [];
+    private static List<Component> startsSpare = [];
     private static readonly List<Routine> Routines = [];
     private static readonly Dictionary<string, List<Node>> Tagged = new(StringComparer.Ordinal);
     private static readonly List<Node> Persistent = [];
@@ -36,7 +37,8 @@ public static partial class World
         }
         sequence = 0;
         Live.Clear();
-        PendingStarts.Clear();
+        pendingStarts.Clear();
+        startsSpare.Clear();
         Routines.Clear();
         Tagged.Clear();
         Persistent.Clear();
@@ -117,7 +119,7 @@ public static partial class World
         {
             c.Awoken = true;
             Live.Add(c);
-            PendingStarts.Add(c);
+            pendingStarts.Add(c);
             Faults.Guard($"{c.GetType().Name}.Awake on {c.Node.Path}", c.Awake);
             if (c.Destroyed || !c.Node.IsActiveInHierarchy)
             {

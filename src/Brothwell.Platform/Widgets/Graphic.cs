@@ -12,7 +12,8 @@ public abstract class Graphic : Component
     /// <summary>Whether taps stop here (pointers, highlights and dimming of guided messages take none).</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    internal abstract void Emit(DrawList list, RectangleF? clip);
+    /// <summary>Adds what this draws, its node standing at the given place with the given opacity.</summary>
+    internal abstract void Emit(DrawList list, RectangleF? clip, in Placement place, float opacity);
 
     /// <summary>The node's box in window pixels (ignoring turns).</summary>
     public RectangleF PixelRect
@@ -26,10 +27,9 @@ public abstract class Graphic : Component
         }
     }
 
-    private protected ref DrawItem Begin(DrawList list, DrawKind kind, RectangleF? clip, out bool visible)
+    private protected ref DrawItem Begin(DrawList list, DrawKind kind, RectangleF? clip, in Placement place, float nodeOpacity, out bool visible)
     {
-        var place = Node.Place();
-        var opacity = Node.EffectiveOpacity * Color.A;
+        var opacity = nodeOpacity * Color.A;
         ref var item = ref list.Add();
         item.Kind = kind;
         item.Center = Screen.CanvasToPixels(new Vector2(place.Position.X, place.Position.Y));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Platform.Widgets;
 
@@ -35,14 +36,14 @@ public sealed class Image : Graphic
         return this;
     }
 
-    internal override void Emit(DrawList list, RectangleF? clip)
+    internal override void Emit(DrawList list, RectangleF? clip, in Placement place, float opacity)
     {
         if (Picture.Length == 0)
         {
             // An image with no picture is an invisible tap target (a blocker or a hit area).
             return;
         }
-        ref var item = ref Begin(list, DrawKind.Picture, clip, out var visible);
+        ref var item = ref Begin(list, DrawKind.Picture, clip, place, opacity, out var visible);
         if (!visible)
         {
             list.RemoveLast();
@@ -65,9 +66,9 @@ public sealed class Image : Graphic
 /// <summary>A plain coloured box on a canvas (dimming, bars, hit areas).</summary>
 public sealed class Box : Graphic
 {
-    internal override void Emit(DrawList list, RectangleF? clip)
+    internal override void Emit(DrawList list, RectangleF? clip, in Placement place, float opacity)
     {
-        ref var item = ref Begin(list, DrawKind.Rect, clip, out var visible);
+        ref var item = ref Begin(list, DrawKind.Rect, clip, place, opacity, out var visible);
         if (!visible)
         {
             list.RemoveLast();

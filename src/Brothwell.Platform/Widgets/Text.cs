@@ -1,4 +1,5 @@
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Platform.Widgets;
 
@@ -20,20 +21,20 @@ public sealed class Text : Graphic
     private float drawnScale;
     private float drawnAlpha;
 
-    internal override void Emit(DrawList list, RectangleF? clip)
+    internal override void Emit(DrawList list, RectangleF? clip, in Placement place, float opacity)
     {
         if (Content.Length == 0)
         {
             return;
         }
-        ref var item = ref Begin(list, DrawKind.Text, clip, out var visible);
+        ref var item = ref Begin(list, DrawKind.Text, clip, place, opacity, out var visible);
         if (!visible)
         {
             list.RemoveLast();
             return;
         }
         item.Text = Content;
-        var scale = Screen.PixelsPerCanvasUnit * MathF.Abs(Node.LossyScale.Y);
+        var scale = Screen.PixelsPerCanvasUnit * MathF.Abs(place.Scale.Y);
         var alpha = Style.Color.A * item.Tint.A;
         // The drawn style is kept while nothing it depends on changes, so a still text makes no garbage.
         if (drawn is null || !ReferenceEquals(drawnFrom, Style) || drawnScale != scale || drawnAlpha != alpha)

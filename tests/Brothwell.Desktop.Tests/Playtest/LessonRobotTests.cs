@@ -1,8 +1,10 @@
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
 using Brothwell.Playtest;
 using Brothwell.Playtest.Robot;
-using Brothwell.Platform.Storage;
 
 namespace Brothwell.Desktop.Tests.Playtest;
 
@@ -35,13 +37,39 @@ public sealed class LessonRobotTests
     private static bool Showing(int restaurant) =>
         restaurant == 3 ? TutorialRes03.isTutorialActive : RestaurantTutorials.For(restaurant).IsActive;
 
+    /// <summary>The board on screen leaves the thing the hand marks, and the hand, in sight.</summary>
+    private static void AssertBoardHidesNothing(int restaurant)
+    {
+        if (World.Find(TutorialContent.BoardPath) is not { IsActiveInHierarchy: true } board
+            || World.FindFirst<TutorialPointer>() is not { Target: { } marked } pointer)
+        {
+            return;
+        }
+        var area = board.GetComponent<TutorialBoard>()!.Area;
+        var mark = pointer.Mark!.Value;
+        Assert.False(area.Overlaps(TutorialPointer.CanvasBox(marked)) || area.Overlaps(TutorialPointer.HandArea(mark)),
+            $"restaurant {restaurant} step {Step(restaurant)}: the board {area} hides {marked.Name} or the hand at {mark}, keep clear {pointer.KeepClear()}, scene frame {Brothwell.Platform.Time.FrameCount}");
+    }
+
     [Theory]
     [MemberData(nameof(Players))]
     public void The_first_level_lesson_is_finished_by_tapping_only_the_hand_and_the_board(int restaurant, int? straySeed)
     {
         using var runner = new HeadlessRunner(seed: 5);
         Assert.True(LessonRobot.OpenFirstLevel(runner, restaurant));
-        var robot = new LessonRobot(runner, straySeed);
+        // The board takes its place as each step comes up; what it marks may then move (a dish flies to its customer).
+        var seen = 0;
+        var robot = new LessonRobot(runner, straySeed)
+        {
+            BeforeMove = () =>
+            {
+                if (Step(restaurant) != seen)
+                {
+                    seen = Step(restaurant);
+                    AssertBoardHidesNothing(restaurant);
+                }
+            },
+        };
 
         Assert.True(robot.FollowUntil(() => Done(restaurant)),
             $"restaurant {restaurant}: the lesson stood still at step {Step(restaurant)} after {robot.Taps} taps and {robot.StrayTaps} stray ones");
@@ -93,6 +121,72 @@ public sealed class LessonRobotTests
         // Winning is the campaign's own test; here the lesson must not hold the level.
         Assert.False(outcome.Stuck, outcome.ToString());
         Assert.True(Done(restaurant));
+        Assert.Empty(runner.FaultsSeen);
+    }
+
+    /// <summary>The burger restaurant's later messages, each with the level that raises it and the message that ends its chain.</summary>
+    public static TheoryData<int, int, int> BurgerMessages => new()
+    {
+        { GameData.hamAptzrUnlkLvl, 10, 11 },
+        { GameData.hamMainTpngUnlkLvl, 13, 13 },
+        { GameData.hamAptzrTpngUnlkLvl, 14, 14 },
+        { GameData.ForthBoosterUnlockLevel, 16, 16 },
+        { GameData.hamSideOdrUnlkLvl, 17, 17 },
+        { GameData.FirstBoosterUnlockLevel, TutorialRes06.PauseMessageStep, TutorialRes06.PauseMessageStep + 1 },
+        { GameData.FifthBoosterUnlockLevel, 22, 22 },
+        { -1, 12, 12 },
+        { -2, 15, 15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BurgerMessages))]
+    public void Each_later_burger_message_is_answered_by_its_board_and_gives_the_kitchen_back(int level, int first, int last)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(runner.StepUntil(() => PlistDataBinary.isDataSet, 1200));
+        // A level whose targets raise the message: one that counts dishes, or one won by thumbs up.
+        level = level switch
+        {
+            -1 => FirstBurgerLevel(() => GameData.TargetType.Contains("dishes")),
+            -2 => FirstBurgerLevel(() => GameData.TargetType.Contains("likes")),
+            _ => level,
+        };
+        Assert.True(LessonRobot.OpenLevel(runner, GameData.FirstRestaurantIndex, level, () =>
+        {
+            // Every other starting message was seen, so this level raises the one under test.
+            foreach (var id in Enumerable.Range(10, 13).Where(id => id < first || id > last))
+            {
+                Prefs.SetFlag(SharedPreferences.TutRes06 + id, true);
+            }
+            Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, first != 15);
+            Prefs.SetFlag(SharedPreferences.isPauseTutCompleted, first != TutorialRes06.PauseMessageStep);
+        }));
+        var robot = new LessonRobot(runner, straySeed: level);
+        Assert.True(robot.FollowUntil(() => TutorialRes06.isTutorialActive && TutorialRes06.Instance!.tutorialID == first, 10f), $"message {first} never came");
+
+        Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes06 + last) && !TutorialRes06.isTutorialActive
+            && !World.Find(TutorialContent.BoardPath)!.IsActiveInHierarchy, 30f), $"message {TutorialRes06.Instance!.tutorialID} stood still");
+        runner.Step(90);
+        Assert.Equal(1f, Brothwell.Platform.Time.TimeScale);
+        Assert.Empty(runner.FaultsSeen);
+    }
+
+    private static int FirstBurgerLevel(Func<bool> holds) =>
+        Enumerable.Range(1, GameData.LevelsOfRestaurant(GameData.FirstRestaurantIndex) - 1)
+            .First(i => GameData.InitTarget(GameData.FirstRestaurantIndex, i) && holds());
+
+    [Fact]
+    public void The_lasagne_lesson_is_finished_by_tapping_only_the_hand_and_the_board()
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenLevel(runner, 3, GameData.aptzrUnlkLvl));
+        var robot = new LessonRobot(runner, straySeed: 3);
+        Assert.True(robot.FollowUntil(() => TutorialRes03.isTutorialActive));
+        Assert.Equal(TutorialRes03.LasagneWelcomeStep, Step(3));
+
+        Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes03 + 5)), $"the lasagne lesson stood still at step {Step(3)}");
+        runner.Step(60);
+        Assert.False(TutorialRes03.isTutorialActive);
         Assert.Empty(runner.FaultsSeen);
     }
 }

@@ -5,9 +5,9 @@ namespace Brothwell.Desktop.Tests.Window;
 /// <summary>A test that needs a real X display, which it makes itself; skipped on a machine without the tools.</summary>
 public sealed class NeedsXvfbFactAttribute : FactAttribute
 {
-    public NeedsXvfbFactAttribute()
+    public NeedsXvfbFactAttribute(params string[] moreTools)
     {
-        var missing = new[] { "Xvfb", "xdotool" }.Where(tool => !Xvfb.OnPath(tool)).ToArray();
+        var missing = new[] { "Xvfb", "xdotool" }.Concat(moreTools).Where(tool => !Xvfb.OnPath(tool)).ToArray();
         if (missing.Length > 0)
         {
             Skip = $"needs {string.Join(" and ", missing)} on PATH";

@@ -40,8 +40,8 @@ public sealed class LoopbackCrossPromotionTests : IDisposable
     private GameFixture Launch()
     {
         var game = new GameFixture(dataFolder: folder, http: http,
-            settings: new GameSettings { CrossPromotionUrl = server.Root + "/list" })
-        { BeforeFrame = http.Settle };
+            settings: new GameSettings { CrossPromotionUrl = server.Root + "/list" });
+        game.BeforeFrame = http.Settle;
         game.ReachTitle();
         return game;
     }
@@ -77,27 +77,25 @@ public sealed class LoopbackCrossPromotionTests : IDisposable
         using var game = Launch();
         Assert.True(Offered(game));
         Look(game);
-        Assert.Equal(1, Prefs.GetInt(CustomeAdDownloader.CurrentKey));
-        Assert.Equal((1, 0), (PictureAsks("/ad0.png"), PictureAsks("/ad1.png")));
-
-        Relaunch(game);
+        // Closing one makes the next ready.
         Assert.True(Offered(game));
-        Look(game);
+        Assert.Equal(1, Prefs.GetInt(CustomeAdDownloader.CurrentKey));
         Assert.Equal((1, 1), (PictureAsks("/ad0.png"), PictureAsks("/ad1.png")));
 
         // Past the last advert the turn wraps to the first, whose picture is still on disk.
-        Relaunch(game);
+        Look(game);
         Assert.True(Offered(game));
         Assert.Equal(0, Prefs.GetInt(CustomeAdDownloader.CurrentKey));
-        Look(game);
         Assert.Equal((1, 1), (PictureAsks("/ad0.png"), PictureAsks("/ad1.png")));
 
-        // A new version of the second advert brings its picture again; its version is kept only then.
-        Adverts((1f, "/ad0.png"), (2.5f, "/ad1.png"));
+        // A new version of the first advert brings its picture again at the next launch; its version is kept then.
+        Adverts((2.5f, "/ad0.png"), (1f, "/ad1.png"));
         Relaunch(game);
         Assert.True(Offered(game));
-        Assert.Equal(2, PictureAsks("/ad1.png"));
-        Assert.Equal(2.5f, Prefs.GetFloat(CustomeAdDownloader.VersionKey + 1));
+        Assert.Equal(2.5f, Prefs.GetFloat(CustomeAdDownloader.VersionKey + 0));
+        Look(game);
+        Assert.True(Offered(game));
+        Assert.Equal((2, 1), (PictureAsks("/ad0.png"), PictureAsks("/ad1.png")));
 
         // The list gone: the adverts of the last document come from the cache, pictures and all.
         server.Serve("/list", "gone", 404);
@@ -105,6 +103,7 @@ public sealed class LoopbackCrossPromotionTests : IDisposable
         Relaunch(game);
         Assert.True(Offered(game));
         Assert.Equal(["/list"], server.Asked);
+        Look(game);
     }
 
     public static TheoryData<string, string, bool> BrokenDocuments => new()

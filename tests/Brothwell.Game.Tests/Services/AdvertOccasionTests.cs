@@ -93,11 +93,7 @@ public sealed class AdvertOccasionTests
             : ("Canvas/TopBar/Goals/Achievements", "Canvas/AchievementsWindow/Panel/Close");
         if (popup == "achievements")
         {
-            Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
-            Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
-            game.Tap("Canvas/PlayCenter/Play");
-            game.UntilScene(SceneNames.Map, 15f);
-            game.Seconds(3f);
+            ads.ToMap();
         }
         for (var i = 1; i <= 5; i++)
         {

@@ -36,7 +36,7 @@ public static class GoalsShots
         {
             runner.Step(2);
             Prefs.SetInt(SharedPreferences.Keys, 7);
-            ResSceneControler.Instance?.OpenRecipeBook();
+            ResSceneControler.Instance?.OpenRecipePopup();
         }),
         new("LevelsLayer-recipe", SceneNames.Map, runner =>
         {
@@ -61,6 +61,13 @@ public static class GoalsShots
         {
             runner.Step(2);
             ResSceneControler.Instance?.returnerRewardPopup?.SetActive(true);
+        }),
+        new("GameStartLayer-start", SceneNames.Title, runner =>
+        {
+            runner.Step(2);
+            Prefs.SetInt(SharedPreferences.coinsCount, 1250);
+            Prefs.SetInt(SharedPreferences.diamondsCount, 18);
+            World.FindFirst<GameStartController>()?.startPopup?.SetActive(true);
         }),
         new("GameStartLayer-daily", SceneNames.Title, runner =>
         {

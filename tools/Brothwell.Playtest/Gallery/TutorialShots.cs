@@ -1,20 +1,62 @@
+using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
+using Brothwell.Playtest.Robot;
 
 namespace Brothwell.Playtest.Gallery;
 
-/// <summary>The story's five pages, and every message of the burger restaurant's lessons in its kitchen.</summary>
+/// <summary>The story's five pages, and every message of every restaurant's lessons in its kitchen.</summary>
 public static class TutorialShots
 {
+    private static readonly int[] FiveStepRestaurants = [0, 1, 2, 4, 5, 7, 8];
+
     public static IEnumerable<GalleryShot> All =>
     [
         .. Enumerable.Range(1, 5).Select(page => new GalleryShot($"Story-{page}", SceneNames.Story, runner => StoryPage(runner, page), 2)),
         .. TutorialRes06.Messages.Keys.Select(id => new GalleryShot($"Tutorial-6-{id}", SceneNames.Restaurants[6], runner => FirstRestaurantMessage(runner, id), 20)),
+        .. FiveStepRestaurants.SelectMany(r => Enumerable.Range(1, FiveStepTutorial.LastStep)
+            .Select(step => new GalleryShot($"Tutorial-{r}-{step}", SceneNames.Restaurants[r], runner => LessonStep(runner, r, step), 20))),
+        .. Enumerable.Range(1, TutorialRes03.LastLasagneStep)
+            .Select(step => new GalleryShot($"Tutorial-3-{step}", SceneNames.Restaurants[3], runner => LessonStep(runner, 3, step), 20)),
+        .. new[] { TutorialRes03.AppetizerToppingMessage, TutorialRes03.FirstToppingMessage, TutorialRes03.SecondToppingMessage }
+            .Select(id => new GalleryShot($"Tutorial-3-topping-{id}", SceneNames.Restaurants[3], runner => PizzaTopping(runner, id), 20)),
     ];
+
+    /// <summary>A restaurant's first-level lesson (or the lasagne's, from step 7), followed by the hand up to a step.</summary>
+    private static void LessonStep(HeadlessRunner runner, int restaurant, int step)
+    {
+        var lasagne = restaurant == 3 && step >= TutorialRes03.LasagneWelcomeStep;
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + restaurant, lasagne);
+        Prefs.DeleteKey(SharedPreferences.TutRes03 + 5);
+        runner.ChooseLevel(restaurant, lasagne ? GameData.aptzrUnlkLvl : 0);
+        runner.Open(SceneNames.Restaurants[restaurant]);
+        bool Reached() => restaurant == 3
+            ? TutorialRes03.isTutorialActive && TutorialRes03.Instance?.tutorialID == step
+            : RestaurantTutorials.For(restaurant) is { IsActive: true } lesson && lesson.Step == step;
+        new LessonRobot(runner).FollowUntil(Reached);
+    }
+
+    /// <summary>A pizzeria topping level with its topping's message up.</summary>
+    private static void PizzaTopping(HeadlessRunner runner, int id)
+    {
+        Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 3, true);
+        Prefs.SetFlag(SharedPreferences.TutRes03 + 5, true);
+        var (level, key) = id switch
+        {
+            TutorialRes03.AppetizerToppingMessage => (GameData.aptzrTpngUnlkLvl, 0),
+            TutorialRes03.FirstToppingMessage => (GameData.mainTpng1UnlkLvl, 1),
+            _ => (GameData.mainTpng2UnlkLvl, 2),
+        };
+        Prefs.DeleteKey(SharedPreferences.TutRes03 + key);
+        runner.ChooseLevel(3, level);
+        runner.Open(SceneNames.Restaurants[3]);
+        runner.Step(60);
+        TutorialRes03.Instance!.ShowDressingTutorial(id);
+    }
 
     /// <summary>The burger restaurant's first level with one of its tutorial's messages up.</summary>
     private static void FirstRestaurantMessage(HeadlessRunner runner, int id)
@@ -36,6 +78,12 @@ public static class TutorialShots
             case 12 or 15 or 16 or 22:
                 lesson.ShowThisTutorialWP(id);
                 runner.Step(70);
+                break;
+            case 18:
+                // The hint comes with the lost level's popup, over its upgrade button.
+                Templates.Instantiate(LevelEndTemplates.Lost, World.Find("Canvas")!);
+                runner.Step(90);
+                lesson.ShowThisTutorial(id);
                 break;
             case 20 or 21:
                 lesson.StartRoutine(lesson.ShowPauseTutorial(id));

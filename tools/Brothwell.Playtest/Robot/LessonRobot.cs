@@ -1,6 +1,8 @@
 using System.Numerics;
+using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Robot;
@@ -39,9 +41,20 @@ public sealed class LessonRobot
     }
 
     /// <summary>The first level again, on whatever the save holds now.</summary>
-    public static bool Reopen(HeadlessRunner runner, int restaurant) =>
-        runner.StepUntil(() => Brothwell.Platform.Scenes.SceneManager.ActiveSceneName == Brothwell.Game.Content.Scenes.SceneNames.Title, 1200)
-        && runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]);
+    public static bool Reopen(HeadlessRunner runner, int restaurant, int level = 0) =>
+        runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200)
+        && runner.ChooseLevel(restaurant, level) && runner.Open(SceneNames.Restaurants[restaurant]);
+
+    /// <summary>A later level of a restaurant whose first-level lesson is done, its details' choice made as a player would.</summary>
+    public static bool OpenLevel(HeadlessRunner runner, int restaurant, int level, Action? save = null)
+    {
+        LevelStart.PrepareSave(restaurant, level);
+        save?.Invoke();
+        return Reopen(runner, restaurant, level);
+    }
+
+    /// <summary>Runs before each of the robot's moves, with the screen as the robot is about to see it.</summary>
+    public Action? BeforeMove { get; set; }
 
     /// <summary>Moves until the condition holds; false when the given game seconds passed first.</summary>
     public bool FollowUntil(Func<bool> done, float seconds = 120f)
@@ -49,6 +62,7 @@ public sealed class LessonRobot
         var moves = (int)(seconds / Pace);
         for (var i = 0; i < moves && !done(); i++)
         {
+            BeforeMove?.Invoke();
             Move();
             if (stray is not null && !done())
             {

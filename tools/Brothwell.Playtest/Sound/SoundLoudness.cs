@@ -7,7 +7,7 @@ public static class SoundLoudness
 
     public static (double Low, double High) Band(string section) => section switch
     {
-        "BgSounds" => (-26, -14),
-        _ => (-30, -12),
+        SoundReport.Music => (-23, -15),
+        _ => (-28, -14),
     };
 }

@@ -35,6 +35,7 @@ public sealed class SoundVerb : IVerb
             Console.Error.WriteLine($"playtest: {failure}");
         }
 
+        var drums = MusicLayers.DrumNames(audio);
         var rows = new List<string> { SoundReport.Header };
         var problems = 0;
         foreach (var (section, entries) in catalogue)
@@ -49,7 +50,14 @@ public sealed class SoundVerb : IVerb
                 }
 
                 var levels = ClipLevels.Measure(clip);
-                var verdict = SoundReport.Judge(section, entry, levels);
+                var verdict = SoundReport.Judge(section, entry, clip, levels);
+                if (section == SoundReport.Music)
+                {
+                    var layers = MusicLayers.Of(ScoreParser.Parse(File.ReadAllText(Path.Combine(audio, entry.Name + SoundBank.ScoreExtension)), entry.Name), drums);
+                    var missing = SoundReport.MusicLayerNames.Where(l => !layers.Contains(l)).ToArray();
+                    verdict = string.Join(", ", new[] { verdict }.Concat(missing.Select(l => "no " + l)).Where(v => v.Length > 0));
+                }
+
                 problems += verdict.Length > 0 ? 1 : 0;
                 rows.Add(SoundReport.Row(section, entry, clip, levels, verdict));
                 WriteFiles(folder, clip, entry.Loop);

@@ -35,6 +35,9 @@ public static class CrossPromotionPopup
             cloaseBtnUnframed = Ui.Button(root, "CloseUnframed", ButtonLook.Close, "", new Vector2(-60, -60), anchor: Ui.TopRight),
         };
         popup.closeBtnFramed.RemoveAllListeners();
+        // Once one advert has been seen, the next one in turn is made ready.
+        popup.closeBtnFramed.AddListener(popup.RequestBtnPressed);
+        popup.cloaseBtnUnframed.AddListener(popup.RequestBtnPressed);
         holder.AddComponent(new CustomeAdDownloader { adsZubLink = settings.CrossPromotionUrl?.Trim() ?? "" });
         holder.AddComponent(popup);
         root.SetActive(false);

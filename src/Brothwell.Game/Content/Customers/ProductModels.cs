@@ -27,39 +27,26 @@ public static class ProductModels
         new("D", ("cola", 0f)),
     ];
 
-    // Kitchens without their own food yet draw their dishes from the burger's layers.
-    private static readonly Product[] Others =
-    [
-        new("M", Heel, ("patty", -4f), Crown),
-        new("MD1", Heel, ("patty", -6f), ("cheese", 2f), Crown),
-        new("MD2", Heel, ("lettuce", -6f), ("patty", 0f), Crown),
-        new("MD1D2", Heel, ("lettuce", -8f), ("patty", -2f), ("cheese", 5f), Crown),
-        new("A", ("bun-baked", 0f), ("fillet", 10f)),
-        new("AD1", ("bun-baked", 0f), ("fillet", 10f), ("lettuce", 16f)),
-        new("S", ("salad", 0f)),
-        new("D", ("cola", 0f)),
-    ];
-
     public const float BubbleScale = 0.62f;
 
     public static void RegisterAll()
     {
         for (var restaurant = 0; restaurant <= 8; restaurant++)
         {
-            if (restaurant != OrderCodes.ComboRestaurant && DishLook.HasMenu(restaurant))
+            if (restaurant == OrderCodes.ComboRestaurant)
             {
-                foreach (var code in OrderCodes.CodesOf(restaurant))
+                foreach (var product in Burger)
                 {
-                    var ids = OrderCodes.IdsOf(code, restaurant).ToArray();
-                    var r = restaurant;
-                    Templates.Register(CustomerController.ProductTemplate(restaurant, code), () => BuildDish(r, code, ids));
+                    var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
+                    Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
                 }
                 continue;
             }
-            foreach (var product in restaurant == OrderCodes.ComboRestaurant ? Burger : Others)
+            foreach (var code in OrderCodes.CodesOf(restaurant))
             {
-                var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
-                Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
+                var ids = OrderCodes.IdsOf(code, restaurant).ToArray();
+                var r = restaurant;
+                Templates.Register(CustomerController.ProductTemplate(restaurant, code), () => BuildDish(r, code, ids));
             }
         }
     }

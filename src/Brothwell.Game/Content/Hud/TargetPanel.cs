@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Scenes;
 
@@ -10,14 +11,16 @@ public static class TargetPanel
 {
     private static readonly (string Entry, string Picture)[] Entries =
     [
-        ("Coins", TargetPictures.Coins), ("NLC", TargetPictures.NoCustomerLost), ("Likes", TargetPictures.Likes),
-        ("Trash", TargetPictures.NoTrash), ("Burn", TargetPictures.NoBurn), ("Time", TargetPictures.Time),
-        ("Dishes", TargetPictures.Dishes),
+        ("Coins", TargetIcons.Coins), ("NLC", TargetIcons.NoLostCustomer), ("Likes", TargetIcons.Likes),
+        ("Trash", TargetIcons.NoTrash), ("Burn", TargetIcons.NoBurn), ("Time", TargetIcons.Time),
+        ("Dishes", TargetIcons.Dishes),
     ];
 
     public static MainGameTarget Build(Node parent, Vector2 position)
     {
         var row = Ui.Group(parent, "InGameUI", position, new Vector2(640, 90));
+        // 4:3 screens have less room between the pause text and its buttons.
+        row.AddComponent<ScreenScale>();
         foreach (var (entry, picture) in Entries)
         {
             var item = Ui.Group(row, entry, Vector2.Zero, new Vector2(84, 90));

@@ -45,7 +45,7 @@ public static class LevelPopups
         var panel = Ui.PanelOf(popup);
         Ui.Picture(panel, "Heart", "ui/icon-heart", new Vector2(0, 60), new Vector2(84, 84));
         Ui.Label(panel, "Text", "If you leave now you will lose a life.", new Vector2(0, -40), new Vector2(500, 90), TextStyles.Body(30f));
-        Ui.Button(panel, "Ok", ButtonLook.Red, "Quit", new Vector2(0, 70), life.OkPressed, anchor: Ui.Bottom);
+        Ui.Button(panel, "Ok", ButtonLook.Red, "Quit", new Vector2(0, 70), life.OKButtonPressed, anchor: Ui.Bottom);
         CloseCross(panel, life.CrossPressed);
         return popup;
     }
@@ -90,7 +90,7 @@ public static class LevelPopups
         var offer = new SaveMeMessagePopup();
         var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
         CloseCross(panel, offer.HideGameFinishMsg);
-        offer.icons = [TargetPictures.NoCustomerLost, TargetPictures.NoTrash, TargetPictures.NoBurn];
+        offer.icons = [TargetIcons.NoLostCustomer, TargetIcons.NoTrash, TargetIcons.NoBurn];
         offer.iconObj = icon;
         offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
         offer.discriptionTxt = description;
