@@ -124,6 +124,26 @@ public sealed class LessonRobotTests
         Assert.Empty(runner.FaultsSeen);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_lesson_replayed_from_its_own_level_holds_the_kitchen_again_and_is_finished(int restaurant)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenFirstLevel(runner, restaurant));
+        Assert.True(new LessonRobot(runner).FollowUntil(() => Step(restaurant) >= 3 && Showing(restaurant)));
+
+        // The level's scene opened again over itself, as a replay does: the old scene goes only after the new one starts.
+        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]));
+        var robot = new LessonRobot(runner);
+        Assert.True(robot.FollowUntil(() => Showing(restaurant), 5f));
+        runner.Step(30);
+        Assert.True(Showing(restaurant), $"restaurant {restaurant}: the replayed lesson's board shows but no longer holds the kitchen");
+        Assert.True(robot.FollowUntil(() => Done(restaurant)), $"restaurant {restaurant}: the replayed lesson stood still at step {Step(restaurant)}");
+        Assert.Empty(runner.FaultsSeen);
+    }
+
     /// <summary>The burger restaurant's later messages, each with the level that raises it and the message that ends its chain.</summary>
     public static TheoryData<int, int, int> BurgerMessages => new()
     {
