@@ -64,6 +64,8 @@ public static class TutorialShots
     /// </summary>
     private static void FirstRestaurantMessage(HeadlessRunner runner, int id)
     {
+        // The scene the gallery has just opened starts first, on the last shot's save.
+        runner.Step(2);
         // Past the first level the guided play is over, and the pause button shows.
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, id > 8);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, id > 8);
