@@ -20,15 +20,20 @@ public sealed class Lessons(Sight sight, Hands hands)
     private string? board;
     private int tapsOnBoard;
 
+    /// <summary>Where the last answer tapped at the hand's word, or null when it answered otherwise.</summary>
+    public Vector2? LastMark { get; private set; }
+
     /// <summary>Answers the message on screen; false when there is none, or it waits for something else.</summary>
     public bool Answer()
     {
+        LastMark = null;
         if (sight.Items.FirstOrDefault(i => i.Text == TutorialContent.TapHint) is { Text: not null } hint)
         {
             hands.Tap(hint.Center);
             return true;
         }
-        if (PointedAt(sight) is { } mark)
+        LastMark = PointedAt(sight);
+        if (LastMark is { } mark)
         {
             hands.Tap(mark);
             return true;
