@@ -127,4 +127,23 @@ public sealed class CrossPromotionTests
         Assert.Contains(PictureUrl, server.Asked);
         Assert.True(File.Exists(Path.Combine(folder, "CustomAds", "Ad0.jpg")));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": {\"0\": {\"adVer")]
+    [InlineData("\u0001\u0002 garbage")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": null}")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": {\"0\": null}}")]
+    public void A_damaged_advert_list_with_the_server_away_shows_no_advert_and_is_kept_with_a_line_in_the_log(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        File.WriteAllText(Path.Combine(folder, CustomAdDataHandler.DataFile), damage);
+        using var log = new LogLines();
+
+        using var game = Launch(new Server(), folder);
+        game.Seconds(3f);
+        Assert.True(log.Has("advert list unreadable"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, CustomAdDataHandler.DataFile + DamagedFile.Infix + "*"))));
+        Assert.Null(CustomeAdDownloader.customImage);
+    }
 }

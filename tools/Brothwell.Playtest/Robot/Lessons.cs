@@ -33,16 +33,35 @@ public sealed class Lessons(Sight sight, Hands hands)
             hands.Tap(hint.Center);
             return true;
         }
+        var chalkboard = sight.Pictures("ui/chalkboard").FirstOrDefault();
+        var onBoard = chalkboard.Picture is { Length: > 0 };
+        var text = onBoard ? sight.Inside(chalkboard, i => i.Text is not null).FirstOrDefault().Text : null;
+        if (text != board)
+        {
+            board = text;
+            tapsOnBoard = 0;
+        }
         if (PointedAt(sight) is { } mark)
         {
-            // A hand that stays on one thing after many taps points at a step that needs something done first
-            // (a dish still in its oven): the cook then gets most of the moves.
             if (pointedAt is not { } before || Vector2.Distance(before, mark) > MarkMoves)
             {
                 pointedAt = mark;
                 tapsOnMark = 0;
             }
-            if (tapsOnMark++ < TapsOnQuietBoard || tapsOnMark % TapsOnQuietBoard == 0)
+            if (tapsOnMark++ < TapsOnQuietBoard)
+            {
+                hands.Tap(mark);
+                return true;
+            }
+            // A hand that stays on one thing after many taps either waits for its board's tap (a message that the box
+            // answers) or points at a step that needs something done first (a dish still in its oven): the board gets
+            // a few taps, then the cook gets most of the moves.
+            if (onBoard && tapsOnBoard++ < TapsOnQuietBoard)
+            {
+                hands.Tap(chalkboard.Center);
+                return true;
+            }
+            if (tapsOnMark % TapsOnQuietBoard == 0)
             {
                 hands.Tap(mark);
                 return true;
@@ -50,17 +69,7 @@ public sealed class Lessons(Sight sight, Hands hands)
             return false;
         }
         pointedAt = null;
-        if (sight.Pictures("ui/chalkboard").FirstOrDefault() is not { Picture.Length: > 0 } chalkboard)
-        {
-            return false;
-        }
-        var text = sight.Inside(chalkboard, i => i.Text is not null).FirstOrDefault().Text;
-        if (text != board)
-        {
-            board = text;
-            tapsOnBoard = 0;
-        }
-        if (tapsOnBoard++ >= TapsOnQuietBoard)
+        if (!onBoard || tapsOnBoard++ >= TapsOnQuietBoard)
         {
             return false;
         }
