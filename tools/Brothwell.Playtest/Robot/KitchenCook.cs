@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
@@ -74,8 +75,10 @@ public sealed partial class KitchenCook
         {
             return true;
         }
-        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs.
-        foreach (var (at, kind, code) in plates)
+        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs, and
+        // never on a level whose bar forbids the bin.
+        var noTrash = NoTrash();
+        foreach (var (at, kind, code) in noTrash ? [] : plates)
         {
             var rowFull = plates.Where(p => p.Kind == kind).All(p => p.Code.Length > 0);
             var needed = wanted.Any(w => IsDish(w) && KindOf(w) == kind);
@@ -120,7 +123,9 @@ public sealed partial class KitchenCook
             // Parts go on ahead of their bases: one for every dish wanted and not yet on a plate.
             var cooking = sight.Items.Count(s => (s.Picture == parts[kind].Raw || s.Picture == parts[kind].Cooked) && !InBubble(s) && !OnAPlate(s));
             var dishes = plates.Count(p => p.Kind == kind && IsDish(p.Code));
-            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && Station(Bin(kind + 3)) is { } rawBin)
+            // Where the bin fails the level, a part goes on only with a plate free to take it before it burns.
+            var room = plates.Count(p => p.Kind == kind && (p.Code.Length == 0 || IsBare(p.Code)));
+            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && (!noTrash || room > cooking) && Station(Bin(kind + 3)) is { } rawBin)
             {
                 hands.Tap(rawBin);
                 return true;
@@ -161,27 +166,42 @@ public sealed partial class KitchenCook
         return false;
     }
 
-    /// <summary>The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side.</summary>
+    /// <summary>
+    /// The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side. Two
+    /// dishes of a kind stand one under the other, each around its cooked part: the top one is taken, so that their
+    /// toppings do not add up to a dish nobody asked for.
+    /// </summary>
     private IEnumerable<string> Wanted(Seen bubble)
     {
-        var inside = sight.Inside(bubble).Select(s => s.Picture).ToHashSet();
-        foreach (var kind in new[] { 'M', 'A' })
+        var inside = sight.Inside(bubble).ToList();
+        for (var kind = 0; kind < 2; kind++)
         {
-            var best = looks.Where(l => l.Key[0] == kind && IsDish(l.Key) && l.Value.IsSubsetOf(inside)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
+            var letter = kind == 0 ? 'M' : 'A';
+            var cooked = inside.Where(s => s.Picture == parts[kind].Cooked).OrderBy(s => s.Center.Y).ToList();
+            var pictures = (cooked.Count < 2 ? inside : inside.Where(s => MathF.Abs(s.Center.Y - cooked[0].Center.Y) < RowHalf(cooked, cooked[0])))
+                .Select(s => s.Picture).ToHashSet();
+            var best = looks.Where(l => l.Key[0] == letter && IsDish(l.Key) && l.Value.IsSubsetOf(pictures)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
             if (best.Key is { } code)
             {
                 yield return code;
             }
         }
-        if (inside.Contains(drink))
+        if (inside.Any(s => s.Picture == drink))
         {
             yield return OrderCodes.Drink;
         }
-        if (inside.Contains(side))
+        if (inside.Any(s => s.Picture == side))
         {
             yield return OrderCodes.Side;
         }
     }
+
+    // The pictures of one dish lie nearer its cooked part than the next dish's part does.
+    private static float RowHalf(List<Seen> parts, Seen part) =>
+        0.45f * parts.Where(p => p != part).Min(p => MathF.Abs(p.Center.Y - part.Center.Y));
+
+    /// <summary>The level's bar shows the bin among its targets: a dish thrown away fails it.</summary>
+    private bool NoTrash() => sight.Pictures(TargetIcons.NoTrash).Any(s => s.Center.Y < 0.2f * Screen.Height);
 
     /// <summary>Whether the dish on a plate can still become the one wanted.</summary>
     private bool Extends(string wanted, string code) =>
