@@ -34,7 +34,7 @@ public static class GameApp
         Core.SaveRepair.Repair(options.DataFolder);
         if (options.Sound)
         {
-            Sounds.Attach(SoundBank.StartLoading(Assets.PathOf("audio")));
+            Sounds.Attach(SoundBank.StartLoading(options.SoundFolder ?? Assets.PathOf("audio")));
         }
         Content.GameContent.RegisterAll();
         SceneManager.Activated += _ => Prefs.Save();
