@@ -146,4 +146,23 @@ public sealed class CrossPromotionTests
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, CustomAdDataHandler.DataFile + DamagedFile.Infix + "*"))));
         Assert.Null(CustomeAdDownloader.customImage);
     }
+
+    [Core.NeedsFullDeviceFact]
+    public void On_a_full_disk_a_newer_advert_list_is_not_written_and_the_cached_one_stays_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        using (var first = Launch(Serving(), folder))
+        {
+            first.Until(() => CustomeAdDownloader.customImage is not null, 8f, "the first picture");
+        }
+        var list = Path.Combine(folder, CustomAdDataHandler.DataFile);
+        var cached = File.ReadAllText(list);
+        File.CreateSymbolicLink(list + ".tmp", Core.NeedsFullDeviceFactAttribute.Device);
+        using var log = new LogLines();
+
+        using var again = Launch(Serving(version: 2.5f), folder);
+        again.Until(() => log.Has("Error:"), 8f, "the failed write in the log");
+        Assert.Equal(cached, File.ReadAllText(list));
+        Assert.NotNull(CustomAdDataHandler.LoadCustomAdsData());
+    }
 }

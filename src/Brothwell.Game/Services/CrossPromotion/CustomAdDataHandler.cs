@@ -20,8 +20,8 @@ public static class CustomAdDataHandler
     {
         try
         {
-            // Written whole, so a shorter list leaves nothing of a longer one behind.
-            File.WriteAllText(Full(DataFile), JsonSerializer.Serialize(info));
+            // Written whole, so a shorter list leaves nothing of a longer one behind and a full disk keeps the last one.
+            WholeFile.Write(Full(DataFile), JsonSerializer.Serialize(info));
             Log.Info("Saved the info list");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -60,7 +60,7 @@ public static class CustomAdDataHandler
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
+            WholeFile.Write(path, bytes);
             Log.Info("Saved Data to: " + shown);
             return true;
         }
