@@ -165,4 +165,27 @@ public sealed class CrossPromotionTests
         Assert.Equal(cached, File.ReadAllText(list));
         Assert.NotNull(CustomAdDataHandler.LoadCustomAdsData());
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("GIF8")]
+    [InlineData("\u0001\u0002 garbage")]
+    public void A_damaged_cached_picture_with_the_server_away_shows_no_advert_and_is_kept_with_a_line_in_the_log(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        var server = Serving();
+        using (var first = Launch(server, folder))
+        {
+            first.Until(() => CustomeAdDownloader.customImage is not null, 8f, "the first picture");
+        }
+        var picture = Path.Combine(folder, "CustomAds", "Ad0.jpg");
+        File.WriteAllText(picture, damage);
+        server.Files.Clear();
+        using var log = new LogLines();
+
+        using var again = Launch(server, folder);
+        again.Until(() => log.Has("advert picture unreadable"), 8f, "the damaged picture in the log");
+        Assert.Null(CustomeAdDownloader.customImage);
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(picture)!, "Ad0.jpg" + DamagedFile.Infix + "*"))));
+    }
 }

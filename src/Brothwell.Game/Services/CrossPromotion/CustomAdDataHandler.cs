@@ -94,8 +94,13 @@ public static class CustomAdDataHandler
                 return null;
             }
             var bytes = File.ReadAllBytes(path);
+            if (TextureToSprite(bytes) is not { } picture)
+            {
+                Log.Warning($"advert picture unreadable: not a picture; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
+                return null;
+            }
             Log.Info("An image is loaded");
-            return TextureToSprite(bytes);
+            return picture;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
