@@ -5,6 +5,7 @@ from kit import *
 import kit, ui
 
 P = {
+    'r4lacin': lg('r4lacin', '#6E1A16', '#B2382C'),
     'r4wall': lg('r4wall', '#FBE3C4', '#F1BE94'),
     'r4top': lg('r4top', '#A9D6BC', '#D8EFDF'),
     'r4lac': lg('r4lac', '#E8553F', '#A82E28'),
@@ -150,7 +151,10 @@ def rolls(n=3):
 # ---------------- equipment ----------------
 def lacquer_plate():
     return (sh(0, 10, 70, 16) + f'<ellipse rx="64" ry="27" fill="url(#r4lac)" stroke="{O}" stroke-width="3"/>'
-            f'<ellipse cy="1" rx="50" ry="19" fill="#2E2A2A" stroke="#F5C04A" stroke-width="3"/>'
+            f'<ellipse cy="1" rx="50" ry="19" fill="url(#r4lacin)" stroke="#F5C04A" stroke-width="3"/>'
+            # a gold cloud scroll in the well, so an empty tray reads as a tray and not as a hole
+            '<path d="M-14 4q-4-7 3-9q2-6 9-3q6-4 10 2q7 0 5 7q-7 4-27 3z" fill="none" stroke="#F5C04A" stroke-width="2" opacity="0.55"/>'
+            '<path d="M-38-6q20-10 46-10" fill="none" stroke="#E87A6A" stroke-width="3" opacity="0.8"/>'
             '<path d="M-52-10q10-10 34-13" fill="none" stroke="#FFB49A" stroke-width="4"/>')
 
 def rice_tub():

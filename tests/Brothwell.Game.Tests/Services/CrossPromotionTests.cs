@@ -79,7 +79,7 @@ public sealed class CrossPromotionTests
 
         game.Tap("Adverts/CrossPromotion/CustomAd/Link");
         Assert.Equal("https://store.test/other-game", Assert.Single(opened).AbsoluteUri);
-        game.Tap("Adverts/CrossPromotion/CustomAd/CloseUnframed");
+        game.Tap("Adverts/CrossPromotion/CustomAd/Unframed/Close");
         Assert.False(World.Find("Adverts/CrossPromotion/CustomAd")!.IsActiveInHierarchy);
     }
 

@@ -27,7 +27,18 @@ public static class ProductModels
         new("D", ("cola", 0f)),
     ];
 
-    public const float BubbleScale = 0.62f;
+    // A dish fills its slot as the burger does in the look; a drink is tall and a side order small, so each
+    // kind has its own size to read as clearly at a glance.
+    private const float DishScale = 0.72f;
+    private const float DrinkScale = 0.62f;
+    private const float SideScale = 0.84f;
+
+    private static float ScaleOf(string code) => code switch
+    {
+        OrderCodes.Drink => DrinkScale,
+        OrderCodes.Side => SideScale,
+        _ => DishScale,
+    };
 
     public static void RegisterAll()
     {
@@ -54,7 +65,7 @@ public static class ProductModels
     /// <summary>A kitchen's own dish, stacked as on its plates, its base a little below the bubble slot's middle.</summary>
     private static Node BuildDish(int restaurant, string code, int[] ids)
     {
-        var root = new Node(code) { LocalScale = new Vector3(BubbleScale) };
+        var root = new Node(code) { LocalScale = new Vector3(ScaleOf(code)) };
         root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
         var single = code is OrderCodes.Drink or OrderCodes.Side;
         var stack = new Node("Stack", root) { LocalPosition = new Vector3(0f, single ? -28f / Screen.CanvasUnitsPerWorldUnit : -20f / Screen.CanvasUnitsPerWorldUnit, 0f) };
@@ -64,7 +75,7 @@ public static class ProductModels
 
     private static Node Build(Product product, int[] ids)
     {
-        var root = new Node(product.Code) { LocalScale = new Vector3(BubbleScale) };
+        var root = new Node(product.Code) { LocalScale = new Vector3(ScaleOf(product.Code)) };
         root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
         for (var i = 0; i < product.Layers.Length; i++)
         {
