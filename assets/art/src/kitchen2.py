@@ -219,6 +219,17 @@ def soup_kettle(on):
     b += g(soup_bowl(True), 0, -28, 0.3)
     return b
 
+def serving_board():
+    """A driftwood board with thickness, planks, a rope handle and a brass rivet at each joint."""
+    b = sh(0, 14, 70, 14)
+    b += f'<path d="M-56-6h112v16q0 10-10 10h-92q-10 0-10-10z" fill="#9A6A38" stroke="{O}" stroke-width="3"/>'
+    b += f'<rect x="-56" y="-22" width="112" height="34" rx="12" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-56-6h112M-56 4h112" stroke="#A8763E" stroke-width="2" opacity="0.7"/>'
+    b += '<path d="M-46-15h84" stroke="#F5D6A8" stroke-width="3"/><path d="M-30-1q16 2 34-1M10 8q14 1 26-1" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
+    b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-47, 41) for y in (-6, 4))
+    b += f'<path d="M56-10q10 0 10 10t-10 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q10 0 10 10t-10 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
+    return b
+
 def make():
     kit.SHADE[0] = 'bshade'
     kit.TRAY[0] = 'url(#r2navy)'
@@ -232,8 +243,7 @@ def make():
     k.kit('bin-bread', 140, 96, g(tray_frame(g(bread_top(), -24, 2, 0.6) + g(bread_top(), 24, 2, 0.6) + g(bread_top(), 0, -6, 0.6), 'basket'), 0, 0), 'Basket of bread rolls: the sandwich base.')
     k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), -4, 14, 0.8) + g(chicken('raw'), 4, 0, 0.8)), -2, -6), 'Tray of raw chicken breasts.')
     k.plates('plate', 140, 66, lambda: round_plate('#FFFFFF', '#4F7FB8', '#EAF3F8'), 'White plate with a navy ring, for the fish. Food stacks from (0,+6).')
-    board = lambda: (sh(0, 12, 70, 14) + f'<rect x="-64" y="-20" width="128" height="40" rx="14" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
-                     f'<path d="M-52-12h104" stroke="#F5D6A8" stroke-width="3"/><circle cx="54" cy="0" r="5" fill="#8A5A2A"/><path d="M-50 10h80" stroke="#9A6A38" stroke-width="2" opacity="0.6"/>')
+    board = serving_board
     k.plates('board', 140, 66, board, 'Wooden board for the chicken sandwich. Food stacks from (0,+6).')
     k.kit('topping-tartar', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#FFFBEA"/>' + g(tartar(), 0, 10, 1.5), 'bowl', 'url(#r2navy)'), 0, -4), 'Bowl of tartare sauce.')
     k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon(), -18, 12, 0.9) + g(lemon(), 20, 8, 0.9) + g(lemon(), 0, -4, 0.9)), -2, -6), 'Tray of lemon slices.')
