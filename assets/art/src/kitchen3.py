@@ -294,7 +294,7 @@ def make():
     k.kit('side-oven', 270, 224, g(side_oven(), 0, 4), 'Little wood-fired oven for the garlic bread; its fire is always lit (the flames are a particle effect over it).')
     k.locked('side-oven', 270, 224, g(oven_body(250, 210, 1, True), 0, 4))
     k.kit('side-spot', 110, 70, g(dish_board(), 0, 6, 0.75), 'Small board, a side-order spot.')
-    k.food('garlic-bread', 110, 70, g(dish_board(), 0, 6, 0.75) + g(garlic_bread(), 0, 0, 0.9), 'Garlic bread on the board, in the side-spot frame; about 0.8 in a bubble.')
+    k.food('garlic-bread', 110, 70, g(dish_board(), 0, 6, 0.75) + g(garlic_bread(), 0, -2, 1.15), 'Garlic bread on the board, in the side-spot frame; about 0.8 in a bubble.')
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r3wood)', 'url(#steel)', '#E0503E'), 0, -4), 'Bin.')
     k.kit('timer-ring-back', 48, 48, timer_back(), 'Cream disc for the bake timer; pie radius 15.')
     k.layer('dough', dough, -28, 24, 0, 'Raw dough round: the pizza base. Pizza layers all lie on the same rest line (rise 0).')
