@@ -181,12 +181,17 @@ def fountain(level):
 
 def fries_fryer(on):
     b = sh(0, 98, 130, 14)
-    b += f'<path d="M-110-20h220l-8 110h-204z" fill="url(#r0blue)" stroke="{O}" stroke-width="3.5"/>'
-    b += '<path d="M-98-8l6 90" stroke="#fff" stroke-width="5" opacity="0.35"/>'
+    b += ''.join(f'<rect x="{x-10}" y="84" width="20" height="12" rx="3" fill="url(#steel)" stroke="{O}" stroke-width="3"/>' for x in (-86, 86))
+    b += f'<path d="M-110-20h220l-8 104h-204z" fill="url(#r0blue)" stroke="{O}" stroke-width="3.5"/>'
+    # a diner stripe under the rim and a chrome kick plate with vents
+    b += f'<path d="M-109-12h218l-1 12h-216z" fill="url(#red)" stroke="{O}" stroke-width="2.5"/><path d="M-100-6h200" stroke="#fff" stroke-width="2.5" stroke-dasharray="10 8"/>'
+    b += f'<path d="M-105 64h210l-2 20h-206z" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<path d="M{x} 69v10" stroke="#8795A6" stroke-width="3"/>' for x in range(-90, 96, 14))
+    b += '<path d="M-98 4l5 56" stroke="#fff" stroke-width="5" opacity="0.35"/>'
     b += f'<rect x="-118" y="-34" width="236" height="20" rx="8" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
     b += f'<path d="M-100-24h200" stroke="{"#F2C14E" if on else "#C9A24A"}" stroke-width="8"/>'
-    b += knob(-70, 40, 'url(#steel)', 12) + knob(70, 40, 'url(#steel)', 12)
-    b += f'<rect x="-30" y="28" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 41h{40 if on else 8}" stroke="{"#9BE15D" if on else "#6A5A58"}" stroke-width="5"/>'
+    b += knob(-70, 34, 'url(#steel)', 12) + knob(70, 34, 'url(#steel)', 12)
+    b += f'<rect x="-30" y="22" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 35h{40 if on else 8}" stroke="{"#9BE15D" if on else "#6A5A58"}" stroke-width="5"/>'
     # two wire baskets: hanging up when idle, down in the oil with fries while frying
     for x in (-50, 50):
         if on:
