@@ -64,7 +64,9 @@ def backdrop():
     band = ('<rect y="244" width="1334" height="80" fill="url(#waves)"/>'
             + '<rect y="236" width="1334" height="10" fill="#C9A77A"/>'
             + '<path d="M0 241q8-5 16 0t16 0 16 0' + ' 16 0' * 80 + '" fill="none" stroke="#A8855A" stroke-width="2.5"/>')
-    return room('url(#r2wall)', band, 'url(#r2top)', 'url(#r2wood)', decor, top_lines='#C9A77A', counter_lines=('#A8CBE4', '#2E5680'), trim='#8DB7C9')
+    return room('url(#r2wall)', band, 'url(#r2top)', 'url(#r2wood)', decor, top_lines='#C9A77A', counter_lines=('#A8CBE4', '#2E5680'), trim='#8DB7C9',
+                # weathered driftwood boards, greyed by the sea
+                floor=planks(44, (380, 300, 460, 340, 420), ('#E3D6C0', '#DCD3C6', '#EADFCB', '#D8CDBB'), '#B9A88C', '#C9BBA2'))
 
 # ---------------- food ----------------
 def leaf():

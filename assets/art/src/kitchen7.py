@@ -53,7 +53,9 @@ def backdrop():
     for x in (330, 1004):
         decor += hanging_lamp(x, '#5E5A66', '#34303A', length=60)
     band = '<rect y="244" width="1334" height="80" fill="url(#barn)" opacity="0.85"/><rect y="236" width="1334" height="10" fill="#FFF4EA" opacity="0.9"/>'
-    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7wood)', decor, top_lines='#C9A27A', counter_lines=('#E0A07A', '#5E2E18'), trim='#FFF4EA')
+    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7wood)', decor, top_lines='#C9A27A', counter_lines=('#E0A07A', '#5E2E18'), trim='#FFF4EA',
+                # butcher block: short strips of end-grain maple
+                floor=planks(30, (230, 170, 270, 190, 250), ('#EFCFA4', '#F4DDB8', '#E8C598', '#F1D6AC'), '#CC9E6C', '#D9B084'))
     blocks = ''.join(f'<path d="M{x} 470v130" stroke="#C9A27A" stroke-width="2" opacity="0.3"/>' for x in range(120, 1334, 240))
     blocks += ''.join(f'<path d="M{x} 600v150M{x} 366v104" stroke="#C9A27A" stroke-width="2" opacity="0.3"/>' for x in range(0, 1334, 240))
     return top.replace('<rect y="350" width="1334" height="16"', blocks + '<rect y="350" width="1334" height="16"', 1)
