@@ -113,6 +113,21 @@ def planks(row_h, widths, fills, seam, grain, y0=352, y1=750):
         row += 1
     return f'<g opacity="0.55">{b}</g>'
 
+def floor_tiles(size, fills, grout, inset=None, y0=352, y1=750):
+    """A worktop of square tiles in soft tones; inset(x, y) adds a little motif at some grout crossings."""
+    b, row, y = '', 0, y0
+    while y < y1:
+        for col, x in enumerate(range(0, 1334, size)):
+            b += f'<rect x="{x}" y="{y}" width="{size}" height="{size}" fill="{fills[(col + row) % len(fills)]}"/>'
+        row += 1
+        y += size
+    b += ''.join(f'<path d="M0 {yy}h1334" stroke="{grout}" stroke-width="3"/>' for yy in range(y0, y1, size))
+    for r, yy in enumerate(range(y0, y1, size)):
+        b += ''.join(f'<path d="M{x} {yy}v{size}" stroke="{grout}" stroke-width="3"/>' for x in range(0, 1334, size))
+        if inset and r % 2:
+            b += ''.join(inset(x, yy) for x in range(size * (1 + r % 4), 1334, size * 4))
+    return f'<g opacity="0.6">{b}</g>'
+
 def counter_strip(paint, hi, lo, soft=False, tiles=None):
     oc = lo if soft else O
     b = f'<rect x="-6" y="308" width="1346" height="46" fill="{paint}" stroke="{oc}" stroke-width="3.5"/>'

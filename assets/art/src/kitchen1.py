@@ -70,7 +70,13 @@ def backdrop():
     for x in (430, 904):
         decor += hanging_lamp(x, '#5FB3A8', '#3F8C84', length=70)
     band = ('<rect y="244" width="1334" height="80" fill="url(#tal)" opacity="0.7"/><rect y="236" width="1334" height="10" fill="#5C8FC4" opacity="0.75"/>')
-    return room('url(#r1wall)', band, 'url(#r1top)', 'url(#r1wood)', decor, counter_lines=('#E79A62', '#7A3C1E'), trim='#D9825A')
+    return room('url(#r1wall)', band, 'url(#r1top)', 'url(#r1wood)', decor, counter_lines=('#E79A62', '#7A3C1E'), trim='#D9825A',
+                # clay floor tiles, with a little painted tile set in here and there
+                floor=floor_tiles(66, ('#E9A77C', '#EDB48C', '#E4A074'), '#F6D6B4', talavera_dot))
+
+def talavera_dot(x, y):
+    return (f'<path d="M{x} {y-10}l10 10-10 10-10-10z" fill="#F6E7CF"/><circle cx="{x}" cy="{y}" r="4.5" fill="#5C8FC4"/>'
+            f'<path d="M{x} {y-7}v14M{x-7} {y}h14" stroke="#5C8FC4" stroke-width="2"/>')
 
 # ---------------- food (rest line y=0, 110 wide) ----------------
 def tortilla():
