@@ -142,13 +142,15 @@ def rings(n=3):
     return b
 
 def cone(full):
-    b = sh(0, 26, 40, 8)
+    b = sh(0, 27, 50, 8)
     if full:
-        b += g(rings(), 0, -18, 0.9)
-    b += f'<path d="M-28-16h56l-22 44h-12z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3"/>'
-    b += '<path d="M-22-10h44" stroke="#5E5A66" stroke-width="4"/><path d="M-16 0l10 20" stroke="#FFF0B0" stroke-width="3"/>'
+        b += g(rings(), 0, -12, 1.1)
+    # a wide paper cone, so that it reads at the spot's small size
+    b += f'<path d="M-40-14h80l-28 40h-24z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-33-7h66" stroke="#5E5A66" stroke-width="4"/><path d="M-26 0l12 20" stroke="#FFF0B0" stroke-width="3"/>'
+    b += ''.join(f'<circle cx="{x}" cy="6" r="2.2" fill="#E0A020"/>' for x in (-10, 0, 10))
     # the cone stands in a little wooden block
-    b += f'<path d="M-24 14h48l-3 14h-42z" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-20 18h40" stroke="#E0A07A" stroke-width="2.5"/>'
+    b += f'<path d="M-32 14h64l-3 14h-58z" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-27 18h54" stroke="#E0A07A" stroke-width="2.5"/>'
     return b
 
 # ---------------- equipment ----------------
