@@ -170,13 +170,18 @@ def fish_pan(level, locked):
     return b
 
 def ice_box(content):
-    """Blue cool box of crushed ice for the raw fish."""
+    """Blue cool box of crushed ice for the raw fish: a white lid rim, rope handles and a drain plug."""
     b = sh(0, 40, 70, 10)
-    b += f'<path d="M-62-12h124v50q0 6-6 6h-112q-6 0-6-6z" fill="url(#r2navy)" stroke="{O}" stroke-width="3"/>'
-    b += f'<ellipse cy="-12" rx="60" ry="10" fill="#EAF7FB" stroke="{O}" stroke-width="2.5"/>'
-    b += ''.join(f'<path d="M{x}-14l4-4 4 4-4 3z" fill="#fff" stroke="#B5DCEA" stroke-width="1.5"/>' for x in range(-50, 52, 12))
+    # rope handles on both sides
+    b += ''.join(f'<path d="M{x} 2q{d*10} 0 {d*10} 12t{-d*10} 12" fill="none" stroke="{O}" stroke-width="7"/>'
+                 f'<path d="M{x} 2q{d*10} 0 {d*10} 12t{-d*10} 12" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>' for x, d in ((-56, -1), (56, 1)))
+    b += f'<path d="M-56-12h112v50q0 6-6 6h-100q-6 0-6-6z" fill="url(#r2navy)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-46-2v34" stroke="#fff" stroke-width="4" opacity="0.45"/>'
+    b += f'<rect x="-56" y="14" width="112" height="8" fill="#fff" opacity="0.9"/><path d="M-56 14h112M-56 22h112" stroke="{O}" stroke-width="1.6" opacity="0.5"/>'
+    b += f'<circle cx="40" cy="32" r="4" fill="url(#steel)" stroke="{O}" stroke-width="2"/>'
+    b += f'<ellipse cy="-12" rx="58" ry="11" fill="#fff" stroke="{O}" stroke-width="3"/><ellipse cy="-12" rx="50" ry="7" fill="#EAF7FB"/>'
+    b += ''.join(f'<path d="M{x}-14l4-4 4 4-4 3z" fill="#fff" stroke="#B5DCEA" stroke-width="1.5"/>' for x in range(-44, 46, 12))
     b += content
-    b += f'<rect x="-62" y="10" width="124" height="10" fill="#fff" opacity="0.85"/><path d="M-52 0v30" stroke="#fff" stroke-width="3" opacity="0.4"/>'
     return b
 
 def lemonade(level, stream, full):
