@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brothwell.Desktop.Rendering;
@@ -14,7 +13,7 @@ public static class Raster
     /// <summary>The drawing stretched over a bitmap of the given size.</summary>
     public static SKBitmap Picture(VectorPicture picture, int width, int height)
     {
-        var bitmap = Blank(Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide));
+        var bitmap = new SKBitmap(InfoOf(Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide)));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         var b = picture.Bounds;
@@ -31,23 +30,10 @@ public static class Raster
         var margin = TextPainter.MarginFor(block.Style);
         var w = Math.Clamp(width + 2 * margin, 1, MaxSide);
         var h = Math.Clamp(height + 2 * margin, 1, MaxSide);
-        var bitmap = Blank(w, h);
+        var bitmap = new SKBitmap(InfoOf(w, h));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         TextPainter.Draw(canvas, block, SKRect.Create(margin, margin, width, height), 1f);
-        return bitmap;
-    }
-
-    /// <summary>
-    /// A bitmap whose pixels the collector owns. Rasters are large and live only until they are uploaded; made by
-    /// the C allocator on worker threads they would stay behind in its per-thread pools long after they are freed.
-    /// </summary>
-    private static SKBitmap Blank(int width, int height)
-    {
-        var info = InfoOf(width, height);
-        var pixels = GC.AllocateUninitializedArray<byte>(info.BytesSize, pinned: true);
-        var bitmap = new SKBitmap();
-        bitmap.InstallPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes, (_, _) => GC.KeepAlive(pixels));
         return bitmap;
     }
 

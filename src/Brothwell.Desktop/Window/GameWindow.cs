@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupError">There is no display to open a window on.</exception>
     public static GameWindow Open(int width, int height)
     {
+        NativeHeap.ReturnLargeBlocks();
         // Our own handlers quit in order on SIGINT and SIGTERM; fingers must not also arrive as a mouse.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Core;
 
@@ -57,7 +58,7 @@ public static class PlistBinaryHandler
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {
             // The next good download writes a fresh cache; the damaged one is kept for a look.
-            Log.Warning($"level data cache {name} unreadable: {e.Message}; kept as {Path.GetFileName(SetAside(path))}");
+            Log.Warning($"level data cache {name} unreadable: {e.Message}; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -68,20 +69,6 @@ public static class PlistBinaryHandler
     }
 
     public static string PathOf(string name) => Path.Combine(persistantPath, name + Extension);
-
-    private static string SetAside(string path)
-    {
-        var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"could not set {path} aside: {e.Message}");
-        }
-        return aside;
-    }
 
     private static void TryDelete(string path)
     {

@@ -41,6 +41,9 @@ public sealed class KitchenUpgradeItems : Component
     public int ItemID;
     public int recItemId;
     public Text? itemLockedText;
+
+    /// <summary>The information's picture of the slot being told about.</summary>
+    public Image? infoItemImage;
     public Node? dishAmount, cookingTime, productPrice;
     public Text? DishTextBefore, DishTextAfter, TimeTextBefore, TimeTextAfter, PriceTextBefore, PriceTextAfter;
     public Button? UpgradeBtb;
@@ -245,6 +248,10 @@ public sealed class KitchenUpgradeItems : Component
         if (SlotButton(slot)?.Child(0) is { } icon)
         {
             Tween.PunchPosition(icon, new Vector3(0, 12f, 0), 1f);
+        }
+        if (infoItemImage is not null && SlotButton(slot)?.Child(0)?.GetComponent<Image>() is { } shown)
+        {
+            infoItemImage.Picture = shown.Picture;
         }
         if (itemInfoPopup is not null)
         {

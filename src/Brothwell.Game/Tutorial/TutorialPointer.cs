@@ -33,10 +33,13 @@ public sealed class TutorialPointer : Component
     public bool Lit { get; set; }
 
     /// <summary>
-    /// The hand comes from below even low on the screen, where it would come from above and cover what lies over
-    /// its mark.
+    /// Where the hand comes from: by its mark's height, or always from below or above, where the usual side would
+    /// lay it over something else that it would then seem to mark.
     /// </summary>
-    public bool FromBelow { get; set; }
+    public HandApproach Approach { get; set; }
+
+    /// <summary>How much farther the fingertip stays from the mark, to leave a label under or over it in sight.</summary>
+    public float Clearance { get; set; }
 
     private Func<Node?>? target;
     private Func<Node?>? light;
@@ -88,13 +91,13 @@ public sealed class TutorialPointer : Component
     }
 
     /// <summary>Where the hand may be, as it bobs, while it marks a canvas place (y up, the rectangle's Y its foot).</summary>
-    public static RectangleF HandArea(Vector2 at, bool fromBelow = false)
+    public static RectangleF HandArea(Vector2 at, HandApproach approach = HandApproach.ByHeight, float clearance = 0f)
     {
         var size = Pictures.NaturalSize("ui/hand-pointer");
-        var down = PointsDown(at, fromBelow);
+        var down = PointsDown(at, approach);
         var sign = down ? 1f : -1f;
-        var near = at.Y + sign * (Reach + Fingertip.Y - size.Y / 2f);
-        var far = at.Y + sign * (Reach + BobUnits + Fingertip.Y + size.Y / 2f);
+        var near = at.Y + sign * (Reach + clearance + Fingertip.Y - size.Y / 2f);
+        var far = at.Y + sign * (Reach + clearance + BobUnits + Fingertip.Y + size.Y / 2f);
         var middleX = at.X + sign * Fingertip.X;
         return new RectangleF(middleX - size.X / 2f, MathF.Min(near, far), size.X, MathF.Abs(far - near));
     }
@@ -110,7 +113,7 @@ public sealed class TutorialPointer : Component
         {
             return null;
         }
-        var area = HandArea(at, FromBelow);
+        var area = HandArea(at, Approach, Clearance);
         return aimed is null ? area : area.Union(CanvasBox(aimed));
     }
 
@@ -132,7 +135,12 @@ public sealed class TutorialPointer : Component
         return new RectangleF(middle.X - size.X / 2f, middle.Y - size.Y / 2f, size.X, size.Y);
     }
 
-    private static bool PointsDown(Vector2 at, bool fromBelow) => !fromBelow && at.Y < PointDownBelow;
+    private static bool PointsDown(Vector2 at, HandApproach approach) => approach switch
+    {
+        HandApproach.FromBelow => false,
+        HandApproach.FromAbove => true,
+        _ => at.Y < PointDownBelow,
+    };
 
     public static Vector2 FromViewport(Vector2 viewport) =>
         new((viewport.X - 0.5f) * Screen.CanvasWidth, (viewport.Y - 0.5f) * Screen.CanvasHeight);
@@ -156,12 +164,21 @@ public sealed class TutorialPointer : Component
         {
             return;
         }
-        var down = PointsDown(at, FromBelow);
+        var down = PointsDown(at, Approach);
         var toward = down ? -Vector2.UnitY : Vector2.UnitY;
         // The hand bobs toward its target on the real clock: most messages stand the game still.
         var bob = BobUnits * (0.5f + 0.5f * MathF.Sin(Time.RealTime * BobPerSecond * MathF.Tau));
-        var tip = at - toward * (Reach + BobUnits - bob);
+        var tip = at - toward * (Reach + Clearance + BobUnits - bob);
         Hand.Rotation = down ? 180f : 0f;
         Hand.LocalPosition = new Vector3(tip - (down ? -Fingertip : Fingertip), 0f);
     }
+}
+
+/// <summary>The side a guided message's hand comes from.</summary>
+public enum HandApproach
+{
+    /// <summary>From above low on the screen, from below higher up.</summary>
+    ByHeight,
+    FromBelow,
+    FromAbove,
 }

@@ -51,7 +51,12 @@ public sealed class SoundBank
 
         // Music first: it is long and the title screen wants it soonest.
         var ordered = scores.OrderByDescending(f => new FileInfo(f).Length).ToArray();
-        var options = new ParallelOptions { CancellationToken = cancel };
+        // One core stays free for the game's own frames and picture loading while the sounds are made.
+        var options = new ParallelOptions
+        {
+            CancellationToken = cancel,
+            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1),
+        };
         Parallel.ForEach(ordered, options, file =>
         {
             var name = Path.GetFileNameWithoutExtension(file);
@@ -65,6 +70,8 @@ public sealed class SoundBank
                 _failures.Enqueue(e.Message);
             }
         });
+        // Rendering needed scratch many times the size of the clips; the collector would keep it for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private Dictionary<string, Patch> LoadPatches(string folder)

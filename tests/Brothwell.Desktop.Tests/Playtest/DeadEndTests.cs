@@ -9,8 +9,11 @@ namespace Brothwell.Desktop.Tests.Playtest;
 [Collection(OneAtATime.Name)]
 public sealed class DeadEndTests
 {
-    [Fact]
-    public void The_privacy_panel_opened_from_the_title_is_ticked_once_and_closed()
+    // A picture asked for just before the panel opens brings its note over the panel.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_privacy_panel_opened_from_the_title_is_ticked_once_and_closed(bool noteOverIt)
     {
         using var runner = new HeadlessRunner(seed: 3);
         LevelStart.PrepareSave(restaurant: 6, level: 0);
@@ -18,8 +21,14 @@ public sealed class DeadEndTests
         var hands = new Hands(runner);
         var sight = new Sight();
         sight.Look();
+        if (noteOverIt)
+        {
+            hands.Tap(sight.Items.Single(i => i.Text == "Share").Center);
+        }
         hands.Tap(sight.Items.Single(i => i.Text == "Privacy").Center);
         hands.Wait(2f);
+        sight.Look();
+        Assert.Equal(noteOverIt, sight.Shows("The picture could not be saved."));
 
         Assert.True(WayToMap.Find(runner, seconds: 30f), "the robot stayed on " + SceneManager.ActiveSceneName);
         Assert.Empty(runner.FaultsSeen);

@@ -107,6 +107,52 @@ public sealed class FastTapsTests
         Assert.Empty(game.FaultsSeen);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Boosters_taken_in_a_burst_leave_stock_once_and_the_store_they_open_sells_at_its_prices(int seed)
+    {
+        var ints = new Dictionary<string, int>
+        {
+            ["r1l0"] = 0,
+            ["HighestUnlockedLevel"] = 24,
+            ["RestLevelsInitiallyLocked"] = 1,
+            ["latestUnlockedRestaurant"] = 1,
+            ["BurnProofCount"] = 2,
+            ["diamondsCount"] = 130,
+        };
+        using var game = MapFixture.Launch(MapFixture.Folder(ints, strings: new() { ["DirectedGamePlay"] = "true" }), new ManualClock(MapFixture.Start));
+        game.Tap("Canvas/World/Content/1");
+        game.Seconds(1f);
+        (NewLevelPopup.levelNum, NewLevelPopup.resLevel) = (24, 4);
+        MapFixture.Find("Canvas/LevelDescpPopup").SetActive(true);
+        game.Seconds(0.6f);
+        const string panel = "Canvas/LevelDescpPopup/Panel/Boosters/Panel/";
+        string[] Buttons() =>
+        [
+            panel + "Booster01", panel + "Booster02",
+            .. World.FindAll<StoreManager>().SelectMany(s => Enumerable.Range(0, 2).Select(i => s.Node.Path + "/" + Boosters + $"Booster{i}/Pulse/Buy")),
+            .. World.FindAll<BuyCoinsPop>().Select(p => p.crossBtn!.Node.Path),
+        ];
+        int[] start = [2, 0];
+        Burst(game, seed, 60, Buttons, () =>
+        {
+            var gems = Int("diamondsCount");
+            Assert.True(gems >= 0, $"gems {gems}");
+            var spent = 0;
+            for (var i = 0; i < 2; i++)
+            {
+                var taken = Prefs.IsSet(BoostersControl.Flags[i]) ? 1 : 0;
+                var bought = Int(SharedPreferences.BoosterCount[i]) - start[i] + taken;
+                Assert.True(bought >= 0 && bought % 3 == 0, $"booster {i}: stock {Int(SharedPreferences.BoosterCount[i])}, taken {taken}");
+                spent += bought / 3 * GameData.GemsRequiredToBuyBoosters[i];
+            }
+            Assert.Equal(130, gems + spent);
+        });
+        Assert.True(Prefs.IsSet(BoostersControl.Flags[0]), "the burst took the booster in stock");
+        Assert.Empty(game.FaultsSeen);
+    }
+
     [Fact]
     public void Missing_keys_tapped_for_in_a_burst_are_bought_once()
     {

@@ -125,6 +125,10 @@ public sealed class MapFlowTests
         Assert.Equal("ui/icon-customer", MapFixture.Find(card + "Target02").GetComponent<Image>()!.Picture);
         Assert.False(MapFixture.Find(card + "Target02/Badge").ActiveSelf);
         Assert.False(MapFixture.Find(card + "Target03").ActiveSelf);
+        // The level generated again fills the card afresh rather than piling its targets into the last slot.
+        SelectLevelPopup.instance!.SetTarget();
+        Assert.Equal(["ui/icon-coin", "ui/icon-customer"], new[] { "Target01", "Target02" }.Select(t => MapFixture.Find(card + t).GetComponent<Image>()!.Picture));
+        Assert.False(MapFixture.Find(card + "Target04").ActiveSelf);
         Assert.True(TargetHandler.time > 0);
         Assert.Equal(TargetHandler.time.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(card + "Time"));
         // Once the card has sprung in, the key settles on the dish of the two stars the level's key needs.

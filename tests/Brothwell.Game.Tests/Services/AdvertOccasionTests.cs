@@ -117,6 +117,10 @@ public sealed class AdvertOccasionTests
         using var ads = new AdvertFixture();
         var game = ads.Game;
         const string panel = AdvertFixture.Layer + "/NoInternet";
+        // A card is up when the connection goes: the panel stands in front of it, and its button still takes the tap.
+        VantroConfig.Instance!.ShowInterstitialAd();
+        game.Frames(2);
+        Assert.NotNull(Interstitial);
 
         ads.Connection.IsReachable = false;
         game.Frames(2);
@@ -137,6 +141,7 @@ public sealed class AdvertOccasionTests
         game.Tap(panel + "/Panel/Retry");
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(World.Find(panel)!.IsActiveInHierarchy);
+        CloseCard(game, scaleAfter: 1f);
         game.Seconds(0.5f);
         Assert.True(Time.GameTime > before);
     }

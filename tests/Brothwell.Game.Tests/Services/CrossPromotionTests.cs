@@ -79,7 +79,7 @@ public sealed class CrossPromotionTests
 
         game.Tap("Adverts/CrossPromotion/CustomAd/Link");
         Assert.Equal("https://store.test/other-game", Assert.Single(opened).AbsoluteUri);
-        game.Tap("Adverts/CrossPromotion/CustomAd/CloseUnframed");
+        game.Tap("Adverts/CrossPromotion/CustomAd/Unframed/Close");
         Assert.False(World.Find("Adverts/CrossPromotion/CustomAd")!.IsActiveInHierarchy);
     }
 
@@ -126,5 +126,24 @@ public sealed class CrossPromotionTests
         again.Until(() => CustomeAdDownloader.customImage is not null, 8f, "the picture fetched again");
         Assert.Contains(PictureUrl, server.Asked);
         Assert.True(File.Exists(Path.Combine(folder, "CustomAds", "Ad0.jpg")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": {\"0\": {\"adVer")]
+    [InlineData("\u0001\u0002 garbage")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": null}")]
+    [InlineData("{\"allowCustomAds\": true, \"allAdsDic\": {\"0\": null}}")]
+    public void A_damaged_advert_list_with_the_server_away_shows_no_advert_and_is_kept_with_a_line_in_the_log(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        File.WriteAllText(Path.Combine(folder, CustomAdDataHandler.DataFile), damage);
+        using var log = new LogLines();
+
+        using var game = Launch(new Server(), folder);
+        game.Seconds(3f);
+        Assert.True(log.Has("advert list unreadable"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, CustomAdDataHandler.DataFile + DamagedFile.Infix + "*"))));
+        Assert.Null(CustomeAdDownloader.customImage);
     }
 }

@@ -243,6 +243,7 @@ public sealed class LevelScreenMessagesTests
         guide.ShowLevelSelectTut();
         Ready(game, 19);
         Assert.Same(guide.upgradeBtnObj, guide.pointer!.Target);
+        Assert.True(MapFixture.Find(Board + "/Hint").ActiveSelf, "the box says it waits for a tap");
 
         game.Tap(Board);
         Ready(game, 20);

@@ -48,6 +48,11 @@ public static class ProgressShots
             ResSceneControler.resID = GameData.FirstRestaurantIndex;
             World.Find("Canvas/MedalsInfoPop")!.SetActive(true);
         }),
+        new("Progress-unlimited-lives", SceneNames.Map, _ =>
+        {
+            NoMessages();
+            DailyChallengeSystem.instance?.AddUnlimitedLife(1.5);
+        }),
         new("Progress-game-finished", SceneNames.Map, _ =>
         {
             NoMessages();

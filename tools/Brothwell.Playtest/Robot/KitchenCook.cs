@@ -164,26 +164,48 @@ public sealed partial class KitchenCook
         return false;
     }
 
-    /// <summary>The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side.</summary>
+    /// <summary>
+    /// The codes a bubble asks for, dish by dish down the bubble: the fullest dish of each kind each place shows,
+    /// and a drink or a side. Two dishes of one kind (a plain and a topped one) read apart this way.
+    /// </summary>
     private IEnumerable<string> Wanted(Seen bubble)
     {
-        var inside = sight.Inside(bubble).Select(s => s.Picture).ToHashSet();
-        foreach (var kind in new[] { 'M', 'A' })
+        foreach (var place in Places(bubble))
         {
-            var best = looks.Where(l => l.Key[0] == kind && IsDish(l.Key) && l.Value.IsSubsetOf(inside)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
-            if (best.Key is { } code)
+            var inside = place.Select(s => s.Picture).ToHashSet();
+            foreach (var kind in new[] { 'M', 'A' })
             {
-                yield return code;
+                var best = looks.Where(l => l.Key[0] == kind && IsDish(l.Key) && l.Value.IsSubsetOf(inside)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
+                if (best.Key is { } code)
+                {
+                    yield return code;
+                }
+            }
+            if (inside.Contains(drink))
+            {
+                yield return OrderCodes.Drink;
+            }
+            if (inside.Contains(side))
+            {
+                yield return OrderCodes.Side;
             }
         }
-        if (inside.Contains(drink))
+    }
+
+    /// <summary>The food of a bubble in groups, one for each place down it: a dish's layers lie close together.</summary>
+    private List<List<Seen>> Places(Seen bubble)
+    {
+        var gap = bubble.Size.Y / 4f;
+        var places = new List<List<Seen>>();
+        foreach (var item in sight.Inside(bubble, s => s.Picture.StartsWith("food/", StringComparison.Ordinal)).OrderBy(s => s.Center.Y))
         {
-            yield return OrderCodes.Drink;
+            if (places.Count == 0 || item.Center.Y - places[^1][^1].Center.Y > gap)
+            {
+                places.Add([]);
+            }
+            places[^1].Add(item);
         }
-        if (inside.Contains(side))
-        {
-            yield return OrderCodes.Side;
-        }
+        return places;
     }
 
     /// <summary>Whether the dish on a plate can still become the one wanted.</summary>

@@ -36,7 +36,9 @@ public static class WayToMap
             // A box to tick stands before its OK (the privacy panel); a ticked one still shows its empty box under
             // the tick, and a second tap would clear it.
             var ticks = sight.Pictures("ui/checkbox-ticked").ToList();
-            if (sight.Pictures("ui/checkbox-empty").LastOrDefault(box => !ticks.Any(t => box.Contains(t.Center))) is { Picture.Length: > 0 } tick)
+            // A note over the panel comes first.
+            if (sight.Pictures("ui/checkbox-empty").LastOrDefault(box => !ticks.Any(t => box.Contains(t.Center))) is { Picture.Length: > 0 } tick
+                && sight.IsReachable(tick))
             {
                 hands.Tap(tick.Center);
             }

@@ -38,6 +38,7 @@ public sealed class SoundVerb : IVerb
         var drums = MusicLayers.DrumNames(audio);
         var rows = new List<string> { SoundReport.Header };
         var problems = 0;
+        var heard = new List<AudioClip>();
         foreach (var (section, entries) in catalogue)
         {
             foreach (var entry in entries)
@@ -60,10 +61,12 @@ public sealed class SoundVerb : IVerb
 
                 problems += verdict.Length > 0 ? 1 : 0;
                 rows.Add(SoundReport.Row(section, entry, clip, levels, verdict));
-                WriteFiles(folder, clip, entry.Loop);
+                heard.Add(clip);
             }
         }
 
+        var loops = catalogue.Values.SelectMany(e => e).Where(e => e.Loop).Select(e => e.Name).ToHashSet(StringComparer.Ordinal);
+        Parallel.ForEach(heard, clip => WriteFiles(folder, clip, loops.Contains(clip.Name)));
         rows.Add(string.Create(CultureInfo.InvariantCulture, $"rendered {bank.Names.Count} clips in {renderSeconds:F1} s"));
         File.WriteAllLines(Path.Combine(folder, "levels.txt"), rows);
         foreach (var row in rows)

@@ -18,6 +18,8 @@ public static class MapGoals
         scene.Add(RecipeBook.Create());
 
         var column = Ui.Group(bar, "Goals", new Vector2(70, 0), new Vector2(120, 380), Ui.Left);
+        // A cream shelf behind the buttons keeps them apart from the buildings scrolling under them.
+        Ui.Picture(column, "Shelf", "ui/panel", Vector2.Zero, new Vector2(124, 400));
         var trophies = Ui.IconButton(column, "Achievements", "meta/button-trophy", new Vector2(0, 125), controller.ShowAchievementsWindow, new Vector2(96, 96));
         var trophyMarker = Ui.Badge(trophies.Node, "Marker", "!", new Vector2(34, 34), diameter: 34f).Node.Parent!;
         trophyMarker.SetActive(false);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Services;
 
@@ -37,17 +38,18 @@ public static class CustomAdDataHandler
             Log.Info("File not found Here: " + path);
             return null;
         }
-        try
+        var info = DamagedFile.ReadJson<AdInfo>(path, "advert list");
+        // Well-formed but holding holes where adverts should be: as damaged as a garbled file.
+        if (info is not null && (info.allAdsDic is null || info.allAdsDic.Values.Any(a => a is null or { adStoreLink: null } or { adSsLink: null })))
         {
-            var info = JsonSerializer.Deserialize<AdInfo>(File.ReadAllText(path));
-            Log.Info("Loaded data from saved file");
-            return info;
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            Log.Warning("Error: " + e.Message);
+            Log.Warning($"advert list unreadable, starting afresh: adverts missing; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
             return null;
         }
+        if (info is not null)
+        {
+            Log.Info("Loaded data from saved file");
+        }
+        return info;
     }
 
     /// <summary>True once the bytes are on disk.</summary>
