@@ -64,7 +64,7 @@ def backdrop():
     band = '<rect y="244" width="1334" height="80" fill="url(#motif)" opacity="0.8"/><rect y="236" width="1334" height="10" fill="#4FB8B0" opacity="0.7"/>'
     return room('url(#r5wall)', band, 'url(#r5top)', 'url(#r5teal)', decor, top_lines='#fff', counter_lines=('#9CE0D8', '#1E6460'), trim='#E88A4A',
                 # cool stone slabs, a small rangoli flower at the crossings
-                floor=floor_tiles(100, ('#C3D2DC', '#CCD9E2', '#BFCFDA'), '#E6EEF3', rangoli_dot))
+                floor=floor_tiles(100, ('#C3D2DC', '#CCD9E2', '#BFCFDA'), '#DCE5EC', rangoli_dot))
 
 def rangoli_dot(x, y):
     petals = ''.join(f'<ellipse cx="{x}" cy="{y-6}" rx="3.2" ry="6" transform="rotate({a} {x} {y})" fill="#F3A04A"/>' for a in range(0, 360, 60))
