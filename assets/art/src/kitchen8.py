@@ -44,6 +44,16 @@ def shelf(x, y):
     b += f'<rect x="{x+36}" y="{y-24}" width="18" height="24" rx="5" fill="#FFF0C0"/><rect x="{x+34}" y="{y-28}" width="22" height="6" rx="3" fill="#8EC8E8"/>'
     return b
 
+def sprinkled_top():
+    """The mint worktop keeps its tile lines and is scattered with pale sprinkles."""
+    b = '<path d="M0 470h1334M0 600h1334M250 352L170 750M530 352L503 750M804 352L831 750M1084 352L1164 750" stroke="#fff" stroke-width="2" opacity="0.3"/>'
+    colours = ('#FFB7CF', '#FFE27A', '#B9E4FF', '#FFFFFF')
+    for i, y in enumerate(range(372, 750, 46)):
+        for j, x in enumerate(range(30 + (i * 53) % 100, 1334, 100)):
+            a = (i * 37 + j * 61) % 180
+            b += f'<rect x="{x-5}" y="{y-1.5}" width="10" height="3" rx="1.5" transform="rotate({a} {x} {y})" fill="{colours[(i + j) % 4]}" opacity="0.7"/>'
+    return b
+
 def backdrop():
     decor = '<rect y="14" width="1334" height="222" fill="url(#stripes)" opacity="0.6"/>'
     for x in (190, 667, 1144):
@@ -53,7 +63,8 @@ def backdrop():
     band = ('<rect y="244" width="1334" height="80" fill="#F9D9C8" opacity="0.9"/>'
             + ''.join(f'<circle cx="{x}" cy="284" r="14" fill="#FBE6DA"/>' for x in range(22, 1334, 44))
             + '<rect y="236" width="1334" height="10" fill="#E8A0B0"/>')
-    b = room('url(#r8wall)', band, 'url(#r8top)', 'url(#r8choc)', decor, top_lines='#fff', counter_lines=('#B8805E', '#3A1A10'), trim='#FF9CB8')
+    b = room('url(#r8wall)', band, 'url(#r8top)', 'url(#r8choc)', decor, top_lines='#fff', counter_lines=('#B8805E', '#3A1A10'), trim='#FF9CB8',
+             floor=sprinkled_top())
     return b.replace('<path d="M0 315h1334" stroke="#B8805E"', drips(True) + '<path d="M0 315h1334" stroke="#B8805E"', 1)
 
 def drips(soft=False):
