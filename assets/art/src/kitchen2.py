@@ -14,7 +14,7 @@ P = {
     'r2fishraw': lg('r2fishraw', '#C9DCEA', '#7E9CB8'),
     'r2fish': lg('r2fish', '#F7C06A', '#C47A2E'),
     'r2chickraw': lg('r2chickraw', '#FFD2CC', '#EE9C98'),
-    'r2chick': lg('r2chick', '#F2B25A', '#B86A22'),
+    'r2chick': lg('r2chick', '#E8A050', '#A8561C'),
     'r2bread': lg('r2bread', '#F7D59A', '#D99A4E'),
     'r2lemon': lg('r2lemon', '#FFF27A', '#F5C518'),
     'r2soup': lg('r2soup', '#FFE08A', '#F0B23C'),
@@ -134,8 +134,11 @@ def chicken(kind):
         # pressed flatter on the grill, with dark bars
         b += f'<path d="M-50-2q-4-14 12-16q14-6 36-4q24-4 36 4q14 6 10 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         if kind == 'cooked':
-            b += ''.join(f'<path d="M{x}-16l10 12" stroke="#7A3E14" stroke-width="4"/>' for x in (-34, -16, 2, 20))
-            b += '<path d="M-38-12q12-4 22-4" fill="none" stroke="#FFD98A" stroke-width="2.5"/>'
+            # criss-crossed grill marks and a glaze shine: a grilled breast, not a loaf
+            b += ''.join(f'<path d="M{x}-17l10 13" stroke="#6A3010" stroke-width="3.5"/>' for x in (-36, -18, 0, 18))
+            b += ''.join(f'<path d="M{x}-4l10-13" stroke="#6A3010" stroke-width="3.5" opacity="0.75"/>' for x in (-30, -12, 6, 24))
+            b += '<path d="M-40-11q14-6 26-5" fill="none" stroke="#FFE0A0" stroke-width="3"/>'
+            b += '<path d="M-44-3q44 6 88-1" fill="none" stroke="#8A4414" stroke-width="2" opacity="0.6"/>'
         else:
             b += '<path d="M-30-10l6 4 6-4M8-12l4 6" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
     return b
