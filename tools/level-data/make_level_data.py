@@ -41,7 +41,7 @@ MODES = ["e", "m", "m", "h", "e"]
 # Seconds given per dish, by difficulty, before the slow tightening across the campaign.
 SECONDS_PER_DISH = {"e": 5.4, "m": 4.9, "h": 4.5}
 GENTLE_SECONDS_PER_DISH = 7.5
-EASE = 0.6  # more seconds per dish on a restaurant's first levels and where a dish is introduced
+EASE = 0.6  # more seconds per dish where a dish is introduced, twice that on a restaurant's first levels
 
 
 def dishes_wanted(global_index):
@@ -107,8 +107,8 @@ def difficulty(global_index, level, restaurant, replay):
     if global_index < 10:
         mode = "e"
     elif level < 5:
-        # A new restaurant opens gently, and its first new dish comes on an easy level.
-        mode = "e" if level < 3 else "m"
+        # A new restaurant opens gently, with one cooker of each kind.
+        mode = "e"
     else:
         mode = MODES[level % 5]
         if mode == "h" and is_feature(restaurant, level):
@@ -122,7 +122,10 @@ def seconds_per_dish(global_index, level, restaurant, mode, main, second):
     if global_index < GENTLE_LEVELS:
         return GENTLE_SECONDS_PER_DISH
     seconds = (SECONDS_PER_DISH[mode] - 0.003 * global_index) * max(1.0, slowness(restaurant, level))
-    if level < 3 or is_feature(restaurant, level):
+    if level < 5:
+        # A kitchen that opens has one cooker of each kind until its first upgrades.
+        seconds += 2 * EASE
+    elif is_feature(restaurant, level):
         seconds += EASE
     if main == "likes":
         seconds += 0.5  # a like needs the customer served before half its patience is gone
@@ -140,11 +143,17 @@ def target(global_index, level, restaurant, replay):
     if global_index not in (BURN_FROM, NLC_FROM, TRASH_FROM) and (main == "likes" or second == "nlc" and level < 5):
         # Likes ask enough of a counter on their own, and a new kitchen is learnt before no customer may be lost.
         second = None
+    if mode == "h" and second is not None and not replay:
+        # One slip fails a level with a second target: on the first play it is not also a hard one.
+        mode = "m"
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
+    if mode == "h" and not replay:
+        dishes *= 0.9
     if global_index >= GENTLE_LEVELS:
         # A new kitchen starts with one cooker of each kind, and a new dish is learnt: fewer customers come. A
         # kitchen whose dishes take longer to cook serves fewer customers in the same time.
-        dishes *= 0.75 if level < 3 else 0.85 if level < 5 else 0.9 if is_feature(restaurant, level) else 1.0
+        opening = 0.75 if level < 3 else 0.8 if level < 5 else 1.0
+        dishes *= opening * (0.85 if is_feature(restaurant, level) else 1.0)
         dishes *= min(1.0, 1.0 / slowness(restaurant, level))
     if main == "likes" or second == "nlc":
         # A like needs the customer served within half its patience, and a lost customer ends a no-loss level: fewer

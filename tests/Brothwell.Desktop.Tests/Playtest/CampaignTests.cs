@@ -7,6 +7,8 @@ namespace Brothwell.Desktop.Tests.Playtest;
 public sealed class CampaignTests
 {
     private const int BurgerLevels = 20;
+    // The burger bar, the taqueria, the noodle bar, the seafood shack and the pizzeria: plated dishes and boards.
+    private const int FirstFiveRestaurants = 125;
 
     private static (CampaignResult Result, string Printed, IReadOnlyList<string> Faults) Play(CampaignOptions options)
     {
@@ -17,17 +19,17 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void From_an_empty_save_the_robot_earns_every_burger_key_through_the_screens_and_goes_on()
+    public void From_an_empty_save_the_robot_earns_the_keys_of_five_restaurants_through_the_screens_mostly_at_the_first_try()
     {
-        var (result, printed, faults) = Play(new CampaignOptions(Seed: 11));
+        var (result, printed, faults) = Play(new CampaignOptions(Seed: 11, Levels: FirstFiveRestaurants));
 
         Assert.Empty(faults);
-        var burger = result.Rows.Where(r => r.GlobalIndex < BurgerLevels).ToList();
-        Assert.Equal(Enumerable.Range(0, BurgerLevels), burger.Select(r => r.GlobalIndex));
-        Assert.All(burger, r => Assert.True(r.Key, r.ToString()));
-        Assert.True(burger.Count(r => r.Tries == 1) >= BurgerLevels * 85 / 100, printed);
-        Assert.True(result.Keys >= BurgerLevels);
-        Assert.StartsWith($"campaign: {result.Keys}/245 keys, ", result.Summary);
+        Assert.Equal(Enumerable.Range(0, FirstFiveRestaurants), result.Rows.Select(r => r.GlobalIndex));
+        Assert.All(result.Rows, r => Assert.True(r.Key && r.Tries <= 5, r.ToString()));
+        Assert.True(result.Rows.Count(r => r.Tries == 1) >= FirstFiveRestaurants * 85 / 100, printed);
+        Assert.Equal(FirstFiveRestaurants, result.Keys);
+        Assert.Equal($"{FirstFiveRestaurants} levels were asked for", result.StoppedBecause);
+        Assert.StartsWith($"campaign: {FirstFiveRestaurants}/245 keys, ", result.Summary);
         Assert.All(printed.Split('\n', StringSplitOptions.RemoveEmptyEntries), row => Assert.Matches("^level +\\d+ \\(\\d-\\d+ *\\) tries +\\d+ stars \\d seconds-left +\\d+", row));
     }
 
@@ -38,7 +40,8 @@ public sealed class CampaignTests
 
         Assert.Empty(faults);
         Assert.All(result.Rows.Take(5), r => Assert.True(r.Key && r.Tries == 1, r.ToString()));
-        Assert.True(result.Keys < BurgerLevels, result.Summary);
+        Assert.Contains(result.Rows.Skip(5), r => r.Tries > 1);
+        Assert.True(result.Keys < FirstFiveRestaurants, result.Summary);
         Assert.Contains($"not won in {Campaign.MaxTries} tries", result.StoppedBecause);
     }
 

@@ -8,7 +8,8 @@ using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Robot;
 
-public sealed record CampaignOptions(int Seed = HeadlessRunner.DefaultSeed, float Pace = LevelVerb.DefaultPace, bool BuyUpgrades = true);
+/// <param name="Levels">The robot stops once this many levels have their key (a shorter campaign for the tests).</param>
+public sealed record CampaignOptions(int Seed = HeadlessRunner.DefaultSeed, float Pace = LevelVerb.DefaultPace, bool BuyUpgrades = true, int Levels = Campaign.AllKeys);
 
 /// <summary>One level of the campaign: how many tries it took, and how the last of them went.</summary>
 public sealed record CampaignRow(int GlobalIndex, int Restaurant, int Level, int Tries, int Stars, int SecondsLeft, bool Key)
@@ -126,6 +127,10 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
         if (keyed)
         {
             output.WriteLine(row);
+            if (rows.Values.Count(r => r.Key) >= options.Levels && options.Levels < AllKeys)
+            {
+                return $"{options.Levels} levels were asked for";
+            }
         }
         else if (tries >= MaxTries)
         {

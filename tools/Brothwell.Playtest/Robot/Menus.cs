@@ -86,7 +86,8 @@ public sealed class Menus(Sight sight, Hands hands)
         // Asked for until it leads away: a popup still springing in lets a tap through to nothing.
         if (AtLevelEnd)
         {
-            if (AfterLevel is { } wanted ? Tap(wanted) : TapCross())
+            // A notice over the level's end (no advert to show) holds every tap until its OK.
+            if (Tap("OK") || (AfterLevel is { } wanted ? Tap(wanted) : TapCross()))
             {
                 return;
             }
