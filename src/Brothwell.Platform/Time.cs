@@ -20,9 +20,22 @@ public static class Time
     public static int TargetFrameRate { get; set; } = 60;
 
     private static float levelLoadedAt;
+    private static readonly HashSet<object> holds = [];
+
+    /// <summary>
+    /// Game time stands still while anything holds it, whatever the time scale says. A screen that stops the game
+    /// over whatever was going on (a full-screen advert) holds it, so letting go restores exactly what was in force,
+    /// also a pause begun underneath it.
+    /// </summary>
+    public static void Hold(object holder) => holds.Add(holder);
+
+    public static void Release(object holder) => holds.Remove(holder);
+
+    public static bool IsHeld => holds.Count > 0;
 
     internal static void ResetStatics()
     {
+        holds.Clear();
         TimeScale = 1f;
         DeltaTime = UnscaledDeltaTime = GameTime = RealTime = levelLoadedAt = 0f;
         FrameCount = 0;
@@ -32,7 +45,7 @@ public static class Time
     internal static void BeginFrame(float realSeconds)
     {
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, MaxFrameSeconds);
-        DeltaTime = UnscaledDeltaTime * Math.Max(TimeScale, 0f);
+        DeltaTime = IsHeld ? 0f : UnscaledDeltaTime * Math.Max(TimeScale, 0f);
         GameTime += DeltaTime;
         RealTime += UnscaledDeltaTime;
         FrameCount++;

@@ -20,7 +20,7 @@ public static class Verbs
     public const int BadUsage = 2;
 
     public static IReadOnlyList<IVerb> All { get; } =
-        [new Gallery.GalleryVerb(), new Robot.LevelVerb(), new Robot.CampaignVerb(), new Robot.JourneyVerb(), new Robot.FirstPlayVerb(), new Monkey.MonkeyVerb(), new Bench.BenchVerb()];
+        [new Gallery.GalleryVerb(), new Robot.LevelVerb(), new Robot.CampaignVerb(), new Robot.JourneyVerb(), new Robot.FirstPlayVerb(), new Monkey.MonkeyVerb(), new Bench.BenchVerb(), new Sound.SoundVerb()];
 
     public static int Run(IReadOnlyList<string> args)
     {

@@ -5,6 +5,7 @@ from kit import *
 import kit, ui
 
 P = {
+    'r4lacin': lg('r4lacin', '#6E1A16', '#B2382C'),
     'r4wall': lg('r4wall', '#FBE3C4', '#F1BE94'),
     'r4top': lg('r4top', '#A9D6BC', '#D8EFDF'),
     'r4lac': lg('r4lac', '#E8553F', '#A82E28'),
@@ -45,6 +46,10 @@ def lantern(x, y=0, s=1):
     b += '<rect x="-16" y="116" width="32" height="10" rx="3" fill="#E0A23A"/><path d="M-6 126l-4 26M0 126v30M6 126l4 26" stroke="#E0A23A" stroke-width="3"/>'
     return g(b, x, y, s)
 
+def jade_coin(x, y):
+    return (f'<circle cx="{x}" cy="{y}" r="7" fill="#E8C36A" opacity="0.8"/>'
+            f'<rect x="{x-2.5}" y="{y-2.5}" width="5" height="5" fill="#B8E0CE"/>')
+
 def backdrop():
     decor = ''.join(f'<rect x="{x}" y="14" width="8" height="222" fill="#fff" opacity="0.12"/>' for x in range(36, 1334, 96))
     for x in (190, 667, 1144):
@@ -57,7 +62,9 @@ def backdrop():
                   f'<rect x="{x-24}" y="188" width="48" height="8" rx="4" fill="#B75F42" opacity="0.8"/>'
                   f'<path d="M{x} 78q-8 6 0 12t0 14M{x-6} 120h12M{x} 132q8 10 0 22" stroke="#C97A5A" stroke-width="4" fill="none" opacity="0.7"/>')
     band = '<rect y="244" width="1334" height="80" fill="url(#fret)" opacity="0.8"/><rect y="236" width="1334" height="10" fill="#C9584A" opacity="0.8"/>'
-    return room('url(#r4wall)', band, 'url(#r4top)', 'url(#r4wood)', decor, counter_lines=('#D9785E', '#5E1E18'), trim='#C9584A')
+    return room('url(#r4wall)', band, 'url(#r4top)', 'url(#r4wood)', decor, counter_lines=('#D9785E', '#5E1E18'), trim='#C9584A',
+                # polished jade slabs, a small gold coin where four meet
+                floor=floor_tiles(110, ('#9FD3BE', '#A8D8C4', '#98CDB8'), '#C4E6D6', jade_coin))
 
 # ---------------- food (rest line y=0) ----------------
 def porcelain(w=96, h=30):
@@ -150,7 +157,10 @@ def rolls(n=3):
 # ---------------- equipment ----------------
 def lacquer_plate():
     return (sh(0, 10, 70, 16) + f'<ellipse rx="64" ry="27" fill="url(#r4lac)" stroke="{O}" stroke-width="3"/>'
-            f'<ellipse cy="1" rx="50" ry="19" fill="#2E2A2A" stroke="#F5C04A" stroke-width="3"/>'
+            f'<ellipse cy="1" rx="50" ry="19" fill="url(#r4lacin)" stroke="#F5C04A" stroke-width="3"/>'
+            # a gold cloud scroll in the well, so an empty tray reads as a tray and not as a hole
+            '<path d="M-14 4q-4-7 3-9q2-6 9-3q6-4 10 2q7 0 5 7q-7 4-27 3z" fill="none" stroke="#F5C04A" stroke-width="2" opacity="0.55"/>'
+            '<path d="M-38-6q20-10 46-10" fill="none" stroke="#E87A6A" stroke-width="3" opacity="0.8"/>'
             '<path d="M-52-10q10-10 34-13" fill="none" stroke="#FFB49A" stroke-width="4"/>')
 
 def rice_tub():

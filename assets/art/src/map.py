@@ -23,24 +23,46 @@ LOOKS = {
 GREY = ('#D9D4CF', '#ADA59D', '#A49C94', '#7E766E', '#A49C94', '#DCD6D0', '#6E665E')
 
 
+EXTRA_ICONS = {
+    'fries': (f'<g stroke="{O}" stroke-width="3"><path d="M-16 -4l-4-30M-6-4l-2-36M4-4l2-34M14-4l6-28" stroke="#FFC21F" stroke-width="8"/>'
+        f'<path d="M-24-8h48l-6 40h-36z" fill="url(#red)"/></g><path d="M-14 0q14 8 28 0" fill="none" stroke="#FFF4E0" stroke-width="3"/>'),
+    'fish': (f'<g stroke="{O}" stroke-width="3"><path d="M-30 0q24-26 48 0q-24 26-48 0z" fill="url(#blue)"/><path d="M18 0l18-14v28z" fill="url(#blue)"/></g>'
+        f'<circle cx="-16" cy="-3" r="3.5" fill="{O}"/><path d="M-4-10q8 10 0 20" fill="none" stroke="#fff" stroke-width="3"/>'),
+    'curry': (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68q-4 30-34 30t-34-30z" fill="url(#gold)"/>'
+        f'<ellipse cy="-4" rx="34" ry="7" fill="#E0802A"/></g><path d="M-10-16q-6-8 0-14M8-16q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4"/>'),
+    'chicken': (f'<g stroke="{O}" stroke-width="3"><path d="M10 10l16 16" stroke="#FFF4E0" stroke-width="9"/><circle cx="28" cy="28" r="6" fill="#FFF4E0"/>'
+        f'<path d="M-28-22q22-22 40 0t-4 34q-20 6-36-34z" fill="url(#breaded)"/></g><path d="M-18-22q8-8 18-4" fill="none" stroke="#FFE9A8" stroke-width="3"/>'),
+    'donut': (f'<g stroke="{O}" stroke-width="3"><circle r="28" fill="url(#crust)"/><path d="M-26-4q0-24 26-24t26 24q-6 10-14 4t-12 6-14-6-12-4z" fill="url(#pink)"/>'
+        f'<circle r="9" fill="#FFF4E0"/></g><path d="M-12-16l4 2M6-20l3-3M14-8l4 1" stroke="#fff" stroke-width="3"/>'),
+}
+
+
 def extra_icon(kind):
     """Sign icons the shop-front set lacks, drawn about 80 wide like the others."""
-    if kind == 'fries':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-16 -4l-4-30M-6-4l-2-36M4-4l2-34M14-4l6-28" stroke="#FFC21F" stroke-width="8"/>'
-                f'<path d="M-24-8h48l-6 40h-36z" fill="url(#red)"/></g><path d="M-14 0q14 8 28 0" fill="none" stroke="#FFF4E0" stroke-width="3"/>')
-    if kind == 'fish':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-30 0q24-26 48 0q-24 26-48 0z" fill="url(#blue)"/><path d="M18 0l18-14v28z" fill="url(#blue)"/></g>'
-                f'<circle cx="-16" cy="-3" r="3.5" fill="{O}"/><path d="M-4-10q8 10 0 20" fill="none" stroke="#fff" stroke-width="3"/>')
-    if kind == 'curry':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68q-4 30-34 30t-34-30z" fill="url(#gold)"/>'
-                f'<ellipse cy="-4" rx="34" ry="7" fill="#E0802A"/></g><path d="M-10-16q-6-8 0-14M8-16q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4"/>')
-    if kind == 'chicken':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M10 10l16 16" stroke="#FFF4E0" stroke-width="9"/><circle cx="28" cy="28" r="6" fill="#FFF4E0"/>'
-                f'<path d="M-28-22q22-22 40 0t-4 34q-20 6-36-34z" fill="url(#breaded)"/></g><path d="M-18-22q8-8 18-4" fill="none" stroke="#FFE9A8" stroke-width="3"/>')
-    if kind == 'donut':
-        return (f'<g stroke="{O}" stroke-width="3"><circle r="28" fill="url(#crust)"/><path d="M-26-4q0-24 26-24t26 24q-6 10-14 4t-12 6-14-6-12-4z" fill="url(#pink)"/>'
-                f'<circle r="9" fill="#FFF4E0"/></g><path d="M-12-16l4 2M6-20l3-3M14-8l4 1" stroke="#fff" stroke-width="3"/>')
-    return sign_icon(kind)
+    return EXTRA_ICONS.get(kind) or sign_icon(kind)
+
+
+def wall_texture(shape, top, base, closed):
+    """The front wall's own surface, in soft lines: boards, bricks, stucco, tiles or stripes."""
+    line = 'stroke="#4A2618" stroke-opacity="0.16" stroke-width="3"'
+    if shape in ('boathouse', 'barn'):
+        return ''.join(f'<path d="M-116 {y}h232" {line}/>' for y in range(top + 22, base, 18))
+    if shape == 'gable':
+        b = ''.join(f'<path d="M-116 {y}h232" {line}/>' for y in range(top + 18, base, 16))
+        return b + ''.join(f'<path d="M{x + (8 if (y // 16) % 2 else -8)} {y}v16" {line}/>' for y in range(top + 18, base - 16, 16) for x in range(-96, 100, 32))
+    if shape == 'tiles':
+        return ''.join(f'<circle cx="{x}" cy="{y}" r="2.5" fill="#4A2618" opacity="0.12"/>' for x, y in
+                       ((-100, 40), (-60, 34), (-20, 44), (20, 36), (60, 46), (100, 38), (-84, 130), (10, 128), (104, 132)))
+    if shape == 'dome':
+        return f'<path d="M-116 {base-26}h232" stroke="{"#9C948C" if closed else "#45A83A"}" stroke-width="10" opacity="0.5"/>' + ''.join(
+            f'<path d="M{x} {base-31}l5 5-5 5-5-5z" fill="#FFF4E0" opacity="0.8"/>' for x in range(-104, 110, 20))
+    if shape == 'pagoda':
+        return ''.join(f'<rect x="{x}" y="{top + 2}" width="12" height="{base - top - 4}" fill="{"#9C948C" if closed else "#C8322A"}" opacity="0.55"/>' for x in (-118, 106))
+    if shape == 'candy':
+        return ''.join(f'<rect x="{x}" y="{top + 2}" width="14" height="{base - top - 4}" fill="#fff" opacity="0.35"/>' for x in range(-112, 116, 28))
+    if shape in ('diner', 'flat'):
+        return f'<path d="M-117 {base-22}h234" stroke="#fff" stroke-width="8" opacity="0.55"/><path d="M-117 {base-14}h234" stroke="#4A2618" stroke-opacity="0.15" stroke-width="3"/>'
+    return ''
 
 
 def building(n, closed):
@@ -55,6 +77,7 @@ def building(n, closed):
     # the body
     top = -20
     b += f'<rect x="-120" y="{top}" width="240" height="{base-top}" rx="6" fill="url(#w)" {st}/>'
+    b += wall_texture(shape, top, base, closed)
     b += f'<path d="M-112 {top+10}h224" stroke="#fff" stroke-width="4" opacity="0.45"/>'
     # the roof, by shape
     if shape == 'flat':
@@ -97,8 +120,16 @@ def building(n, closed):
     # awning over the front
     b += awning(-118, 20, 236, aw1, aw2, depth=28)
     # windows and door
-    b += f'<rect x="-104" y="58" width="84" height="64" rx="8" fill="{trim}" {st}/><rect x="-96" y="66" width="68" height="48" rx="5" fill="{"#BDB6B0" if closed else "#BFE3F0"}"/>'
-    b += f'<path d="M-88 76l18-8M-88 90l30-14" stroke="#fff" stroke-width="5" opacity="0.7"/>'
+    glass = "#BDB6B0" if closed else "#BFE3F0"
+    if shape in ('tiles', 'dome', 'gable'):
+        # an arched window, as the warm-country shops have
+        b += f'<path d="M-104 122v-40a42 30 0 0 1 84 0v40z" fill="{trim}" {st}/><path d="M-96 114v-32a34 23 0 0 1 68 0v32z" fill="{glass}"/>'
+        b += f'<path d="M-62 60v54M-96 92h68" stroke="{trim}" stroke-width="4"/>'
+    elif shape == 'boathouse':
+        b += f'<circle cx="-62" cy="90" r="34" fill="{trim}" {st}/><circle cx="-62" cy="90" r="25" fill="{glass}" stroke="url(#gold)" stroke-width="5"/>'
+    else:
+        b += f'<rect x="-104" y="58" width="84" height="64" rx="8" fill="{trim}" {st}/><rect x="-96" y="66" width="68" height="48" rx="5" fill="{glass}"/>'
+    b += f'<path d="M-88 80l18-8M-88 94l30-14" stroke="#fff" stroke-width="5" opacity="0.7"/>'
     b += f'<rect x="26" y="52" width="72" height="{base-52}" rx="6" fill="{trim}" {st}/><rect x="36" y="62" width="52" height="40" rx="4" fill="{"#BDB6B0" if closed else "#FFD98A"}"/>'
     b += f'<circle cx="82" cy="112" r="5" fill="url(#gold)" {st}/>'
     b += f'<rect x="-128" y="{base-8}" width="256" height="14" rx="5" fill="{trim}" {st}/>'

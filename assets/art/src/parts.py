@@ -172,42 +172,37 @@ def shop_window(wx0, base, ww, h, trim, glass, glass2, lit, a1):
         r += f'<circle cx="{fx}" cy="{base-46}" r="8" fill="#7FBF5A"/><circle cx="{fx+4}" cy="{base-50}" r="4" fill="{a1}"/>'
     return r
 
+SIGN_ICONS = {
+    'burger': (f'<g stroke="{O}" stroke-width="3"><path d="M-34 6h68q3 14-12 15h-44q-15-1-12-15z" fill="url(#crust)"/>'
+        '<rect x="-38" y="-6" width="76" height="14" rx="7" fill="#7A3E22"/><path d="M-36-8h72l-4 6-14 1-12 12-14-12-28-1z" fill="#FFD23F" stroke-width="2.5"/>'
+        '<path d="M-36-10q-2-30 36-30t36 30q0 3-4 3h-64q-4 0-4-3z" fill="url(#crust)"/></g>'
+        '<path d="M-8-28l3-1m12-3l3 1m-30 6l3-1" stroke="#FFF7E0" stroke-width="3"/>'),
+    'pizza': (f'<g stroke="{O}" stroke-width="3"><path d="M-36-26q36-16 72 0L0 30z" fill="#FFD23F"/><path d="M-38-28q38-18 76 0l-4 8q-34-14-68 0z" fill="url(#crust)"/></g>'
+        f'<g fill="#E5432B" stroke="{O}" stroke-width="2"><circle cx="-10" cy="-10" r="6"/><circle cx="10" cy="-6" r="6"/><circle cx="0" cy="8" r="5"/></g>'),
+    'coffee': (f'<g stroke="{O}" stroke-width="3"><path d="M24-8q16 0 14 12t-18 10" fill="none" stroke-width="7"/><path d="M-30-14h56l-6 34q-2 8-10 8h-24q-8 0-10-8z" fill="url(#cream)"/>'
+        '<ellipse cx="-2" cy="-14" rx="28" ry="6" fill="#8A4C20"/></g><path d="M-10-24q-6-8 0-14M4-24q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4" opacity="0.9"/>'),
+    'cake': (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68v26h-68z" fill="url(#pink)"/><path d="M-34-4q8 10 17 0q8 10 17 0q8 10 17 0q8 10 17 0v-10h-68z" fill="url(#cream)"/>'
+        f'<circle cy="-22" r="8" fill="url(#red)"/></g><path d="M0-30q4-6 8-6" stroke="#4C8A2E" stroke-width="3"/>'),
+    'sushi': (f'<g stroke="{O}" stroke-width="3"><ellipse cx="-16" cy="6" rx="18" ry="16" fill="#fff"/><ellipse cx="-16" cy="6" rx="11" ry="9" fill="#FF8C69"/>'
+        '<ellipse cx="18" cy="6" rx="18" ry="16" fill="#fff"/><ellipse cx="18" cy="6" rx="11" ry="9" fill="#9BE15D"/></g>'
+        '<path d="M-30-12a18 16 0 0 1 28 0M4-12a18 16 0 0 1 28 0" fill="none" stroke="#2E3B30" stroke-width="6"/>'),
+    'taco': (f'<g stroke="{O}" stroke-width="3"><path d="M-34 16q0-40 34-40t34 40z" fill="#9BE15D"/><path d="M-36 18a36 36 0 0 1 72 0z" fill="url(#crust)"/></g>'
+        f'<g fill="#E5432B" stroke="{O}" stroke-width="2"><circle cx="-14" cy="-16" r="5"/><circle cx="10" cy="-18" r="5"/></g>'),
+    'noodles': (f'<g stroke="{O}" stroke-width="3"><path d="M8-40l14 36M20-42l6 38" stroke-width="4"/><path d="M-36-4h72q-4 30-36 30t-36-30z" fill="url(#red)"/>'
+        '<path d="M-30-4q6-12 14 0q8-12 16 0q8-12 16 0q8-12 14 0" fill="#FFE27A"/></g>'),
+    'icecream': (f'<g stroke="{O}" stroke-width="3"><path d="M-18-2l18 34 18-34z" fill="url(#crust)"/><circle cy="-14" r="18" fill="url(#pink)"/></g>'
+        f'<circle cx="6" cy="-34" r="6" fill="url(#red)" stroke="{O}" stroke-width="2.5"/><path d="M-8-20q2-6 8-7" stroke="#fff" stroke-width="3"/>'),
+    'soup': (f'<g stroke="{O}" stroke-width="3"><path d="M-38-6h76q-4 32-38 32t-38-32z" fill="url(#red)"/><ellipse cy="-6" rx="38" ry="8" fill="#FFC56B"/></g>'
+        '<path d="M-12-16q-6-8 0-16M8-16q-6-8 0-16" fill="none" stroke="#fff" stroke-width="4"/>'),
+    'hotdog': (f'<g stroke="{O}" stroke-width="3"><path d="M-38 0q0 16 16 16h44q16 0 16-16z" fill="url(#crust)"/><rect x="-42" y="-10" width="84" height="16" rx="8" fill="#D2553A"/></g>'
+        '<path d="M-28-2q6-6 12 0t12 0 12 0 12 0" fill="none" stroke="#FFD23F" stroke-width="3.5"/>'),
+}
+
+
 def sign_icon(kind):
     """Simple outlined food icons for shop signs and the map (drawn ~80 wide)."""
-    if kind == 'burger':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-34 6h68q3 14-12 15h-44q-15-1-12-15z" fill="url(#crust)"/>'
-                '<rect x="-38" y="-6" width="76" height="14" rx="7" fill="#7A3E22"/><path d="M-36-8h72l-4 6-14 1-12 12-14-12-28-1z" fill="#FFD23F" stroke-width="2.5"/>'
-                '<path d="M-36-10q-2-30 36-30t36 30q0 3-4 3h-64q-4 0-4-3z" fill="url(#crust)"/></g>'
-                '<path d="M-8-28l3-1m12-3l3 1m-30 6l3-1" stroke="#FFF7E0" stroke-width="3"/>')
-    if kind == 'pizza':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-36-26q36-16 72 0L0 30z" fill="#FFD23F"/><path d="M-38-28q38-18 76 0l-4 8q-34-14-68 0z" fill="url(#crust)"/></g>'
-                f'<g fill="#E5432B" stroke="{O}" stroke-width="2"><circle cx="-10" cy="-10" r="6"/><circle cx="10" cy="-6" r="6"/><circle cx="0" cy="8" r="5"/></g>')
-    if kind == 'coffee':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M24-8q16 0 14 12t-18 10" fill="none" stroke-width="7"/><path d="M-30-14h56l-6 34q-2 8-10 8h-24q-8 0-10-8z" fill="url(#cream)"/>'
-                '<ellipse cx="-2" cy="-14" rx="28" ry="6" fill="#8A4C20"/></g><path d="M-10-24q-6-8 0-14M4-24q-6-8 0-14" fill="none" stroke="#fff" stroke-width="4" opacity="0.9"/>')
-    if kind == 'cake':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-34-4h68v26h-68z" fill="url(#pink)"/><path d="M-34-4q8 10 17 0q8 10 17 0q8 10 17 0q8 10 17 0v-10h-68z" fill="url(#cream)"/>'
-                f'<circle cy="-22" r="8" fill="url(#red)"/></g><path d="M0-30q4-6 8-6" stroke="#4C8A2E" stroke-width="3"/>')
-    if kind == 'sushi':
-        return (f'<g stroke="{O}" stroke-width="3"><ellipse cx="-16" cy="6" rx="18" ry="16" fill="#fff"/><ellipse cx="-16" cy="6" rx="11" ry="9" fill="#FF8C69"/>'
-                '<ellipse cx="18" cy="6" rx="18" ry="16" fill="#fff"/><ellipse cx="18" cy="6" rx="11" ry="9" fill="#9BE15D"/></g>'
-                '<path d="M-30-12a18 16 0 0 1 28 0M4-12a18 16 0 0 1 28 0" fill="none" stroke="#2E3B30" stroke-width="6"/>')
-    if kind == 'taco':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-34 16q0-40 34-40t34 40z" fill="#9BE15D"/><path d="M-36 18a36 36 0 0 1 72 0z" fill="url(#crust)"/></g>'
-                f'<g fill="#E5432B" stroke="{O}" stroke-width="2"><circle cx="-14" cy="-16" r="5"/><circle cx="10" cy="-18" r="5"/></g>')
-    if kind == 'noodles':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M8-40l14 36M20-42l6 38" stroke-width="4"/><path d="M-36-4h72q-4 30-36 30t-36-30z" fill="url(#red)"/>'
-                '<path d="M-30-4q6-12 14 0q8-12 16 0q8-12 16 0q8-12 14 0" fill="#FFE27A"/></g>')
-    if kind == 'icecream':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-18-2l18 34 18-34z" fill="url(#crust)"/><circle cy="-14" r="18" fill="url(#pink)"/></g>'
-                f'<circle cx="6" cy="-34" r="6" fill="url(#red)" stroke="{O}" stroke-width="2.5"/><path d="M-8-20q2-6 8-7" stroke="#fff" stroke-width="3"/>')
-    if kind == 'soup':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-38-6h76q-4 32-38 32t-38-32z" fill="url(#red)"/><ellipse cy="-6" rx="38" ry="8" fill="#FFC56B"/></g>'
-                '<path d="M-12-16q-6-8 0-16M8-16q-6-8 0-16" fill="none" stroke="#fff" stroke-width="4"/>')
-    if kind == 'hotdog':
-        return (f'<g stroke="{O}" stroke-width="3"><path d="M-38 0q0 16 16 16h44q16 0 16-16z" fill="url(#crust)"/><rect x="-42" y="-10" width="84" height="16" rx="8" fill="#D2553A"/></g>'
-                '<path d="M-28-2q6-6 12 0t12 0 12 0 12 0" fill="none" stroke="#FFD23F" stroke-width="3.5"/>')
-    return ''
+    return SIGN_ICONS.get(kind, '')
+
 
 def tree(x, base, s=1, c1='#8CCB6A', c2='#6DB255', trunk='#B98356'):
     return g(f'<rect x="-7" y="-50" width="14" height="50" rx="4" fill="{trunk}"/>'

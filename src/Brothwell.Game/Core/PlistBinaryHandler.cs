@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Core;
 
@@ -18,20 +19,18 @@ public static class PlistBinaryHandler
 
     public static string persistantPath => Device.DataFolder;
 
-    /// <summary>Writes beside the file and then moves over it, so a crash mid-write leaves the old cache whole.</summary>
+    /// <summary>Written whole, so a crash mid-write leaves the old cache as it was.</summary>
     public static void SavePlistBinary(PlistRawBinaryVar data, string name)
     {
         var path = PathOf(name);
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, JsonSerializer.SerializeToUtf8Bytes(new BinaryCollector(data), Json));
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new BinaryCollector(data), Json));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"level data cache {name} not written: {e.Message}");
-            TryDelete(temporary);
+            TryDelete(path + ".tmp");
         }
     }
 
@@ -57,7 +56,7 @@ public static class PlistBinaryHandler
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {
             // The next good download writes a fresh cache; the damaged one is kept for a look.
-            Log.Warning($"level data cache {name} unreadable: {e.Message}; kept as {Path.GetFileName(SetAside(path))}");
+            Log.Warning($"level data cache {name} unreadable: {e.Message}; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -68,20 +67,6 @@ public static class PlistBinaryHandler
     }
 
     public static string PathOf(string name) => Path.Combine(persistantPath, name + Extension);
-
-    private static string SetAside(string path)
-    {
-        var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"could not set {path} aside: {e.Message}");
-        }
-        return aside;
-    }
 
     private static void TryDelete(string path)
     {

@@ -17,6 +17,10 @@ public static partial class PlistDataBinary
     /// <summary>The built-in copies: one document per restaurant number in this assets folder.</summary>
     public const string BuiltInFolder = "levels";
 
+    /// <summary>The built-in documents, the one at position i belonging to restaurant i.</summary>
+    public static IReadOnlyList<string> defaultDataFiles { get; } =
+        [.. Enumerable.Range(0, Restaurants).Select(r => Path.Combine(BuiltInFolder, r + ".plist"))];
+
     /// <summary>Raised once every restaurant's level data is set, in every network situation.</summary>
     public static bool isDataSet;
 
@@ -145,7 +149,7 @@ public static partial class PlistDataBinary
 
     private static string? ReadBuiltIn(int r)
     {
-        var path = Assets.PathOf(Path.Combine(BuiltInFolder, r + ".plist"));
+        var path = Assets.PathOf(defaultDataFiles[r]);
         try
         {
             return File.ReadAllText(path);

@@ -7,6 +7,7 @@ using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 
@@ -30,6 +31,9 @@ public sealed class GameOverPopup : LevelEndPopup
     public Button? KitchenUpgradeBtn, gemsBtn, coinsBtn;
     public Text? CoinsCount, levelNumber, replayTxt;
     public int count;
+    public Node? levelDiscripPopup;
+
+    protected override Node? Details { get => levelDiscripPopup; set => levelDiscripPopup = value; }
 
     internal static void ResetStatics() => FromGameOverPanel = OpenKitchenUpgrade = false;
 

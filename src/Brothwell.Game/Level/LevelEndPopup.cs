@@ -13,7 +13,8 @@ public abstract class LevelEndPopup : Component
 
     public Animator? animator;
 
-    protected Node? Details { get; set; }
+    /// <summary>The level-details popup, made on first need.</summary>
+    protected abstract Node? Details { get; set; }
 
     /// <summary>Buttons wait for the opening animation's end.</summary>
     protected static bool Opened => AnimationEndingEvent.isanimationFinished;

@@ -11,8 +11,6 @@ namespace Brothwell.Game.Level;
 /// </summary>
 public abstract class RescuePopup : Component
 {
-    public const string BuyGemsTemplate = "BuyGemsPopup";
-
     public Text? getBtnTxt;
     public Text? amountTxt;
     public int gems;
@@ -25,9 +23,21 @@ public abstract class RescuePopup : Component
 
     protected abstract string PaidCaption { get; }
 
-    protected abstract Node? Badge { get; }
+    protected abstract Node? Badge { get; set; }
 
-    protected abstract Text? PriceText { get; }
+    protected abstract Text? PriceText { get; set; }
+
+    /// <summary>The buy-gems template, taken from the level controller as the offer shows.</summary>
+    protected abstract string BuyGems { get; set; }
+
+    /// <summary>Hands the offer its accept button's caption, the free-charges badge and its count, and the gem price.</summary>
+    public void Wire(Text caption, Node badge, Text count, Text price)
+    {
+        getBtnTxt = caption;
+        Badge = badge;
+        amountTxt = count;
+        PriceText = price;
+    }
 
     protected int FreeCharges => ChargesKey is { } key ? Prefs.GetInt(key, 1) : 0;
 
@@ -35,6 +45,7 @@ public abstract class RescuePopup : Component
     protected int ShowOffer()
     {
         var charges = FreeCharges;
+        BuyGems = MainGameController.Instance?.buyGemPopup ?? MainGameController.BuyGemsTemplate;
         var free = charges > 0;
         gemsNeeded = free ? 0 : GemPrice;
         getBtnTxt.Show(free ? "Free!" : PaidCaption);
@@ -58,7 +69,7 @@ public abstract class RescuePopup : Component
         gems = Prefs.GetInt(SharedPreferences.diamondsCount);
         if (gems < gemsNeeded)
         {
-            Templates.Instantiate(BuyGemsTemplate, Node.Parent);
+            Templates.Instantiate(BuyGems, Node.Parent);
             return false;
         }
         if (ChargesKey is { } key && Prefs.GetInt(key, 1) is var charges and > 0)
@@ -69,5 +80,4 @@ public abstract class RescuePopup : Component
         Prefs.SetInt(SharedPreferences.diamondsCount, gems - gemsNeeded);
         return true;
     }
-
 }

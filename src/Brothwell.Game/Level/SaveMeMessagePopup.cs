@@ -57,9 +57,13 @@ public sealed class SaveMeMessagePopup : RescuePopup
 
     protected override string PaidCaption => "Play On!";
 
-    protected override Node? Badge => amountObj;
+    protected override Node? Badge { get => amountObj; set => amountObj = value; }
 
-    protected override Text? PriceText => gemNeededtxtObj;
+    protected override Text? PriceText { get => gemNeededtxtObj; set => gemNeededtxtObj = value; }
+
+    public string buyGemsPopup = MainGameController.BuyGemsTemplate;
+
+    protected override string BuyGems { get => buyGemsPopup; set => buyGemsPopup = value; }
 
     protected override void OnEnable()
     {

@@ -26,7 +26,10 @@ public sealed class WinPopup : LevelEndPopup
     public Text? CoinsCount, MedalCount;
     public Node? recipeTag;
     public Text? recipeUnlockTxt;
+    public Node? levelDiscriptionPopup;
     public bool calculatedNextLevel, calculatedReplayLevel, nextPressed;
+
+    protected override Node? Details { get => levelDiscriptionPopup; set => levelDiscriptionPopup = value; }
 
     private Image?[] Slots => [Target01, Target02, Target03, Target04];
 

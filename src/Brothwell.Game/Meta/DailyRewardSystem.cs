@@ -64,7 +64,7 @@ public sealed class DailyRewardSystem : Component
         {
             if (claimNow is not null)
             {
-                claimNow.Interactable = false;
+                claimNow.SetUsable(false);
             }
             closeBtn?.Node.SetActive(true);
             Claimed(dayCount)?.SetActive(true);
@@ -144,7 +144,7 @@ public sealed class DailyRewardSystem : Component
         canUpdateCurrency = true;
         if (claimNow is not null)
         {
-            claimNow.Interactable = false;
+            claimNow.SetUsable(false);
         }
         StartRoutine(Congratulate(), "daily reward banner");
         closeBtn?.Node.SetActive(true);

@@ -21,7 +21,13 @@ public sealed partial class GameStartController : Component
     /// <summary>The player came back from the map with its back button.</summary>
     public static bool fromMainMenu;
 
-    internal static void ResetStatics() => fromMainMenu = false;
+    public const string StartPopupCloseState = "StartPopupClose";
+    public const float StartPopupCloseSeconds = 0.567f;
+
+    /// <summary>The start popup has greeted the player in this run of the game.</summary>
+    private static bool startPopupShown;
+
+    internal static void ResetStatics() => fromMainMenu = startPopupShown = false;
 
     public Node? dailyRewardBtn;
     public Node? playBtnCenter;
@@ -45,8 +51,34 @@ public sealed partial class GameStartController : Component
         Prefs.SetInt(SharedPreferences.latestUnlockedRestaurant, Prefs.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
         if (Prefs.GetString(SharedPreferences.FirstTimePlay, "true") != "true")
         {
+            ShowStartPopup();
             StartRoutine(EnableDailyReward(), "daily reward");
         }
+    }
+
+    /// <summary>
+    /// Greets the player once a run, on the title that the game opens with. Not over the day's reward, which is a
+    /// greeting of its own, and not on the way back from the map.
+    /// </summary>
+    private void ShowStartPopup()
+    {
+        if (startPopup is null || startPopupShown || fromMainMenu || Prefs.IsSet(SharedPreferences.CanReciveDailyReward))
+        {
+            return;
+        }
+        startPopupShown = true;
+        startPopup.SetActive(true);
+    }
+
+    /// <summary>Bound to the start popup's own button.</summary>
+    public void CloseStartPopup()
+    {
+        if (startPopup is null)
+        {
+            return;
+        }
+        Prefs.SetFlag(SharedPreferences.FBStartPopup, false);
+        PopupClose.Run(this, startPopup, StartPopupCloseState, StartPopupCloseSeconds, realTime: false, PopupEnd.Hide);
     }
 
     protected override void Update()

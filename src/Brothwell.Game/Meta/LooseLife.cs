@@ -14,7 +14,7 @@ public sealed class LooseLife : Component
     public const string CloseState = "loosLifePopupClose";
     public const float CloseSeconds = 0.567f;
 
-    public void OkPressed()
+    public void OKButtonPressed()
     {
         Time.TimeScale = 1f;
         AudioController.Instance?.PlaySfxSound(SoundsNames.Sound.ButtonClick, Node, false);

@@ -12,14 +12,16 @@ public sealed class RecipeBarConfig : Component
     public Button? viewBtn;
     public Image? fillBarFg;
 
-    /// <summary>The locked row's own words, kept so a row can go back to them.</summary>
-    private string lockedText = "";
+    /// <summary>
+    /// The locked row's own words, kept so a row can go back to them. Taken before the first change, as a row is
+    /// set up while its list is still hidden, before its own start.
+    /// </summary>
+    private string? lockedText;
 
     protected override void Awake()
     {
         viewBtn ??= viewRecpBtn?.GetComponent<Button>();
         fillBarFg ??= fillbarBg?.Child(0)?.GetComponent<Image>();
-        lockedText = Description?.Content ?? "";
     }
 
     private Text? Description => discpTxt?.GetComponent<Text>();
@@ -50,6 +52,7 @@ public sealed class RecipeBarConfig : Component
 
     public void UnlockRecipe()
     {
+        lockedText ??= Description?.Content ?? "";
         lockBtn?.SetActive(false);
         ShareBtn?.SetActive(true);
         viewRecpBtn?.SetActive(true);
@@ -61,6 +64,7 @@ public sealed class RecipeBarConfig : Component
 
     public void LockRecipe()
     {
+        lockedText ??= Description?.Content ?? "";
         lockBtn?.SetActive(true);
         ShareBtn?.SetActive(false);
         viewRecpBtn?.SetActive(false);

@@ -15,11 +15,18 @@ public sealed partial class ResSceneControler
         achievPopup?.GetComponent<DailyChallengePopup>()?.ShowChallangePanel(true);
     }
 
-    public void OpenRecipeBook()
+    public void OpenRecipePopup()
     {
         playButtonSound();
         RecipeSystem.instance?.OpenRecipeList();
         recipeMarker?.SetActive(false);
+    }
+
+    /// <summary>The game's page in the store, for a rating; an unset page gets a short notice.</summary>
+    public void RateBtnClick()
+    {
+        playButtonSound();
+        Services.Links.OpenOrNotice(Prefs.GetString(SharedPreferences.packageURL), "store page");
     }
 
     /// <summary>The recipe button's marker shows while an unlocked recipe waits to be seen.</summary>

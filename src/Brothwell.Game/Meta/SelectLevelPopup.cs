@@ -128,10 +128,12 @@ public sealed class SelectLevelPopup : Component
         {
             modeTxt.Content = GameData.mode switch { "m" => "Hard", "h" => "Supper Hard", _ => "Normal" };
         }
+        // The card is filled afresh each time, so a level generated again does not pile its targets into the last slot.
         foreach (var slot in Slots())
         {
             slot?.SetActive(false);
         }
+        isTarget01Filled = isTarget02Filled = isTarget03Filled = isTarget04Filled = false;
         if (timeTxt is not null)
         {
             timeTxt.Content = GameData.time.ToString(CultureInfo.InvariantCulture);

@@ -16,16 +16,16 @@ public sealed partial class AdsHandler
     /// <summary>The service's consent, once the flow has asked for it.</summary>
     public IConsent? _consentForm;
 
-    /// <summary>The test devices the consent flow names while testing; none otherwise.</summary>
-    public IReadOnlyList<string>? debugSettings;
+    /// <summary>The test machines of the consent flow; they go with the request only while testing.</summary>
+    public IReadOnlyList<string> debugSettings = [];
 
     private static IConsent Consent => (VantroConfig.AdvertNetwork ??= new HouseAdverts()).Consent;
 
     public void RequestForm()
     {
-        debugSettings = test ? VantroConfig.TestDevices : null;
+        debugSettings = VantroConfig.TestDeviceIds;
         consentAttempts++;
-        Consent.Update(underAge: false, debugSettings, MainThread.Wrap<string?>(OnConsentInfoUpdated));
+        Consent.Update(underAge: false, test ? debugSettings : null, MainThread.Wrap<string?>(OnConsentInfoUpdated));
     }
 
     public void OnConsentInfoUpdated(string? error)

@@ -43,15 +43,24 @@ public sealed partial class AdsHandler
         Prefs.Save();
         if (count % 5 == 0)
         {
-            ShowInterstitialWhen("CanShowPopupAds");
+            ShowInterAds();
+        }
+    }
+
+    /// <summary>An interstitial when the service is up and one is ready; otherwise nothing.</summary>
+    public void ShowInterAds()
+    {
+        if (IsInitialised && Provider is IInterstitialAdverts { IsInterstitialLoaded: true } p)
+        {
+            p.ShowInterstitial();
         }
     }
 
     private void ShowInterstitialWhen(string switchKey)
     {
-        if (Prefs.GetInt(switchKey) == 1 && IsInitialised && Provider is IInterstitialAdverts { IsInterstitialLoaded: true } p)
+        if (Prefs.GetInt(switchKey) == 1)
         {
-            p.ShowInterstitial();
+            ShowInterAds();
         }
     }
 }

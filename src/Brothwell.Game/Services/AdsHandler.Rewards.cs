@@ -14,7 +14,8 @@ public sealed partial class AdsHandler
     public const int Gems = 2;
     public const int Lives = 1;
 
-    private Action? keptReward;
+    /// <summary>The completion action of the latest rewarded request; a later request replaces it.</summary>
+    public Action? rewardedCallBack;
 
     /// <summary>The latest no-advert notice; absent once it has closed.</summary>
     public Node? noAdsAwailable;
@@ -28,7 +29,7 @@ public sealed partial class AdsHandler
     public void ShowRewardedAds(Action? onReward)
     {
         Asked(nameof(ShowRewardedAds));
-        keptReward = onReward;
+        rewardedCallBack = onReward;
         canvasTransform = World.Find("Canvas");
         if (IsInitialised && Provider is IRewardedAdverts { IsRewardedReady: true } rewarded)
         {
@@ -50,8 +51,8 @@ public sealed partial class AdsHandler
     /// <summary>The advert was watched to the end: pay, whatever became of the screen that asked.</summary>
     public void RewardPlayer()
     {
-        var action = keptReward;
-        keptReward = null;
+        var action = rewardedCallBack;
+        rewardedCallBack = null;
         if (action is not null)
         {
             Platform.Diagnostics.Faults.Guard("rewarded advert's action", action);

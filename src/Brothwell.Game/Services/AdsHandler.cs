@@ -99,7 +99,12 @@ public sealed partial class AdsHandler : Component, IPauseListener
         {
             return;
         }
-        scaleBeforeOffline ??= Time.TimeScale;
+        if (scaleBeforeOffline is null)
+        {
+            scaleBeforeOffline = Time.TimeScale;
+            // In front of whatever else the layer shows: a card, the tester's buttons.
+            noInternet?.SetAsLastSibling();
+        }
         Time.TimeScale = 0f;
         noInternet?.SetActive(true);
     }

@@ -8,7 +8,9 @@ namespace Brothwell.Game.Services;
 
 /// <summary>
 /// Hands the reminders whose time has come to the machine's notifier, or shows them in the window when the
-/// machine has none. The program also calls <see cref="DeliverDue"/> while the window is minimised.
+/// machine has none. The program also calls <see cref="DeliverDue"/> while the window is minimised. In the window a
+/// reminder waits while a level is played: it would only call the player back to what they are doing, over the
+/// kitchen.
 /// </summary>
 [ResetOnLaunch]
 public sealed class ReminderToast : Component
@@ -29,6 +31,9 @@ public sealed class ReminderToast : Component
 
     public Text? title;
     public Text? text;
+
+    /// <summary>What shows; the toast's own node stays awake to wait out a level.</summary>
+    public Node? card;
     private readonly Queue<LocalNotification> waiting = new();
     private float nextCheck;
 
@@ -66,8 +71,12 @@ public sealed class ReminderToast : Component
 
     private IEnumerable<Wait?> ShowAll()
     {
-        while (waiting.TryDequeue(out var note))
+        card?.SetActive(false);
+        while (waiting.Count > 0)
         {
+            yield return Wait.While(() => Level.MainGameController.Instance is not null);
+            card?.SetActive(true);
+            var note = waiting.Dequeue();
             title?.Content = note.Title;
             text?.Content = note.Text;
             yield return Wait.RealSeconds(ShowSeconds);

@@ -17,11 +17,32 @@ public sealed partial class VantroConfig
 
     public bool IsBannerAvailable => _bannerView is not null;
 
-    public void LoadAd(AdPosition position) => Recreate(ref _bannerView, BannerAdUnitId, AdFormat.Banner, position);
+    /// <summary>The bottom banner made anew at a position, the one before it released.</summary>
+    public void LoadAd(AdPosition position)
+    {
+        ReleaseView(_bannerView);
+        CreateBannerView(position);
+    }
 
-    public void LoadAd1(AdPosition position) => Recreate(ref _bannerView1, BannerAdUnitId1A, AdFormat.MediumRectangle, position);
+    /// <summary>The top-right medium rectangle made anew.</summary>
+    public void LoadAd1(AdPosition position)
+    {
+        ReleaseView(_bannerView1);
+        CreateBannerView1(position);
+    }
 
-    public void LoadAd2(AdPosition position) => Recreate(ref _bannerView2, BannerAdUnitId2A, AdFormat.MediumRectangle, position);
+    /// <summary>The top-left medium rectangle made anew.</summary>
+    public void LoadAd2(AdPosition position)
+    {
+        ReleaseView(_bannerView2);
+        CreateBannerView2(position);
+    }
+
+    public void CreateBannerView(AdPosition position) => _bannerView = CreatedView(BannerAdUnitId, AdFormat.Banner, position);
+
+    public void CreateBannerView1(AdPosition position) => _bannerView1 = CreatedView(BannerAdUnitId1A, AdFormat.MediumRectangle, position);
+
+    public void CreateBannerView2(AdPosition position) => _bannerView2 = CreatedView(BannerAdUnitId2A, AdFormat.MediumRectangle, position);
 
     public void DestroyAd()
     {
@@ -44,17 +65,22 @@ public sealed partial class VantroConfig
     /// <summary>Hides the top-left medium rectangle.</summary>
     public void HideBannerAd1() => HideView(_bannerView2);
 
-    private void Recreate(ref IAdvertView? view, string unit, AdFormat size, AdPosition position)
+    private static void ReleaseView(IAdvertView? view)
     {
         if (view is not null)
         {
             Log.Info("Destroying banner ad.");
             view.Release();
         }
+    }
+
+    /// <summary>A new view with the banner listeners bound to it, once.</summary>
+    private IAdvertView CreatedView(string unit, AdFormat size, AdPosition position)
+    {
         Log.Info("Creating banner view");
         var created = service.CreateView(unit, size, position);
         created.Raised += MainThread.Wrap<AdEvent>(e => OnBannerEvent(created, e));
-        view = created;
+        return created;
     }
 
     private static void ShowView(ref IAdvertView? view, ref bool requested, AdPosition position, Action<AdPosition> create)

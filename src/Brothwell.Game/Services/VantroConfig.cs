@@ -20,7 +20,9 @@ public sealed partial class VantroConfig : Component, IAdvertProvider, IIntersti
     public const string TestRewarded = "house/test-rewarded";
     public const string TestBanner = "house/test-banner";
     public const string TestAppOpen = "house/test-app-open";
-    public static readonly string[] TestDevices = ["SIMULATOR", "7d1c5e0a9b", "3f86b2d41e"];
+    /// <summary>The two test machines, by their hashed identifiers; the consent flow names them too.</summary>
+    public static readonly string[] TestDeviceIds = ["7d1c5e0a9b", "3f86b2d41e"];
+    public static readonly string[] TestDevices = ["SIMULATOR", .. TestDeviceIds];
 
     public static VantroConfig? Instance { get; private set; }
 

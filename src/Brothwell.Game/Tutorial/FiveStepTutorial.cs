@@ -79,12 +79,13 @@ public abstract class FiveStepTutorial(FiveStepLesson lesson) : Component
     {
         DisableAll();
         tutorialID = id;
+        EnableAll();
         if (board is not null)
         {
             board.Write(MessageOf(id), Lesson.BoxTapEnds && id == LastStep);
-            board.Place(TutorialPointer.FromViewport(TutMainPos));
+            // The restaurant's own place for the board, unless it would hide what the hand marks.
+            board.PlaceClear(TutorialPointer.FromViewport(TutMainPos), pointer?.KeepClear());
         }
-        EnableAll();
     }
 
     /// <summary>The step's text, "" outside the five steps.</summary>

@@ -55,6 +55,47 @@ public sealed class TutorialBoard : Component
         }
     }
 
+    /// <summary>The other places a board may take, high over the counter or low over the cookers, left, middle or right.</summary>
+    private static readonly float[] ClearHeights = [178f, -196f, 0f];
+    private static readonly float[] ClearSides = [-300f, 300f, 0f];
+
+    /// <summary>
+    /// Puts the board at its own place unless it would hide the area there; then at the first other place that
+    /// keeps clear of it, or back at its own place when none does.
+    /// </summary>
+    public void PlaceClear(Vector2 canvas, RectangleF? avoid, float scale = 1f)
+    {
+        Place(canvas, scale);
+        if (avoid is not { } area || !Area.Overlaps(area))
+        {
+            return;
+        }
+        foreach (var y in ClearHeights.Prepend(canvas.Y))
+        {
+            foreach (var x in ClearSides.Prepend(canvas.X))
+            {
+                Place(new Vector2(x, y), scale);
+                if (!Area.Overlaps(area))
+                {
+                    return;
+                }
+            }
+        }
+        Place(canvas, scale);
+    }
+
+    /// <summary>Where the board shows on the canvas, the chef included.</summary>
+    public RectangleF Area
+    {
+        get
+        {
+            var scale = Node.LocalScale.X;
+            var chef = Chef is { Node.ActiveSelf: true } ? ChefWidth * scale : 0f;
+            var at = Node.LocalPosition;
+            return new RectangleF(at.X - HalfWidth * scale - chef, at.Y - HalfHeight * scale, 2f * HalfWidth * scale + chef, 2f * HalfHeight * scale);
+        }
+    }
+
     /// <summary>Puts the board's middle at a canvas place, kept inside a window of any shape with the chef.</summary>
     public void Place(Vector2 canvas, float scale = 1f)
     {

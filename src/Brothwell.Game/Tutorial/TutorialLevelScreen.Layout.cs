@@ -21,17 +21,17 @@ public sealed partial class TutorialLevelScreen
         }
         var wanted = TutorialPointer.FromViewport(TutMsgBoxPos);
         var (at, scale) = pointer?.Mark is { } spot && mark?.Invoke() is { } marked
-            ? ClearPlace(wanted, MarkArea(marked, spot), board.Chef is { Node.ActiveSelf: true })
+            ? ClearPlace(wanted, MarkArea(marked, spot, pointer), board.Chef is { Node.ActiveSelf: true })
             : (wanted, 1f);
         board.Place(at, scale);
     }
 
     /// <summary>The marked thing and the hand beside it, on the canvas.</summary>
-    private static RectangleF MarkArea(Node marked, Vector2 spot)
+    private static RectangleF MarkArea(Node marked, Vector2 spot, TutorialPointer hand)
     {
         var size = marked.Size * new Vector2(MathF.Abs(marked.LossyScale.X), MathF.Abs(marked.LossyScale.Y));
         var thing = new RectangleF(spot.X - size.X / 2f, spot.Y - size.Y / 2f, size.X, size.Y);
-        return thing.Union(TutorialPointer.HandArea(spot));
+        return thing.Union(TutorialPointer.HandArea(spot, hand.Approach, hand.Clearance));
     }
 
     /// <summary>

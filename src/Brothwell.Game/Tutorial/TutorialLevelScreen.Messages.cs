@@ -16,6 +16,9 @@ public sealed partial class TutorialLevelScreen
     private static readonly Vector2 BarBox = new(0.3849571f, 0.3706667f);
     private static readonly Vector2 MiddleBox = new(0.5f, 0.5f);
 
+    /// <summary>A target's amount is written under its icon: the fingertip stops below it.</summary>
+    private const float TargetLabelClearance = 34f;
+
     /// <summary>The text of <see cref="tutorialID"/>; sets the box's place, the hand's mark, the chef and the effects.</summary>
     public string GetTutorialMessageAndPositions()
     {
@@ -24,6 +27,7 @@ public sealed partial class TutorialLevelScreen
             chefImg.Picture = chiefHappy;
         }
         waitTime = 0.2f;
+        (handApproach, handClearance) = (HandApproach.ByHeight, 0f);
         DisableAll();
         switch (tutorialID)
         {
@@ -57,27 +61,35 @@ public sealed partial class TutorialLevelScreen
                 }
                 return "Let’s Play Level 02. Your Customers are waiting for their Favourite Chef.";
             case 3:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.coinsImg);
                 return "Beat your target to Win this level! Always Check it, It may change on every level.";
             case 4:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.nlcImg);
                 return "Don’t let any customer Go without Food.";
             case 5:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.likesImg);
                 return "Serve Customers Fast to Get a Thumbs Up.";
             case 6:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.trashImg);
                 return "This is your New Target, don’t Trash any Food! It’s a Bad Habit..";
             case 7:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.burnImg);
                 return "Your new Target is Here! Don’t let any Food Burn.";
             case 8:
                 mark = () => rewardObj;
                 return "Madel are important! Get Medal on every level, these will help you to unlock next levels.";
             case 9:
+                handClearance = TargetLabelClearance;
                 mark = () => TargetSlot(mLevelPopup?.dishesImg);
                 return "Your New Target is Unlocked. Achieve it to Win the Level.";
             case 10:
+                // From below the hand would lie over the first target and seem to mark it.
+                handApproach = HandApproach.FromAbove;
                 mark = () => timerObj;
                 return "Serve all the Customers within the given Time.";
             case 11:
@@ -112,6 +124,8 @@ public sealed partial class TutorialLevelScreen
                 mark = () => BoosterButton(2);
                 return "Congratulations You Just Unlocked Double Credit Booster. This Booster Gives you Double Cash.";
             case 19:
+                // From above the hand would lie over the targets; the button is the thing to look at.
+                handApproach = HandApproach.FromBelow;
                 mark = () => upgradeBtnObj;
                 return "Upgrade your Kitchen to Cook with greater Delicacy!";
             case 20:

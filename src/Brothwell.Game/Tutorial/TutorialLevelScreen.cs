@@ -69,6 +69,8 @@ public sealed partial class TutorialLevelScreen : Component
 
     /// <summary>What the current message's hand marks, looked up each frame; null shows no hand.</summary>
     private Func<Node?>? mark;
+    private HandApproach handApproach;
+    private float handClearance;
 
     /// <summary>The coming message's delayed appearance and its typing; a newer request or a hide stops them.</summary>
     private Routine? appearing, typing, menus;
@@ -172,7 +174,11 @@ public sealed partial class TutorialLevelScreen : Component
     {
         yield return Wait.Seconds(waitTime);
         typing = StartRoutine(TypeMsgText(tutMessage), "message text");
-        pointer?.PointAt(() => mark?.Invoke());
+        if (pointer is not null)
+        {
+            (pointer.Approach, pointer.Clearance) = (handApproach, handClearance);
+            pointer.PointAt(() => mark?.Invoke());
+        }
         tutIndicationLayer?.SetActive(true);
         TutMsgBox?.SetActive(true);
         PlaceBox();
@@ -189,10 +195,8 @@ public sealed partial class TutorialLevelScreen : Component
         }
         yield return Wait.Seconds(TypingSeconds);
         FinishedTyping = true;
-        if (tutorialID == 0)
-        {
-            continueTxtObj?.SetActive(true);
-        }
+        // Every message here moves on by a tap on its box: the box says so once it takes the tap.
+        continueTxtObj?.SetActive(true);
     }
 
     public void DisableAll()

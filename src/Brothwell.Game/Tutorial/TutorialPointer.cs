@@ -32,6 +32,15 @@ public sealed class TutorialPointer : Component
     /// <summary>The message darkens the screen around its mark.</summary>
     public bool Lit { get; set; }
 
+    /// <summary>
+    /// Where the hand comes from: by its mark's height, or always from below or above, where the usual side would
+    /// lay it over something else that it would then seem to mark.
+    /// </summary>
+    public HandApproach Approach { get; set; }
+
+    /// <summary>How much farther the fingertip stays from the mark, to leave a label under or over it in sight.</summary>
+    public float Clearance { get; set; }
+
     private Func<Node?>? target;
     private Func<Node?>? light;
     private Vector2? fallback;
@@ -82,16 +91,56 @@ public sealed class TutorialPointer : Component
     }
 
     /// <summary>Where the hand may be, as it bobs, while it marks a canvas place (y up, the rectangle's Y its foot).</summary>
-    public static RectangleF HandArea(Vector2 at)
+    public static RectangleF HandArea(Vector2 at, HandApproach approach = HandApproach.ByHeight, float clearance = 0f)
     {
         var size = Pictures.NaturalSize("ui/hand-pointer");
-        var down = at.Y < PointDownBelow;
+        var down = PointsDown(at, approach);
         var sign = down ? 1f : -1f;
-        var near = at.Y + sign * (Reach + Fingertip.Y - size.Y / 2f);
-        var far = at.Y + sign * (Reach + BobUnits + Fingertip.Y + size.Y / 2f);
+        var near = at.Y + sign * (Reach + clearance + Fingertip.Y - size.Y / 2f);
+        var far = at.Y + sign * (Reach + clearance + BobUnits + Fingertip.Y + size.Y / 2f);
         var middleX = at.X + sign * Fingertip.X;
         return new RectangleF(middleX - size.X / 2f, MathF.Min(near, far), size.X, MathF.Abs(far - near));
     }
+
+    /// <summary>
+    /// What a board must not hide: the marked thing (also while it waits hidden for its item) and the hand's swing
+    /// over it; null when nothing is marked. A lit customer may still be walking in, so only the mark counts.
+    /// </summary>
+    public RectangleF? KeepClear()
+    {
+        var aimed = target?.Invoke() is { IsDestroyed: false } node ? node : null;
+        if ((Mark ?? (aimed is null ? null : CanvasPlace(aimed))) is not { } at)
+        {
+            return null;
+        }
+        var area = HandArea(at, Approach, Clearance);
+        return aimed is null ? area : area.Union(CanvasBox(aimed));
+    }
+
+    /// <summary>Where a node shows, as a canvas box: its tap area for kitchen things, its box for widgets.</summary>
+    public static RectangleF CanvasBox(Node node)
+    {
+        var middle = CanvasPlace(node);
+        Vector2 size;
+        if (node.GetComponent<Brothwell.Platform.Input.Collider>() is { } collider)
+        {
+            var scale = Screen.CanvasHeight / (2f * (Camera.Main?.OrthographicSize ?? Screen.CanvasHeight / Screen.CanvasUnitsPerWorldUnit / 2f));
+            size = collider.Size * scale;
+            middle += collider.Offset * scale;
+        }
+        else
+        {
+            size = node.Size * new Vector2(node.LossyScale.X, node.LossyScale.Y);
+        }
+        return new RectangleF(middle.X - size.X / 2f, middle.Y - size.Y / 2f, size.X, size.Y);
+    }
+
+    private static bool PointsDown(Vector2 at, HandApproach approach) => approach switch
+    {
+        HandApproach.FromBelow => false,
+        HandApproach.FromAbove => true,
+        _ => at.Y < PointDownBelow,
+    };
 
     public static Vector2 FromViewport(Vector2 viewport) =>
         new((viewport.X - 0.5f) * Screen.CanvasWidth, (viewport.Y - 0.5f) * Screen.CanvasHeight);
@@ -115,12 +164,21 @@ public sealed class TutorialPointer : Component
         {
             return;
         }
-        var down = at.Y < PointDownBelow;
+        var down = PointsDown(at, Approach);
         var toward = down ? -Vector2.UnitY : Vector2.UnitY;
         // The hand bobs toward its target on the real clock: most messages stand the game still.
         var bob = BobUnits * (0.5f + 0.5f * MathF.Sin(Time.RealTime * BobPerSecond * MathF.Tau));
-        var tip = at - toward * (Reach + BobUnits - bob);
+        var tip = at - toward * (Reach + Clearance + BobUnits - bob);
         Hand.Rotation = down ? 180f : 0f;
         Hand.LocalPosition = new Vector3(tip - (down ? -Fingertip : Fingertip), 0f);
     }
+}
+
+/// <summary>The side a guided message's hand comes from.</summary>
+public enum HandApproach
+{
+    /// <summary>From above low on the screen, from below higher up.</summary>
+    ByHeight,
+    FromBelow,
+    FromAbove,
 }

@@ -148,25 +148,27 @@ public sealed class TutorialRes03 : Component
         }
         var welcome = step == LasagneWelcomeStep;
         board?.Write(shown.Text, tapAwaited: welcome);
-        board?.Place(TutorialPointer.FromViewport(StepBox));
         okImg?.SetActive(welcome);
         // The lasagne's welcome marks nothing: the hand comes back with the first lasagne step.
         Aim(welcome ? null : shown.Aim);
+        board?.PlaceClear(TutorialPointer.FromViewport(StepBox), pointer?.KeepClear());
         EnableAll();
     }
 
     /// <summary>A topping message, once a customer has sat down to want it.</summary>
     public void ShowDressingTutorial(int tutid)
     {
-        tutDressingid = tutid;
-        if (!ToppingMessages.TryGetValue(tutid, out var shown))
+        // Each tap of the topping's bin waits for a seated customer on its own: one still waiting when the topping
+        // has gone on would bring back a message that nothing could end, over a held kitchen.
+        if (DueMessage != tutid || !ToppingMessages.TryGetValue(tutid, out var shown))
         {
             return;
         }
+        tutDressingid = tutid;
         board?.Write(shown.Text, tapAwaited: false);
-        board?.Place(TutorialPointer.FromViewport(shown.Box));
         okImg?.SetActive(false);
         Aim(shown.Aim);
+        board?.PlaceClear(TutorialPointer.FromViewport(shown.Box), pointer?.KeepClear());
         EnableAll();
     }
 
@@ -200,7 +202,9 @@ public sealed class TutorialRes03 : Component
         }
         var customer = first.GetComponent<CustomerController>();
         yield return Wait.Until(() => first.IsDestroyed || customer is { isOnSeat: true });
-        if (!first.IsDestroyed)
+        // Each lasagne out of its oven starts a wait; one that ends after the topping went on must not bring
+        // the message back, as nothing could end it again and it holds the clock and the customers.
+        if (!first.IsDestroyed && DueMessage == tutDressingid)
         {
             ShowDressingTutorial(tutDressingid);
         }

@@ -199,6 +199,7 @@ public sealed partial class TutorialRes06
         }
         var fallback = message.Fallback;
         pointer.Lit = message.Spotlight;
+        pointer.Approach = message.HandFromBelow ? HandApproach.FromBelow : HandApproach.ByHeight;
         pointer.LightOn(null);
         if (message.Aim is not { } aim)
         {

@@ -75,5 +75,15 @@ public sealed class AudioSource : Component
         }
     }
 
+    // A loop asked for before the bank had made its clip (the title music at launch, a level's music on a slow
+    // machine) is heard from the frame the clip arrives. A late one-shot is dropped: a click after the tap is worse.
+    protected internal override void Update()
+    {
+        if (playing && Loop && voice.IsNone && Sounds.Bank is not null && Sounds.Clip(Clip) is { } clip)
+        {
+            voice = Sounds.Mixer.Play(clip, volume, loop: true);
+        }
+    }
+
     protected internal override void OnDisable() => Stop();
 }

@@ -18,13 +18,17 @@ internal struct Formants
 
     private StateVariableFilter _f1, _f2, _f3;
 
-    public Formants(FormantVoice voice, Vowel vowel)
+    public Formants(FormantVoice voice, Vowel vowel, double pitchHz)
     {
         var scale = voice == FormantVoice.Female ? 1.17 : 1.0;
         var centres = Male[(int)vowel];
-        _f1.Tune(centres[0] * scale, centres[0] * scale / Bandwidths[0]);
-        _f2.Tune(centres[1] * scale, centres[1] * scale / Bandwidths[1]);
-        _f3.Tune(centres[2] * scale, centres[2] * scale / Bandwidths[2]);
+
+        // A high voice has few harmonics, far apart: narrow resonances would let a syllable fall between them and
+        // sound much quieter than the next, so each resonance is at least as wide as most of the pitch.
+        var least = 0.7 * pitchHz;
+        _f1.Tune(centres[0] * scale, centres[0] * scale / Math.Max(Bandwidths[0], least));
+        _f2.Tune(centres[1] * scale, centres[1] * scale / Math.Max(Bandwidths[1], least));
+        _f3.Tune(centres[2] * scale, centres[2] * scale / Math.Max(Bandwidths[2], least));
     }
 
     public double Process(double input) =>

@@ -23,7 +23,7 @@ internal static class NoteRenderer
         var filter = new StateVariableFilter();
         var settings = patch.Filter;
         filter.Tune(settings.Cutoff * Math.Pow(startHz / MiddleC, settings.Track), settings.Q);
-        var formants = new Formants(patch.Formant, vowel);
+        var formants = new Formants(patch.Formant, vowel, startHz);
         var sweepOctaves = endHz is { } end ? Math.Log2(end / startHz) : 0;
         var vibrato = patch.Vibrato;
         var slide = patch.Slide;

@@ -194,6 +194,13 @@ public static class Input
         }
     }
 
+    /// <summary>The topmost tap target under a window pixel, as a press there would find it; null when there is none.</summary>
+    public static Node? TapTargetAt(Vector2 pixels)
+    {
+        WidgetAt(pixels, out var hit);
+        return hit?.Node;
+    }
+
     /// <summary>The handler of the topmost tap target under a point, and that target (which may have no handler).</summary>
     private static Component? WidgetAt(Vector2 pixels, out Graphic? hit)
     {

@@ -76,9 +76,7 @@ public sealed class NotificationSchedule(string? file = null, int capacity = 64)
         }
         try
         {
-            var temp = file + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(scheduled));
-            File.Move(temp, file, overwrite: true);
+            Storage.WholeFile.Write(file, JsonSerializer.Serialize(scheduled));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -86,20 +84,7 @@ public sealed class NotificationSchedule(string? file = null, int capacity = 64)
         }
     }
 
-    private static List<LocalNotification> Load(string? file)
-    {
-        if (file is null || !File.Exists(file))
-        {
-            return [];
-        }
-        try
-        {
-            return JsonSerializer.Deserialize<List<LocalNotification>>(File.ReadAllText(file)) ?? [];
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            Diagnostics.Log.Warning($"reminders unreadable, starting afresh: {e.Message}");
-            return [];
-        }
-    }
+    private static List<LocalNotification> Load(string? file) =>
+        (file is null ? null : Storage.DamagedFile.ReadJson<List<LocalNotification>>(file, "reminders"))?
+            .Where(n => n is { Channel: not null, Title: not null, Text: not null }).ToList() ?? [];
 }

@@ -47,9 +47,7 @@ public sealed class ScoreBook(string? file = null, int kept = 20) : ILeaderboard
         }
         try
         {
-            var temp = file + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(boards));
-            File.Move(temp, file, overwrite: true);
+            Storage.WholeFile.Write(file, JsonSerializer.Serialize(boards));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -59,20 +57,8 @@ public sealed class ScoreBook(string? file = null, int kept = 20) : ILeaderboard
         }
     }
 
-    private static Dictionary<string, List<LeaderboardScore>> Load(string? file)
-    {
-        if (file is null || !File.Exists(file))
-        {
-            return [];
-        }
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, List<LeaderboardScore>>>(File.ReadAllText(file)) ?? [];
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            Diagnostics.Log.Warning($"scores unreadable, starting afresh: {e.Message}");
-            return [];
-        }
-    }
+    private static Dictionary<string, List<LeaderboardScore>> Load(string? file) =>
+        (file is null ? null : Storage.DamagedFile.ReadJson<Dictionary<string, List<LeaderboardScore>>>(file, "scores"))?
+            .Where(b => b.Value is not null)
+            .ToDictionary(b => b.Key, b => b.Value.Where(s => s is { Player: not null }).ToList()) ?? [];
 }

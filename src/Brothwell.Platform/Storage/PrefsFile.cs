@@ -23,6 +23,7 @@ public sealed class PrefsFile : IPrefsPersistence
     private long writtenVersion;
     private float firstUnsavedAt = -1f;
     private bool stopping;
+    private bool failing;
 
     public PrefsFile(string folder)
     {
@@ -45,7 +46,7 @@ public sealed class PrefsFile : IPrefsPersistence
         }
         if (File.Exists(main))
         {
-            var aside = SetAside(main);
+            var aside = DamagedFile.SetAside(main);
             Log.Error($"preferences: {FileName} could not be read; kept as {Path.GetFileName(aside)}, using the backup");
         }
         if (TryRead(main + ".bak", out data))
@@ -54,7 +55,7 @@ public sealed class PrefsFile : IPrefsPersistence
         }
         if (File.Exists(main + ".bak"))
         {
-            var aside = SetAside(main + ".bak");
+            var aside = DamagedFile.SetAside(main + ".bak");
             Log.Error($"preferences: the backup could not be read either; kept as {Path.GetFileName(aside)}, starting fresh");
         }
         return new PrefsData();
@@ -179,11 +180,21 @@ public sealed class PrefsFile : IPrefsPersistence
                 File.Move(backupPath + ".tmp", backupPath, overwrite: true);
             }
             File.Move(temp, path, overwrite: true);
+            if (failing)
+            {
+                failing = false;
+                Log.Info("preferences: saved again");
+            }
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"preferences: could not save ({e.Message}); the last save is kept and will be tried again");
+            // A full disk stays full for a while: one line for the trouble, not one for every retry.
+            if (!failing)
+            {
+                failing = true;
+                Log.Error($"preferences: could not save ({e.Message}); the last save is kept and will be tried again");
+            }
             return false;
         }
     }
@@ -204,20 +215,6 @@ public sealed class PrefsFile : IPrefsPersistence
         {
             return false;
         }
-    }
-
-    private static string SetAside(string file)
-    {
-        var aside = file + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(file, aside, overwrite: true);
-        }
-        catch (IOException e)
-        {
-            Log.Error($"preferences: could not set {Path.GetFileName(file)} aside: {e.Message}");
-        }
-        return aside;
     }
 
     /// <summary>The version of the last snapshot that reached the disk (for tests and the quit path).</summary>

@@ -16,6 +16,22 @@ public sealed class MonkeyTests
         Assert.True(failure is null, $"{failure}\n{report}");
     }
 
+    // Stretches that once ended stuck: the privacy panel's box ticked on and off, a note over that panel, a
+    // skewer plate that looks empty, a lesson's message that came back, two dishes of one kind in a bubble.
+    [Theory]
+    [InlineData(1518919732)]
+    [InlineData(217154618)]
+    [InlineData(777909263)]
+    [InlineData(1830248168)]
+    [InlineData(945146497)]
+    [InlineData(1900741624)]
+    public void Stretches_that_once_failed_get_through(int seed)
+    {
+        var report = new StringWriter();
+        var failure = MonkeyVerb.Stretch(seed, MonkeyVerb.StretchSeconds, report, 0);
+        Assert.True(failure is null, $"{failure}\n{report}");
+    }
+
     [Theory]
     [InlineData("coins", "negative balance")]
     [InlineData("stars", "lost stars")]

@@ -5,9 +5,9 @@ namespace Brothwell.Desktop.Tests.Window;
 /// <summary>A test that needs a real X display, which it makes itself; skipped on a machine without the tools.</summary>
 public sealed class NeedsXvfbFactAttribute : FactAttribute
 {
-    public NeedsXvfbFactAttribute()
+    public NeedsXvfbFactAttribute(params string[] moreTools)
     {
-        var missing = new[] { "Xvfb", "xdotool" }.Where(tool => !Xvfb.OnPath(tool)).ToArray();
+        var missing = new[] { "Xvfb", "xdotool" }.Concat(moreTools).Where(tool => !Xvfb.OnPath(tool)).ToArray();
         if (missing.Length > 0)
         {
             Skip = $"needs {string.Join(" and ", missing)} on PATH";
@@ -32,27 +32,55 @@ public sealed class Xvfb : IDisposable
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Any(dir => File.Exists(Path.Combine(dir, tool)));
 
+    // Window tests of one run start their servers one at a time, each on a number after the last one taken.
+    private static readonly Lock Choosing = new();
+    private static int nextNumber = 90 + Environment.ProcessId % 300;
+
     public static Xvfb Start(int width, int height)
     {
-        for (var number = 90 + Environment.ProcessId % 300; ; number++)
+        lock (Choosing)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            for (var number = nextNumber; ; number++)
             {
-                continue;
+                if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+                {
+                    continue;
+                }
+                var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+                foreach (var arg in new[] { $":{number}", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp" })
+                {
+                    info.ArgumentList.Add(arg);
+                }
+                var server = Process.Start(info)!;
+                _ = server.StandardError.ReadToEndAsync();
+                _ = server.StandardOutput.ReadToEndAsync();
+
+                // Another program may have taken the number in the meantime: the display is ours only once its lock
+                // file names our server.
+                if (SpinWait.SpinUntil(() => server.HasExited || (OwnsLock(number, server) && File.Exists($"/tmp/.X11-unix/X{number}")), TimeSpan.FromSeconds(20))
+                    && !server.HasExited)
+                {
+                    nextNumber = number + 1;
+                    return new Xvfb(server, $":{number}");
+                }
+                if (!server.HasExited)
+                {
+                    server.Kill();
+                }
+                server.Dispose();
             }
-            var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var arg in new[] { $":{number}", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp" })
-            {
-                info.ArgumentList.Add(arg);
-            }
-            var server = Process.Start(info)!;
-            _ = server.StandardError.ReadToEndAsync();
-            _ = server.StandardOutput.ReadToEndAsync();
-            if (SpinWait.SpinUntil(() => server.HasExited || File.Exists($"/tmp/.X11-unix/X{number}"), TimeSpan.FromSeconds(20)) && !server.HasExited)
-            {
-                return new Xvfb(server, $":{number}");
-            }
-            server.Dispose();
+        }
+    }
+
+    private static bool OwnsLock(int number, Process server)
+    {
+        try
+        {
+            return int.TryParse(File.ReadAllText($"/tmp/.X{number}-lock").Trim(), out var owner) && owner == server.Id;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -11,6 +11,26 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coinsCount\": 4")]
+    [InlineData("\u0000\u0000\u0000\u0000")]
+    public void A_save_and_its_backup_both_damaged_start_a_fresh_game_with_both_kept_and_a_line_in_the_log(string damage)
+    {
+        var main = Path.Combine(folder, PrefsFile.FileName);
+        File.WriteAllText(main, damage);
+        File.WriteAllText(main + ".bak", damage);
+        using var log = new LogLines();
+
+        using var game = new GameFixture(dataFolder: folder);
+        Assert.Equal(2, Directory.GetFiles(folder, "*" + DamagedFile.Infix + "*").Length);
+        Assert.True(log.Has("starting fresh"));
+        game.ReachTitle();
+        Prefs.SetInt(SharedPreferences.coinsCount, 12);
+        Prefs.Flush();
+        Assert.Equal(12, PrefsFile.Load(folder).Ints[SharedPreferences.coinsCount]);
+    }
+
     /// <summary>A save edited by hand, or by an older copy of the game: every number beyond what the game hands out.</summary>
     [Theory]
     [InlineData(-1000)]

@@ -54,6 +54,14 @@ public sealed class LevelEndPopupTests
         Assert.Equal(["ui/icon-coin", "ui/icon-like", "ui/icon-customer"],
             slots.Take(3).Select(s => s.GetComponent<Platform.Widgets.Image>()!.Picture));
         Assert.False(panel.Find("RecipeNote")!.ActiveSelf);
+
+        // Its flying coins rise to the left and are gone after their flight.
+        var coin = panel.Find("Coins/FlyingCoin0")!;
+        var start = coin.LocalPosition;
+        level.Seconds(0.5f);
+        Assert.True(coin.LocalPosition.X < start.X && coin.LocalPosition.Y > start.Y);
+        level.Seconds(1f);
+        Assert.Null(panel.Find("Coins/FlyingCoin0"));
     }
 
     [Fact]

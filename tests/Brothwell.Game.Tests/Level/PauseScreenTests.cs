@@ -103,4 +103,23 @@ public sealed class PauseScreenTests
         Assert.Equal(1f, Sounds.ListenerVolume);
         Assert.Equal(5, InitScript.lifes);
     }
+
+    [Theory]
+    [InlineData("coins", 40, -1, -1, 0, "Coins=40 NLC Time=90")]
+    [InlineData("likes", -1, 12, 0, -1, "Likes=12 Burn Time=90")]
+    [InlineData("dishes", -1, 7, -1, -1, "Time=90 Dishes=7")]
+    public void The_paused_level_lists_its_targets_in_one_centred_row(string main, int coins, int amount, int burn, int nlc, string expected)
+    {
+        using var level = new HudFixture();
+        GameData.MainTarget = main;
+        (TargetHandler.coins, TargetHandler.likes, TargetHandler.dishes) = (coins, main == "likes" ? amount : -1, main == "dishes" ? amount : -1);
+        (TargetHandler.burn, TargetHandler.nlc, TargetHandler.trash, TargetHandler.time) = (burn, nlc, -1, 90);
+        level.Tap(level.Hud.PauseButton);
+
+        var shown = level.Find(Popup + "/Panel/InGameUI").Children.Where(entry => entry.ActiveSelf).ToList();
+        var listed = shown.Select(entry => entry.Child(1)!.Child(0)!.GetComponent<Brothwell.Platform.Widgets.Text>()!.Content is { Length: > 0 } value
+            && entry.Name is not ("NLC" or "Trash" or "Burn") ? $"{entry.Name}={value}" : entry.Name);
+        Assert.Equal(expected, string.Join(' ', listed));
+        Assert.Equal(0f, shown.Sum(entry => entry.LocalPosition.X), 3);
+    }
 }

@@ -50,6 +50,8 @@ public sealed class ServingTests
 
         level.Run(0.1f);
         Assert.Equal(1, Prefs.GetInt("LikesFromCustomers"));
+        // The like counts for the liked-customers achievement and the likes challenge too.
+        Assert.Equal((1, 1), (Prefs.GetInt("AC_likeCustomers"), Prefs.GetInt("C_Likes")));
         var pile = level.Controller.CollectableCoins[seat]!;
         Assert.True(pile.ActiveSelf);
         Assert.False(Prefs.IsSet(SharedPreferences.isCoinsCollected[seat]));

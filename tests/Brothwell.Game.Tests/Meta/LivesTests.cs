@@ -1,6 +1,7 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
+using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 
@@ -126,6 +127,22 @@ public sealed class LivesTests
         GameTimeManager.isTimeOk = true;
         game.Frames(2);
         Assert.Equal(4, InitScript.lifes);
+    }
+
+    [Fact]
+    public void Put_away_short_of_lives_the_game_says_when_the_store_will_be_full_and_not_when_it_is()
+    {
+        var clock = new ManualClock(MapFixture.Start);
+        using var game = MapFixture.Launch(MapFixture.Folder(new() { ["Lifes"] = 3, ["Lauched"] = 1 }), clock);
+        static LocalNotification? Reminder() => OutsideServices.Notifications.Scheduled.SingleOrDefault(n => n.Id == LifeNotification.NotificationId);
+        GameApp.Pause(true);
+        Assert.Equal(MapFixture.Start.AddMinutes(40), Reminder()!.FireAt);
+        Assert.StartsWith("😊 We all know how important a LIFE is..", Reminder()!.Text, StringComparison.Ordinal);
+        GameApp.Pause(false);
+        InitScript.Instance!.AddLife(2);
+        GameApp.Pause(true);
+        Assert.Null(Reminder());
+        GameApp.Pause(false);
     }
 
     [Theory]

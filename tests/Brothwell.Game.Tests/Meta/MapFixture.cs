@@ -25,7 +25,22 @@ public static class MapFixture
     public static GameFixture Launch(string folder, TimeProvider clock)
     {
         var game = new GameFixture(SceneNames.Map, dataFolder: folder, clock: clock);
+        Arrive(game);
+        return game;
+    }
+
+    /// <summary>Quits and opens the map again on what the last run saved, as a player coming back.</summary>
+    public static void Relaunch(GameFixture game, Action? whileClosed = null)
+    {
+        game.Relaunch(whileClosed);
+        Arrive(game);
+    }
+
+    private static void Arrive(GameFixture game)
+    {
         LevelData();
+        // No date check runs on a map opened on its own: the machine's date is trusted from its first frame.
+        GameTimeManager.isTimeOk = true;
         game.Frames(1);
         // The game data and its level generator come from the launch screen, which this map skipped.
         var data = new Node("GameData");
@@ -35,7 +50,6 @@ public static class MapFixture
         World.ActiveScene!.Add(data);
         GameTimeManager.isTimeOk = true;
         game.Frames(2);
-        return game;
     }
 
     public static string DateText(DateTimeOffset at) => at.UtcDateTime.ToString(CultureInfo.InvariantCulture);

@@ -125,8 +125,16 @@ public sealed class MapFlowTests
         Assert.Equal("ui/icon-customer", MapFixture.Find(card + "Target02").GetComponent<Image>()!.Picture);
         Assert.False(MapFixture.Find(card + "Target02/Badge").ActiveSelf);
         Assert.False(MapFixture.Find(card + "Target03").ActiveSelf);
+        // The level generated again fills the card afresh rather than piling its targets into the last slot.
+        SelectLevelPopup.instance!.SetTarget();
+        Assert.Equal(["ui/icon-coin", "ui/icon-customer"], new[] { "Target01", "Target02" }.Select(t => MapFixture.Find(card + t).GetComponent<Image>()!.Picture));
+        Assert.False(MapFixture.Find(card + "Target04").ActiveSelf);
         Assert.True(TargetHandler.time > 0);
         Assert.Equal(TargetHandler.time.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(card + "Time"));
+        // Once the card has sprung in, the key settles on the dish of the two stars the level's key needs.
+        game.Until(() => MapFixture.Find(card + "Reward/Dish02/Key").ActiveSelf, 2f, "the key on its dish");
+        Assert.True(MapFixture.Find(card + "Reward/Rays").ActiveSelf);
+        Assert.False(SelectLevelPopup.AnimationEnd);
 
         Brothwell.Platform.Time.TimeScale = 0f;
         game.Tap(card + "Close");
@@ -180,6 +188,37 @@ public sealed class MapFlowTests
         SceneManager.Load("LevelsLayer");
         game.Frames(3);
         Assert.Equal((3, 8), (ResSceneControler.resID, ResSceneControler.resIndex));
+    }
+
+    [Fact]
+    public void The_side_buttons_open_the_kitchen_and_the_store_page_or_say_there_is_none()
+    {
+        using var game = MapFixture.Launch(MapFixture.Folder(), new ManualClock(MapFixture.Start));
+        game.Tap("Canvas/TopBar/Menu/KitchenUpgrades");
+        game.Seconds(0.6f);
+        Assert.True(MapFixture.Find("Canvas/KitchenUpgrades").ActiveSelf);
+        game.Tap("Canvas/KitchenUpgrades/Panel/Close");
+        game.Seconds(1.5f);
+        Assert.False(MapFixture.Find("Canvas/KitchenUpgrades").ActiveSelf);
+
+        var opened = new List<Uri>();
+        Brothwell.Game.Services.Links.Opener = opened.Add;
+        try
+        {
+            game.Tap("Canvas/TopBar/Menu/Rate");
+            Assert.Equal("There is no store page to open yet.",
+                MapFixture.Find("Canvas/" + Brothwell.Game.Services.Links.NoticeTemplate + "(copy)/Popup/Panel/Text").GetComponent<Text>()!.Content);
+            Prefs.SetString("packageURL", "https://example.org/brothwell");
+            game.Seconds(1f);
+            game.Tap("Canvas/" + Brothwell.Game.Services.Links.NoticeTemplate + "(copy)/Popup/Panel/OK");
+            game.Seconds(1f);
+            game.Tap("Canvas/TopBar/Menu/Rate");
+            Assert.Equal([new Uri("https://example.org/brothwell")], opened);
+        }
+        finally
+        {
+            Brothwell.Game.Services.Links.Opener = null;
+        }
     }
 
     [Fact]

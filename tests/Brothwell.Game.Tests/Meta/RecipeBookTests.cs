@@ -44,6 +44,8 @@ public sealed class RecipeBookTests
         Assert.False(Row(1).viewRecpBtn!.ActiveSelf);
         Assert.True(Row(1).lockBtn!.ActiveSelf);
         Assert.Equal(RecipeSystem.UnlockedRowText, Row(0).discpTxt!.GetComponent<Text>()!.Content);
+        // The rows are set up while the list is still hidden; a locked one keeps its own words all the same.
+        Assert.Equal("Collect keys to unlock this recipe.", Row(1).discpTxt!.GetComponent<Text>()!.Content);
 
         game.Tap(Row(0).viewRecpBtn!.Path);
         game.Seconds(0.6f);

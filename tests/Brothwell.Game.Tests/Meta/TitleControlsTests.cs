@@ -1,5 +1,6 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tests.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
@@ -33,6 +34,52 @@ public sealed class TitleControlsTests
         tester.Frames(2);
         Assert.Matches(@"^21:59:5\d$", World.Find("Canvas/TesterTools/SpTimer/Value")!.GetComponent<Text>()!.Content);
         Assert.Empty(tester.FaultsSeen);
+    }
+
+    [Fact]
+    public void The_start_popup_greets_once_a_run_past_the_first_play_and_closes_on_its_own_button()
+    {
+        // A first play goes straight on: no greeting stands before its first level.
+        using (var first = new GameFixture(SceneNames.Title))
+        {
+            first.Frames(3);
+            Assert.False(World.Find("Canvas/StartPopup")!.ActiveSelf);
+        }
+        // Today's reward is already taken, so the greeting has the title to itself.
+        var strings = new Dictionary<string, string>
+        {
+            ["DirectedGamePlay"] = "true",
+            ["1stTimePlay"] = "false",
+            ["isStoryFinished"] = "true",
+            ["DateForClaimReward"] = MapFixture.DateText(MapFixture.Start),
+            ["DateForNextReward"] = MapFixture.DateText(MapFixture.Start.AddDays(1)),
+        };
+        using var game = new GameFixture(dataFolder: MapFixture.Folder(new() { ["coinsCount"] = 340 }, strings: strings), clock: new ManualClock(MapFixture.Start));
+        game.ReachTitle();
+        game.Frames(3);
+        var popup = World.Find("Canvas/StartPopup")!;
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal("340", World.Find("Canvas/StartPopup/Panel/Coins/Value")!.GetComponent<Text>()!.Content);
+        Assert.Equal("5", World.Find("Canvas/StartPopup/Panel/Lives/Value")!.GetComponent<Text>()!.Content);
+        game.Seconds(0.5f);
+        game.Tap("Canvas/StartPopup/Panel/OK");
+        Assert.Equal("false", Prefs.GetString("FBStartPopup"));
+        // Its closing runs on the game's clock: it stands still while time does.
+        Brothwell.Platform.Time.TimeScale = 0f;
+        game.Seconds(1f);
+        Assert.True(popup.ActiveSelf);
+        Brothwell.Platform.Time.TimeScale = 1f;
+        game.Seconds(0.6f);
+        Assert.False(popup.ActiveSelf);
+
+        // Back from the map the title does not greet again.
+        game.Tap("Canvas/PlayCenter/Play");
+        game.UntilScene(SceneNames.Map, 10f);
+        game.Frames(3);
+        game.Tap("Canvas/TopBar/Back");
+        game.UntilScene(SceneNames.Title, 10f);
+        game.Frames(3);
+        Assert.False(World.Find("Canvas/StartPopup")!.ActiveSelf);
     }
 
     [Fact]

@@ -32,10 +32,12 @@ public sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Asked { get; } = new();
 
-    public void Serve(string path, string body, int status = 200)
+    public void Serve(string path, string body, int status = 200) => Serve(path, Encoding.UTF8.GetBytes(body), status);
+
+    public void Serve(string path, byte[] body, int status = 200)
     {
         stalled.TryRemove(path, out _);
-        answers[path] = (status, Encoding.UTF8.GetBytes(body));
+        answers[path] = (status, body);
     }
 
     public void Stall(string path) => stalled[path] = true;

@@ -42,12 +42,28 @@ public sealed class AdvertFixture : IDisposable
     /// <summary>The full-screen card showing now, if any.</summary>
     public static Node? Card(string template) => World.Find(Layer + "/" + template + "(copy)");
 
-    /// <summary>Opens the store over the title and asks for its free coins, as a player would.</summary>
+    /// <summary>From the title to the map by its Play button, as a player past the first level.</summary>
+    public void ToMap()
+    {
+        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        Prefs.SetFlag(SharedPreferences.isStoryFinished, true);
+        Game.Tap("Canvas/PlayCenter/Play");
+        Game.UntilScene(SceneNames.Map, 15f);
+        Game.Seconds(3f);
+    }
+
+    /// <summary>Opens the store by the map's button and asks for its free coins, as a player would.</summary>
     public void AskFreeCoins()
     {
-        Templates.Instantiate(StoreManager.Template, World.Find("Canvas"));
+        if (SceneManager.ActiveSceneName != SceneNames.Map)
+        {
+            ToMap();
+        }
+        Game.Tap("Canvas/TopBar/Store");
         Game.Frames(30);
-        Game.Tap("Canvas/" + StoreManager.Template + "(copy)/Popup/Panel/CoinsPanel/Free");
+        const string store = "Canvas/" + StoreManager.Template + "(copy)/Popup/Panel/";
+        Game.Tap(store + "TabCoins");
+        Game.Tap(store + "CoinsPanel/Free");
     }
 
     public void Dispose() => Game.Dispose();

@@ -54,6 +54,6 @@ public sealed class AdvertStartTests
         GameApp.Pause(false);
         game.Frames(2);
         Assert.NotNull(AdvertFixture.Card(HouseAdCard.FullScreenTemplate));
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.IsHeld);
     }
 }

@@ -1,8 +1,15 @@
+using Brothwell.Game.Content.Adverts;
+using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Services;
 using Brothwell.Game.Tests.Core;
+using Brothwell.Game.Tests.Tutorial;
+using Brothwell.Platform;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
+using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tests.Services;
 
@@ -90,5 +97,23 @@ public sealed class ReminderTests
         game.Relaunch();
         game.Frames(3);
         Assert.DoesNotContain(OutsideServices.Notifications.Scheduled, n => n.Channel == CustomNotificationsAndroid.Channel);
+    }
+
+    [Fact]
+    public void A_reminder_due_during_a_level_waits_in_the_window_until_the_level_is_left()
+    {
+        var clock = new FixedClock(Start);
+        using var game = new GameFixture(clock: clock);
+        game.PlayLevel(2);
+        var card = World.Find(AdvertLayer.Name + "/Reminder/Card")!;
+
+        clock.Now = Start.AddMinutes(2);
+        game.Seconds(2f);
+        Assert.False(card.IsActiveInHierarchy);
+
+        LoadingScript.ChangeScene(SceneNames.Map);
+        game.UntilScene(SceneNames.Map);
+        game.Until(() => card.IsActiveInHierarchy, 5f, "the reminder in the window");
+        Assert.NotEqual("", card.Find("Title")!.GetComponent<Text>()!.Content);
     }
 }

@@ -21,11 +21,21 @@ public sealed class RewardedAdvertTests
         var game = ads.Game;
         var coins = Prefs.GetInt(SharedPreferences.coinsCount);
 
+        // Closed a second before its countdown ends: nothing, and the store is still there to ask again.
         ads.AskFreeCoins();
+        game.Frames(2);
+        game.Seconds(HouseAdCard.RewardSeconds - 1f);
+        game.Tap(AdvertFixture.Card(HouseAdCard.RewardedTemplate)!.Path + "/Panel/Close");
+        game.Frames(3);
+        Assert.Equal(coins, Prefs.GetInt(SharedPreferences.coinsCount));
+        Assert.Null(World.Find(Popup));
+        game.Until(() => VantroConfig.Instance!.IsRewardedAvailable, 1f, "a fresh rewarded advert");
+
+        game.Tap("Canvas/" + StoreManager.Template + "(copy)/Popup/Panel/CoinsPanel/Free");
         game.Frames(2);
         var card = AdvertFixture.Card(HouseAdCard.RewardedTemplate);
         Assert.NotNull(card);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.IsHeld);
         game.Seconds(HouseAdCard.RewardSeconds + 0.2f);
         game.Tap(card!.Path + "/Panel/Close");
         game.Frames(2);

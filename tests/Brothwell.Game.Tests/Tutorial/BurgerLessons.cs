@@ -78,19 +78,8 @@ public static class BurgerLessons
     /// <summary>Where a node shows, as a canvas box: its tap area for kitchen things, its box for widgets.</summary>
     public static Box CanvasBox(Node node)
     {
-        var middle = TutorialPointer.CanvasPlace(node);
-        Vector2 size;
-        if (node.GetComponent<Brothwell.Platform.Input.Collider>() is { } collider)
-        {
-            var scale = Screen.CanvasHeight / (2f * Camera.Main!.OrthographicSize);
-            size = collider.Size * scale;
-            middle += collider.Offset * scale;
-        }
-        else
-        {
-            size = node.Size * node.LossyScale;
-        }
-        return new Box(middle.X - size.X / 2f, middle.Y - size.Y / 2f, size.X, size.Y);
+        var box = TutorialPointer.CanvasBox(node);
+        return new Box(box.X, box.Y, box.Width, box.Height);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Tests.Core;
@@ -162,6 +163,10 @@ public sealed class BurgerMessagesTests
         var upgrade = World.FindFirst<GameOverPopup>()!.KitchenUpgradeBtn!.Node;
         Assert.Same(upgrade, Lesson.pointer!.Target);
         game.AssertLaidOutWideAndSquare(upgrade);
+        // The hand comes up from below: from above it would lie over the gem button and seem to mark it.
+        var gems = World.FindFirst<GameOverPopup>()!.gemsBtn!.Node;
+        var hand = World.Find(TutorialContent.HandPath)!;
+        Assert.False(CanvasBox(hand).IntersectsWith(CanvasBox(gems)), "the hand covers the gem button");
 
         game.TapBoard();
         Assert.False(BoardShowing);

@@ -232,6 +232,40 @@ public sealed class LevelScreenMessagesTests
         Assert.Equal(19, TutorialLevelScreen.tutorialID);
     }
 
+    [Fact]
+    public void The_upgrade_walk_opens_the_upgrade_screen_marks_each_part_and_buys_the_free_upgrade_by_box_taps()
+    {
+        using var game = Welcome(welcome: false);
+        var guide = TutorialLevelScreen.Instance!;
+        var level = KitchenUpgradeSlots.LevelKey(GameData.FirstRestaurantIndex, 0);
+        NewLevelPopup.levelNum = GameData.RunKitchenUpgradeTutorialAtLevel;
+        MapFixture.Find(Details).SetActive(true);
+        guide.ShowLevelSelectTut();
+        Ready(game, 19);
+        Assert.Same(guide.upgradeBtnObj, guide.pointer!.Target);
+        Assert.True(MapFixture.Find(Board + "/Hint").ActiveSelf, "the box says it waits for a tap");
+
+        game.Tap(Board);
+        Ready(game, 20);
+        var upgrades = KitchenUpgradeItems.instance!;
+        Assert.True(upgrades.Node.IsActiveInHierarchy, "the box tap opens the upgrade screen");
+        Assert.Same(upgrades.Items[0], guide.pointer.Target);
+        game.Tap(Board);
+        Ready(game, 21);
+        Assert.True(guide.pointer.Target is { IsActiveInHierarchy: true } row && row.GetComponentInParent<KitchenUpgradeItems>() is not null, "message 21 marks the chosen item's details");
+        game.Tap(Board);
+        Ready(game, 22);
+        Assert.Same(upgrades.UpgradeBtb!.Node, guide.pointer.Target);
+        game.Tap(Board);
+
+        // Every item starts at level 1: the free upgrade takes the first to 2.
+        Assert.Equal(2, Prefs.GetInt(level));
+        Assert.True(Prefs.IsSet(SharedPreferences.isUpgradeTutCompleted));
+        Assert.All(Enumerable.Range(19, 4), id => Assert.True(TutorialLevelScreen.Done(id)));
+        Assert.False(Up());
+        Assert.Empty(game.FaultsSeen);
+    }
+
     public static TheoryData<int, int, int> Messages => new()
     {
         { 0, 1280, 720 }, { 0, 1024, 768 }, { 1, 1280, 720 }, { 1, 1024, 768 }, { 11, 1280, 720 }, { 11, 1024, 768 },

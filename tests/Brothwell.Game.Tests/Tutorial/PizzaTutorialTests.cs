@@ -167,11 +167,38 @@ public sealed class PizzaTutorialTests : IDisposable
         Assert.False(Prefs.IsSet(SharedPreferences.isPatienceFreezed));
         Assert.False(BoardShowing);
         Assert.All(all, t => Assert.True(TutorialRes03.ToppingAllowed(t)));
+        // Another tap's wait for a seated customer, still running, must not bring back a message nothing could end.
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        Run(1f);
+        Assert.False(BoardShowing || TutorialRes03.isTutorialActive);
 
         Dispose();
         Open(level);
         Assert.False(Prefs.IsSet(SharedPreferences.isPatienceFreezed));
         Assert.All(all, t => Assert.True(TutorialRes03.ToppingAllowed(t)));
+    }
+
+    [Fact]
+    public void A_wait_for_a_seated_customer_begun_while_the_message_stood_does_not_bring_it_back_once_the_topping_is_on()
+    {
+        Open(GameData.aptzrTpngUnlkLvl);
+        var customer = new Node("Customer") { Tag = CustomerController.CustomerTag };
+        var seat = customer.AddComponent(new CustomerController { Enabled = false });
+        World.ActiveScene!.Add(customer);
+        seat.StopAllRoutines();
+        seat.isOnSeat = true;
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        Run(1f);
+        Assert.True(BoardShowing);
+
+        // A second lasagne taken out of its oven while the message stands waits for a seated customer again.
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        TutorialRes03.ToppingPlaced(TutorialRes03.AppetizerToppingMessage);
+        Run(1f);
+        Assert.False(BoardShowing);
+        // Back up, the message would hold the clock and the customers with no topping left to end it.
+        Assert.False(TutorialRes03.isTutorialActive);
+        Assert.False(Prefs.IsSet(SharedPreferences.isTimerStopped));
     }
 
     [Fact]

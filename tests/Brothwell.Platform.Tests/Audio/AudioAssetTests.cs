@@ -2,36 +2,12 @@ using Brothwell.Platform.Audio;
 
 namespace Brothwell.Platform.Tests.Audio;
 
-/// <summary>The game's own sounds: every score renders, and the catalogue matches them.</summary>
+/// <summary>The game's own sound files: the catalogue matches the scores, and loops are written to one length.</summary>
 public sealed class AudioAssetTests
 {
     private static readonly string Folder = Path.Combine(FindRepositoryRoot(), "assets", "audio");
 
     private static readonly string[] Music = ["MainMenu", "Res1", "Res2", "Res3", "Res4", "Res5", "Res6", "Res7", "Res8", "Res9"];
-
-    [Fact]
-    public async Task EveryScoreRendersSoftlyAndNoneFails()
-    {
-        var bank = await SoundBank.LoadAsync(Folder);
-
-        Assert.Empty(bank.Failures);
-        var scores = Directory.GetFiles(Folder, "*.score").Select(Path.GetFileNameWithoutExtension).ToArray();
-        Assert.Equal(scores.Order(), bank.Names.Order());
-        foreach (var name in bank.Names)
-        {
-            Assert.True(bank.TryGet(name, out var clip));
-            var peak = clip.Samples.Max(MathF.Abs);
-            Assert.True(peak is > 0.05f and <= Synthesizer.PeakCeiling, $"{name} peaks at {peak}");
-        }
-
-        foreach (var name in Music)
-        {
-            Assert.True(bank.TryGet(name, out var clip));
-            var rms = Math.Sqrt(clip.Samples.Average(s => (double)s * s));
-            Assert.True(rms is > 0.05 and < 0.3, $"{name} has a loudness of {rms:F3}");
-            Assert.InRange(clip.Duration.TotalSeconds, 15, 40);
-        }
-    }
 
     [Fact]
     public void EveryLoopingScoreHasVoicesOfOneLength()

@@ -77,6 +77,7 @@ public sealed class TapTests
             engine.Frames(1);
 
             var middle = Screen.CanvasToPixels(Vector2.Zero);
+            Assert.Equal(buttonNode, Brothwell.Platform.Input.Input.TapTargetAt(middle));
             Tap(middle);
             Assert.Equal(1, clicks);
 
@@ -86,6 +87,7 @@ public sealed class TapTests
             Assert.Equal(0, station.Downs);
 
             popup.SetActive(false);
+            Assert.Null(Brothwell.Platform.Input.Input.TapTargetAt(middle));
             Tap(middle);
             Assert.Equal(1, station.Downs);
         }

@@ -130,6 +130,29 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_hold_stops_game_time_whatever_the_scale_and_letting_go_leaves_the_scale_that_was_set_meanwhile()
+    {
+        using var engine = new EngineFixture();
+        var holder = new object();
+        Time.Hold(holder);
+        Time.Hold(holder);
+        var before = Time.GameTime;
+        engine.Frames(30);
+        Assert.Equal(before, Time.GameTime);
+
+        // Something paused underneath: the pause outlives the hold.
+        Time.TimeScale = 0f;
+        Time.Release(holder);
+        Assert.False(Time.IsHeld);
+        engine.Frames(30);
+        Assert.Equal(before, Time.GameTime);
+
+        Time.TimeScale = 1f;
+        engine.Frames(30);
+        Assert.Equal(0.5f, Time.GameTime - before, 3);
+    }
+
+    [Fact]
     public void A_frame_never_counts_for_more_than_a_tenth_of_a_second()
     {
         using var engine = new EngineFixture();

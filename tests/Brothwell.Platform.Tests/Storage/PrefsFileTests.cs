@@ -1,4 +1,3 @@
-using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Platform.Tests.Storage;
@@ -6,14 +5,12 @@ namespace Brothwell.Platform.Tests.Storage;
 public sealed class PrefsFileTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("prefs-").FullName;
-    private readonly List<string> log = [];
-    private readonly Sink sink;
+    private readonly LogLines log;
 
     public PrefsFileTests()
     {
         Engine.Reset([]);
-        sink = new Sink(log);
-        Log.AddSink(sink);
+        log = new LogLines();
     }
 
     private string Main => Path.Combine(folder, PrefsFile.FileName);
@@ -57,7 +54,7 @@ public sealed class PrefsFileTests : IDisposable
 
         Launch();
         Assert.Equal(3, Prefs.GetInt("Keys"));
-        Assert.Contains(log, l => l.Contains("could not be read", StringComparison.Ordinal));
+        Assert.True(log.Has("could not be read"));
         var aside = Directory.GetFiles(folder, PrefsFile.FileName + ".damaged-*");
         Assert.Equal(damage, File.ReadAllText(Assert.Single(aside)));
     }
@@ -113,7 +110,7 @@ public sealed class PrefsFileTests : IDisposable
         Directory.CreateDirectory(Main + ".tmp");
         Prefs.SetInt("Keys", 2);
         Prefs.Save();
-        SpinUntil(() => log.Any(l => l.Contains("could not save", StringComparison.Ordinal)));
+        SpinUntil(() => log.Has("could not save"));
         Assert.Equal(1, PrefsData.FromJson(File.ReadAllText(Main)).Ints["Keys"]);
 
         Directory.Delete(Main + ".tmp");
@@ -131,18 +128,7 @@ public sealed class PrefsFileTests : IDisposable
     public void Dispose()
     {
         Engine.Reset([]);
-        Log.RemoveSink(sink);
+        log.Dispose();
         Directory.Delete(folder, recursive: true);
-    }
-
-    private sealed class Sink(List<string> lines) : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-            lock (lines)
-            {
-                lines.Add(message);
-            }
-        }
     }
 }

@@ -6,7 +6,10 @@ using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Gallery;
 
-/// <summary>The achievements window and its challenge tab, the recipe book, its card and unlock, the calendar and the welcome back.</summary>
+/// <summary>
+/// The town further along, the achievements window and its challenge tab, the recipe book, its card and unlock, the
+/// calendar and the welcome back.
+/// </summary>
 public static class GoalsShots
 {
     public static IEnumerable<GalleryShot> All =>
@@ -36,7 +39,7 @@ public static class GoalsShots
         {
             runner.Step(2);
             Prefs.SetInt(SharedPreferences.Keys, 7);
-            ResSceneControler.Instance?.OpenRecipeBook();
+            ResSceneControler.Instance?.OpenRecipePopup();
         }),
         new("LevelsLayer-recipe", SceneNames.Map, runner =>
         {
@@ -62,6 +65,23 @@ public static class GoalsShots
             runner.Step(2);
             ResSceneControler.Instance?.returnerRewardPopup?.SetActive(true);
         }),
+        new("GameStartLayer-start", SceneNames.Title, runner =>
+        {
+            runner.Step(2);
+            Prefs.SetInt(SharedPreferences.coinsCount, 1250);
+            Prefs.SetInt(SharedPreferences.diamondsCount, 18);
+            World.FindFirst<GameStartController>()?.startPopup?.SetActive(true);
+        }),
+        new("LevelsLayer-town-middle", SceneNames.Map, runner => Town(runner, 4)),
+        new("LevelsLayer-town-end", SceneNames.Map, runner => Town(runner, GameData.RestaurantCount - 1)),
+        new("LevelsLayer-achievement-banner", SceneNames.Map, runner =>
+        {
+            runner.Step(2);
+            // A tier reached while the map shows: its banner drops in over the town.
+            Prefs.SetInt(SharedPreferences.AC_ServdCust, 1000);
+        }, SettleFrames: 40),
+        // A tester's title: the reset, the restaurant unlock and the 24-hour countdown beside Play.
+        new("GameStartLayer-tester", SceneNames.Title, runner => runner.Step(2), Tester: true),
         new("GameStartLayer-daily", SceneNames.Title, runner =>
         {
             runner.Step(2);
@@ -69,5 +89,29 @@ public static class GoalsShots
             Prefs.SetFlag(SharedPreferences.CanReciveDailyReward, true);
             World.FindFirst<GameStartController>()?.DailyRewardBtnPressed();
         }),
+        new("GameStartLayer-daily-claimed", SceneNames.Title, runner =>
+        {
+            runner.Step(2);
+            Prefs.SetInt(SharedPreferences.DailyRewardCounter, 4);
+            Prefs.SetFlag(SharedPreferences.CanReciveDailyReward, true);
+            var controller = World.FindFirst<GameStartController>();
+            controller?.DailyRewardBtnPressed();
+            controller?.dailyRewardPopup?.GetComponent<DailyRewardSystem>()?.ClamButtonPressed(4);
+        }),
     ];
+
+    /// <summary>The town with its restaurants open up to a place in the unlock order, scrolled there.</summary>
+    private static void Town(HeadlessRunner runner, int position)
+    {
+        runner.Step(2);
+        if (ResSceneControler.Instance is not { } map)
+        {
+            return;
+        }
+        for (var p = 0; p <= position; p++)
+        {
+            map.SetResturant(GameData.restaurantUnlockOrder[p]);
+        }
+        WorldScreenShifter.instance?.SetSliderPosition(position);
+    }
 }

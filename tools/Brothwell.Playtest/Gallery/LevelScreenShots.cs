@@ -49,6 +49,15 @@ public static class LevelScreenShots
             chain.Insert(0, before);
         }
         var first = chain[0];
+        // The details tell of the first target kind not yet explained: the others are marked as told.
+        int[] targetMessages = [3, 4, 5, 6, 7, 9];
+        if (targetMessages.Contains(first))
+        {
+            foreach (var told in targetMessages.Where(t => t != first))
+            {
+                Prefs.SetFlag(SharedPreferences.TutLevelScreen[told], true);
+            }
+        }
         if (first is 2 || DetailsMessages.ContainsKey(first))
         {
             Prefs.SetInt(SharedPreferences.LevelStateKey(GameData.FirstRestaurantIndex, 0), 3);

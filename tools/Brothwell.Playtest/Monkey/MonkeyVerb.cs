@@ -19,22 +19,24 @@ public sealed class MonkeyVerb : IVerb
 
     public string Name => "monkey";
 
-    public string Summary => "[--seed N] [--minutes M]    random play for M minutes of game time, then the robot must finish a level";
+    public string Summary => "[--seed N] [--minutes M] [--stretch S]    random play for M minutes of game time, then the robot must finish a level; --stretch plays again the one stretch a failure named";
 
     public int Run(IReadOnlyList<string> args)
     {
-        if (!TryParse(args, out var seed, out var minutes))
+        if (!TryParse(args, out var seed, out var minutes, out var stretch))
         {
-            Console.Error.WriteLine("playtest: monkey takes --seed N and --minutes M (M at least 1)");
+            Console.Error.WriteLine("playtest: monkey takes --seed N, --minutes M (M at least 1) and --stretch S");
             return Verbs.BadUsage;
         }
-        var failure = Play(seed, minutes * 60f, Console.Out);
+        var (failure, what, length) = stretch is { } again
+            ? (Stretch(again, StretchSeconds, Console.Out, 0), $"stretch seed {again}", "a minute")
+            : (Play(seed, minutes * 60f, Console.Out), $"seed {seed}", $"{minutes} minutes");
         if (failure is not null)
         {
-            Console.Error.WriteLine($"playtest: monkey seed {seed} failed: {failure}");
+            Console.Error.WriteLine($"playtest: monkey {what} failed: {failure}");
             return Verbs.Failed;
         }
-        Console.Out.WriteLine($"monkey seed {seed}: {minutes} minutes of game time, nothing stuck, nothing lost");
+        Console.Out.WriteLine($"monkey {what}: {length} of game time, nothing stuck, nothing lost");
         return Verbs.Ok;
     }
 
@@ -55,7 +57,8 @@ public sealed class MonkeyVerb : IVerb
         return null;
     }
 
-    private static string? Stretch(int seed, float seconds, TextWriter report, int number)
+    /// <summary>One stretch from its own seed: a save, random play, then the robot; the failure, or null.</summary>
+    public static string? Stretch(int seed, float seconds, TextWriter report, int number)
     {
         var random = new Random(seed);
         // Saves across the campaign, in the restaurants whose kitchens are built.
@@ -110,10 +113,11 @@ public sealed class MonkeyVerb : IVerb
         return null;
     }
 
-    private static bool TryParse(IReadOnlyList<string> args, out int seed, out int minutes)
+    private static bool TryParse(IReadOnlyList<string> args, out int seed, out int minutes, out int? stretch)
     {
         seed = HeadlessRunner.DefaultSeed;
         minutes = DefaultMinutes;
+        stretch = null;
         if (args.Count % 2 != 0)
         {
             return false;
@@ -124,6 +128,7 @@ public sealed class MonkeyVerb : IVerb
             {
                 "--seed" => int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out seed),
                 "--minutes" => int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out minutes) && minutes >= 1,
+                "--stretch" => int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var one) && (stretch = one) is not null,
                 _ => false,
             };
             if (!ok)

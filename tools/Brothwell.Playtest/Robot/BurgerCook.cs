@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brothwell.Game.Content.Hud;
+using Brothwell.Game.Content.Kit;
 
 namespace Brothwell.Playtest.Robot;
 
@@ -26,7 +26,7 @@ public sealed class BurgerCook(Sight sight, Hands hands)
         sight.Look();
         // The most impatient customer first: the burgers are made in this order.
         var bubbles = sight.Pictures("customers/bubble").OrderBy(Patience).ToList();
-        var mayBin = !sight.ShowsPicture(TargetPictures.NoTrash);
+        var mayBin = !sight.ShowsPicture(TargetIcons.NoTrash);
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
         var wantedBurgers = bubbles.SelectMany(BurgersIn).ToList();
         var wantedDrinks = bubbles.Sum(b => sight.Inside(b, s => s.Picture == "food/cola").Count());

@@ -107,6 +107,10 @@ public sealed class Campaign(HeadlessRunner runner, CampaignOptions options, Tex
             hands.Wait(options.Pace);
             state = player.Move();
         }
+        if (state == LevelState.Lost)
+        {
+            Snapshot.Save(Path.Combine(Path.GetTempPath(), $"playtest-lost-{restaurant}-{level + 1}.png"));
+        }
         var outcome = LevelOutcome.Read(restaurant, level, state == LevelState.Won, hands.Taps, Time.TimeSinceLevelLoad - started);
         var tries = (rows.TryGetValue(index, out var before) ? before.Tries : 0) + 1;
         var row = new CampaignRow(index, restaurant, level, tries, Math.Max(outcome.Stars, before?.Stars ?? 0), outcome.SecondsLeft,

@@ -119,7 +119,7 @@ public sealed class FirstPlayVerb : IVerb
             {
                 if (sight.Pictures("ui/hand-pointer").LastOrDefault() is { Picture.Length: > 0 } hand)
                 {
-                    hands.Tap(Aim(hand));
+                    hands.Tap(Lessons.Aim(hand));
                 }
                 else if (!Pressed() && !Chosen() && SceneManager.ActiveSceneName.EndsWith("-Restaurant", StringComparison.Ordinal))
                 {
@@ -151,18 +151,8 @@ public sealed class FirstPlayVerb : IVerb
             {
                 return false;
             }
-            hands.Tap(hasHand && turn == 0 ? Aim(hand) : board.Center);
+            hands.Tap(hasHand && turn == 0 ? Lessons.Aim(hand) : board.Center);
             return true;
-        }
-
-        /// <summary>The place a hand points at: a reach beyond its fingertip, up or (turned over) down.</summary>
-        private static Vector2 Aim(Seen hand)
-        {
-            var units = Screen.PixelsPerCanvasUnit;
-            var down = MathF.Abs(MathF.Abs(hand.Rotation) - 180f) < 1f;
-            var sign = down ? -1f : 1f;
-            var tip = hand.Center + sign * new Vector2(TutorialPointer.Fingertip.X, -TutorialPointer.Fingertip.Y) * units;
-            return tip + new Vector2(0f, -sign * TutorialPointer.Reach * units);
         }
 
         private bool Pressed()

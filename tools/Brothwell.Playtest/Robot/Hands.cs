@@ -8,11 +8,14 @@ public sealed class Hands(HeadlessRunner runner)
 {
     public int Taps { get; private set; }
 
+    public Vector2? LastTap { get; private set; }
+
     public void Tap(Vector2 pixels)
     {
         Input.Push(new InputEvent(InputKind.PointerDown, pixels));
         Input.Push(new InputEvent(InputKind.PointerUp, pixels));
         Taps++;
+        LastTap = pixels;
         runner.Step();
     }
 

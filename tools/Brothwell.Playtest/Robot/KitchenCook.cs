@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
@@ -10,7 +11,7 @@ namespace Brothwell.Playtest.Robot;
 /// what the recipe book teaches: each dish's look layer by layer, and where each station stands. It collects
 /// coins, bins burnt parts and unwanted dishes, serves, tops, plates cooked parts, and keeps bases and parts coming.
 /// </summary>
-public sealed class KitchenCook
+public sealed partial class KitchenCook
 {
     private readonly Sight sight;
     private readonly Hands hands;
@@ -26,7 +27,7 @@ public sealed class KitchenCook
         this.sight = sight;
         this.hands = hands;
         layout = KitchenLayouts.For(restaurant);
-        looks = OrderCodes.CodesOf(restaurant).Concat(["M0", "A0"])
+        looks = OrderCodes.CodesOf(restaurant).Concat(["M0", "A0"]).Concat(layout.Boards ? RawForms : [])
             .ToDictionary(c => c, c => DishLook.Layers(restaurant, c).Select(l => l.Picture).ToHashSet());
         var slot = layout.Members.Slot();
         parts = [.. new[] { 3, 4 }.Select(k => slot.LooksFor(k)).Select(l => (l.Raw, l.Cooked, l.Burnt))];
@@ -51,6 +52,10 @@ public sealed class KitchenCook
             hands.Tap(pile.Center);
             return true;
         }
+        if (layout.Boards)
+        {
+            return CookOnBoards(wanted, InBubble);
+        }
         if (sight.Items.FirstOrDefault(s => parts.Any(p => p.Burnt == s.Picture) && !InBubble(s)) is { Picture.Length: > 0 } burnt)
         {
             hands.DoubleTap(burnt.Center);
@@ -66,19 +71,14 @@ public sealed class KitchenCook
                 return true;
             }
         }
-        if (wanted.Contains(OrderCodes.Drink) && sight.Pictures(fullCup).FirstOrDefault(s => !InBubble(s)) is { Picture.Length: > 0 } cup)
+        if (ServeDrinkOrSide(wanted, InBubble))
         {
-            hands.Tap(cup.Center);
             return true;
         }
-        var readySides = sight.Pictures(side).Where(s => !InBubble(s)).ToList();
-        if (wanted.Contains(OrderCodes.Side) && readySides.Count > 0)
-        {
-            hands.Tap(readySides[0].Center);
-            return true;
-        }
-        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs.
-        foreach (var (at, kind, code) in plates)
+        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs, and
+        // never on a level whose bar forbids the bin.
+        var noTrash = NoTrash();
+        foreach (var (at, kind, code) in noTrash ? [] : plates)
         {
             var rowFull = plates.Where(p => p.Kind == kind).All(p => p.Code.Length > 0);
             var needed = wanted.Any(w => IsDish(w) && KindOf(w) == kind);
@@ -100,13 +100,22 @@ public sealed class KitchenCook
         {
             var bare = plates.Count(p => p.Kind == kind && p.Code.EndsWith('0'));
             var cooked = sight.Pictures(parts[kind].Cooked).Where(s => !InBubble(s) && !OnAPlate(s)).ToList();
+            // A base with no look of its own (the skewer's long plate) cannot be seen on its plate: it is laid just
+            // before its part goes on.
+            var unseenBase = looks[kind == 0 ? "M0" : "A0"].Count == 0;
+            if (unseenBase && cooked.Count > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } plain)
+            {
+                hands.Tap(plain);
+                hands.Tap(cooked[0].Center);
+                return true;
+            }
             if (bare > 0 && cooked.Count > 0)
             {
                 hands.Tap(cooked[0].Center);
                 return true;
             }
             var need = wanted.Count(w => IsDish(w) && KindOf(w) == kind) - plates.Count(p => p.Kind == kind && p.Code.Length > 0);
-            if (need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
+            if (!unseenBase && need > 0 && plates.Any(p => p.Kind == kind && p.Code.Length == 0) && Station(Bin(kind + 1)) is { } baseBin)
             {
                 hands.Tap(baseBin);
                 return true;
@@ -114,20 +123,42 @@ public sealed class KitchenCook
             // Parts go on ahead of their bases: one for every dish wanted and not yet on a plate.
             var cooking = sight.Items.Count(s => (s.Picture == parts[kind].Raw || s.Picture == parts[kind].Cooked) && !InBubble(s) && !OnAPlate(s));
             var dishes = plates.Count(p => p.Kind == kind && IsDish(p.Code));
-            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && Station(Bin(kind + 3)) is { } rawBin)
+            // Where the bin fails the level, a part goes on only with a plate free to take it before it burns.
+            var room = plates.Count(p => p.Kind == kind && (p.Code.Length == 0 || IsBare(p.Code)));
+            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && (!noTrash || room > cooking) && Station(Bin(kind + 3)) is { } rawBin)
             {
                 hands.Tap(rawBin);
                 return true;
             }
         }
+        return MakeSide(wanted, InBubble);
+    }
+
+    private bool ServeDrinkOrSide(List<string> wanted, Func<Seen, bool> inBubble)
+    {
+        if (wanted.Contains(OrderCodes.Drink) && sight.Pictures(fullCup).FirstOrDefault(s => !inBubble(s)) is { Picture.Length: > 0 } cup)
+        {
+            hands.Tap(cup.Center);
+            return true;
+        }
+        if (wanted.Contains(OrderCodes.Side) && sight.Pictures(side).FirstOrDefault(s => !inBubble(s)) is { Picture.Length: > 0 } ready)
+        {
+            hands.Tap(ready.Center);
+            return true;
+        }
+        return false;
+    }
+
+    private bool MakeSide(List<string> wanted, Func<Seen, bool> inBubble)
+    {
         // Sides that must be topped first get their topping as soon as they are baked.
         if (layout.Side.Topping is { } topping && wanted.Contains(OrderCodes.Side)
-            && sight.Pictures(layout.Members.SideSpot().ReadyLook).Any(s => !InBubble(s)) && Station(topping.Station.At) is { } station)
+            && sight.Pictures(layout.Members.SideSpot().ReadyLook).Any(s => !inBubble(s)) && Station(topping.Station.At) is { } station)
         {
             hands.Tap(station);
             return true;
         }
-        if (wanted.Count(w => w == OrderCodes.Side) > readySides.Count && Station(layout.Side.Cooker.At) is { } cooker)
+        if (wanted.Count(w => w == OrderCodes.Side) > sight.Pictures(side).Count(s => !inBubble(s)) && Station(layout.Side.Cooker.At) is { } cooker)
         {
             hands.Tap(cooker);
             return true;
@@ -135,27 +166,42 @@ public sealed class KitchenCook
         return false;
     }
 
-    /// <summary>The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side.</summary>
+    /// <summary>
+    /// The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side. Two
+    /// dishes of a kind stand one under the other, each around its cooked part: the top one is taken, so that their
+    /// toppings do not add up to a dish nobody asked for.
+    /// </summary>
     private IEnumerable<string> Wanted(Seen bubble)
     {
-        var inside = sight.Inside(bubble).Select(s => s.Picture).ToHashSet();
-        foreach (var kind in new[] { 'M', 'A' })
+        var inside = sight.Inside(bubble).ToList();
+        for (var kind = 0; kind < 2; kind++)
         {
-            var best = looks.Where(l => l.Key[0] == kind && IsDish(l.Key) && l.Value.IsSubsetOf(inside)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
+            var letter = kind == 0 ? 'M' : 'A';
+            var cooked = inside.Where(s => s.Picture == parts[kind].Cooked).OrderBy(s => s.Center.Y).ToList();
+            var pictures = (cooked.Count < 2 ? inside : inside.Where(s => MathF.Abs(s.Center.Y - cooked[0].Center.Y) < RowHalf(cooked, cooked[0])))
+                .Select(s => s.Picture).ToHashSet();
+            var best = looks.Where(l => l.Key[0] == letter && IsDish(l.Key) && l.Value.IsSubsetOf(pictures)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
             if (best.Key is { } code)
             {
                 yield return code;
             }
         }
-        if (inside.Contains(drink))
+        if (inside.Any(s => s.Picture == drink))
         {
             yield return OrderCodes.Drink;
         }
-        if (inside.Contains(side))
+        if (inside.Any(s => s.Picture == side))
         {
             yield return OrderCodes.Side;
         }
     }
+
+    // The pictures of one dish lie nearer its cooked part than the next dish's part does.
+    private static float RowHalf(List<Seen> parts, Seen part) =>
+        0.45f * parts.Where(p => p != part).Min(p => MathF.Abs(p.Center.Y - part.Center.Y));
+
+    /// <summary>The level's bar shows the bin among its targets: a dish thrown away fails it.</summary>
+    private bool NoTrash() => sight.Pictures(TargetIcons.NoTrash).Any(s => s.Center.Y < 0.2f * Screen.Height);
 
     /// <summary>Whether the dish on a plate can still become the one wanted.</summary>
     private bool Extends(string wanted, string code) =>

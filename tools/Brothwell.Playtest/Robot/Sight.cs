@@ -5,12 +5,15 @@ using Brothwell.Platform.Rendering;
 namespace Brothwell.Playtest.Robot;
 
 /// <summary>One thing on the screen, as a player sees it: which picture, and where, in window pixels.</summary>
-public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Opacity = 1f, float Rotation = 0f)
+public readonly record struct Seen(string Picture, Vector2 Center, Vector2 Size, string? Text, float Opacity = 1f, float Rotation = 0f, Color Tint = default)
 {
     public float Left => Center.X - Size.X / 2f;
     public float Right => Center.X + Size.X / 2f;
     public float Top => Center.Y - Size.Y / 2f;
     public float Bottom => Center.Y + Size.Y / 2f;
+
+    /// <summary>Drawn darker than its picture: burnt food is greyed.</summary>
+    public bool Greyed => Tint.R < 0.8f && Tint.G < 0.8f && Tint.B < 0.8f;
 
     public bool Contains(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Top && p.Y <= Bottom;
 }
@@ -37,7 +40,7 @@ public sealed class Sight
             {
                 continue;
             }
-            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Tint.A, item.Rotation));
+            items.Add(new Seen(item.Picture ?? "", item.Center, item.Size, item.Kind == DrawKind.Text ? item.Text : null, item.Tint.A, item.Rotation, item.Tint));
         }
     }
 

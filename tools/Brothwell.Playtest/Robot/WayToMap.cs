@@ -33,8 +33,12 @@ public static class WayToMap
             var screen = string.Join("|", sight.Items.Select(i => i.Text ?? i.Picture));
             var unchanged = screen == lastScreen;
             lastScreen = screen;
-            // A box to tick stands before its OK (the privacy panel).
-            if (sight.Pictures("ui/checkbox-empty").LastOrDefault() is { Picture.Length: > 0 } tick)
+            // A box to tick stands before its OK (the privacy panel); a ticked one still shows its empty box under
+            // the tick, and a second tap would clear it.
+            var ticks = sight.Pictures("ui/checkbox-ticked").ToList();
+            // A note over the panel comes first.
+            if (sight.Pictures("ui/checkbox-empty").LastOrDefault(box => !ticks.Any(t => box.Contains(t.Center))) is { Picture.Length: > 0 } tick
+                && sight.IsReachable(tick))
             {
                 hands.Tap(tick.Center);
             }

@@ -75,11 +75,14 @@ public static class AdvertLayer
 
     private static void Toast(Node layer)
     {
+        // A corner of its own, as the desktop's own notices come, clear of the top bars and the title's buttons.
         var toast = new ReminderToast();
-        var card = Ui.Picture(layer, "Reminder", "ui/pill", new Vector2(0, -70), new Vector2(620, 110), Ui.Top).Node;
-        toast.title = Ui.Label(card, "Title", "", new Vector2(0, 22), new Vector2(560, 36), TextStyles.Dark(28f));
-        toast.text = Ui.Label(card, "Text", "", new Vector2(0, -20), new Vector2(560, 44), TextStyles.Body(22f));
-        card.AddComponent(toast);
+        var holder = Ui.Group(layer, "Reminder", new Vector2(-250, 75), new Vector2(480, 110), Ui.BottomRight);
+        var card = Ui.Picture(holder, "Card", "ui/pill", Vector2.Zero, new Vector2(480, 110)).Node;
+        toast.title = Ui.Label(card, "Title", "", new Vector2(0, 22), new Vector2(430, 36), TextStyles.Dark(26f));
+        toast.text = Ui.Label(card, "Text", "", new Vector2(0, -20), new Vector2(430, 44), TextStyles.Body(20f));
+        toast.card = card;
+        holder.AddComponent(toast);
     }
 
     private static Node TestButtons(Node layer, AdsHandler ads)

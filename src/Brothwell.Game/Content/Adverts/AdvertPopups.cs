@@ -26,7 +26,13 @@ public static class AdvertPopups
         var panel = Ui.Panel(root, "Panel", "Adverts", new Vector2(720, 460));
         Ui.Label(panel, "Text",
             "Brothwell shows its own adverts for its restaurants and dishes, and they can give you free coins, gems and lives. Nothing about you is sent anywhere. Allow adverts?",
-            new Vector2(0, 45), new Vector2(620, 190), TextStyles.Body(27f));
+            new Vector2(0, 60), new Vector2(620, 170), TextStyles.Body(27f));
+        // What watching brings: the coins, gems and lives the text speaks of.
+        string[] rewards = ["ui/icon-coin", "ui/icon-gem", "ui/icon-heart"];
+        for (var i = 0; i < rewards.Length; i++)
+        {
+            Ui.Picture(panel, "Reward" + i, rewards[i], new Vector2((i - 1) * 100, -80), new Vector2(64, 64));
+        }
         Ui.Button(panel, "Refuse", ButtonLook.Red, "No Thanks", new Vector2(-150, 60), form.Refuse, new Vector2(250, 84), Ui.Bottom, 28f);
         Ui.Button(panel, "Allow", ButtonLook.Green, "Allow", new Vector2(150, 60), form.Allow, new Vector2(250, 84), Ui.Bottom);
         root.AddComponent(form);

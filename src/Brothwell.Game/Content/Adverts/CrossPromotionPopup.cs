@@ -32,9 +32,13 @@ public static class CrossPromotionPopup
             unframedCustPopupImg = plain,
             custPopupLinkBtn = Ui.Button(root, "Link", ButtonLook.Green, "Get It", new Vector2(0, 50), size: new Vector2(260, 84), anchor: Ui.Bottom),
             closeBtnFramed = LevelPopups.CloseCross(frame.Node, () => { }),
-            cloaseBtnUnframed = Ui.Button(root, "CloseUnframed", ButtonLook.Close, "", new Vector2(-60, -60), anchor: Ui.TopRight),
+            cloaseBtnUnframed = LevelPopups.CloseCross(plain.Node, () => { }),
         };
         popup.closeBtnFramed.RemoveAllListeners();
+        popup.cloaseBtnUnframed.RemoveAllListeners();
+        // Once one advert has been seen, the next one in turn is made ready.
+        popup.closeBtnFramed.AddListener(popup.RequestBtnPressed);
+        popup.cloaseBtnUnframed.AddListener(popup.RequestBtnPressed);
         holder.AddComponent(new CustomeAdDownloader { adsZubLink = settings.CrossPromotionUrl?.Trim() ?? "" });
         holder.AddComponent(popup);
         root.SetActive(false);

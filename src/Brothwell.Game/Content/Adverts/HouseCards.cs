@@ -83,8 +83,9 @@ public static class HouseCards
         var root = Surface(name, "ui/pill", size);
         root.AddComponent<Button>().AddListener(banner.OnClicked);
         Show(root, picture, new Vector2(-size.X / 2 + 60, 0), new Vector2(76, 70));
-        Ui.Label(root, "Line", line, new Vector2(40, 0), new Vector2(size.X - 150, size.Y - 20), TextStyles.Dark(24f));
-        Ui.Label(root, "Tag", "AD", new Vector2(-44, -18), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
+        // The line keeps clear of the tag, which sits inside the pill's round end.
+        Ui.Label(root, "Line", line, new Vector2(10, 0), new Vector2(size.X - 210, size.Y - 20), TextStyles.Dark(24f));
+        Ui.Label(root, "Tag", "AD", new Vector2(-66, -22), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
         root.AddComponent(banner);
         root.SetActive(false);
         return root;
@@ -104,8 +105,8 @@ public static class HouseCards
         var (picture, line) = Pick();
         var root = Surface(name, "ui/panel", size);
         root.AddComponent<Button>().AddListener(banner.OnClicked);
-        Show(root, picture, new Vector2(0, 30), new Vector2(170, 130));
-        Ui.Label(root, "Line", line, new Vector2(0, -80), new Vector2(size.X - 40, 70), TextStyles.Body(20f));
+        Show(root, picture, new Vector2(0, 42), new Vector2(160, 116));
+        Ui.Label(root, "Line", line, new Vector2(0, -70), new Vector2(size.X - 44, 76), TextStyles.Body(20f));
         Ui.Label(root, "Tag", "AD", new Vector2(-26, -18), new Vector2(40, 24), TextStyles.Dark(16f), Ui.TopRight);
         root.AddComponent(banner);
         root.SetActive(false);

@@ -23,43 +23,41 @@ public static class ProductModels
         new("CD1D2", Heel, ("patty", -6f), ("cheese", 2f), Crown),
         new("CD3", Heel, ("fillet", -4f), Crown),
         new("CD3D4", Heel, ("lettuce", -6f), ("fillet", 0f), Crown),
-        new("S", ("salad", 0f)),
+        new("S", ("salad", 6f)),
         new("D", ("cola", 0f)),
     ];
 
-    // Kitchens without their own food yet draw their dishes from the burger's layers.
-    private static readonly Product[] Others =
-    [
-        new("M", Heel, ("patty", -4f), Crown),
-        new("MD1", Heel, ("patty", -6f), ("cheese", 2f), Crown),
-        new("MD2", Heel, ("lettuce", -6f), ("patty", 0f), Crown),
-        new("MD1D2", Heel, ("lettuce", -8f), ("patty", -2f), ("cheese", 5f), Crown),
-        new("A", ("bun-baked", 0f), ("fillet", 10f)),
-        new("AD1", ("bun-baked", 0f), ("fillet", 10f), ("lettuce", 16f)),
-        new("S", ("salad", 0f)),
-        new("D", ("cola", 0f)),
-    ];
+    // A dish fills its slot as the burger does in the look; a drink is tall and a side order small, so each
+    // kind has its own size to read as clearly at a glance.
+    private const float DishScale = 0.72f;
+    private const float DrinkScale = 0.62f;
+    private const float SideScale = 0.84f;
 
-    public const float BubbleScale = 0.62f;
+    private static float ScaleOf(string code) => code switch
+    {
+        OrderCodes.Drink => DrinkScale,
+        OrderCodes.Side => SideScale,
+        _ => DishScale,
+    };
 
     public static void RegisterAll()
     {
         for (var restaurant = 0; restaurant <= 8; restaurant++)
         {
-            if (restaurant != OrderCodes.ComboRestaurant && DishLook.HasMenu(restaurant))
+            if (restaurant == OrderCodes.ComboRestaurant)
             {
-                foreach (var code in OrderCodes.CodesOf(restaurant))
+                foreach (var product in Burger)
                 {
-                    var ids = OrderCodes.IdsOf(code, restaurant).ToArray();
-                    var r = restaurant;
-                    Templates.Register(CustomerController.ProductTemplate(restaurant, code), () => BuildDish(r, code, ids));
+                    var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
+                    Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
                 }
                 continue;
             }
-            foreach (var product in restaurant == OrderCodes.ComboRestaurant ? Burger : Others)
+            foreach (var code in OrderCodes.CodesOf(restaurant))
             {
-                var ids = OrderCodes.IdsOf(product.Code, restaurant).ToArray();
-                Templates.Register(CustomerController.ProductTemplate(restaurant, product.Code), () => Build(product, ids));
+                var ids = OrderCodes.IdsOf(code, restaurant).ToArray();
+                var r = restaurant;
+                Templates.Register(CustomerController.ProductTemplate(restaurant, code), () => BuildDish(r, code, ids));
             }
         }
     }
@@ -67,7 +65,7 @@ public static class ProductModels
     /// <summary>A kitchen's own dish, stacked as on its plates, its base a little below the bubble slot's middle.</summary>
     private static Node BuildDish(int restaurant, string code, int[] ids)
     {
-        var root = new Node(code) { LocalScale = new Vector3(BubbleScale) };
+        var root = new Node(code) { LocalScale = new Vector3(ScaleOf(code)) };
         root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
         var single = code is OrderCodes.Drink or OrderCodes.Side;
         var stack = new Node("Stack", root) { LocalPosition = new Vector3(0f, single ? -28f / Screen.CanvasUnitsPerWorldUnit : -20f / Screen.CanvasUnitsPerWorldUnit, 0f) };
@@ -77,7 +75,7 @@ public static class ProductModels
 
     private static Node Build(Product product, int[] ids)
     {
-        var root = new Node(product.Code) { LocalScale = new Vector3(BubbleScale) };
+        var root = new Node(product.Code) { LocalScale = new Vector3(ScaleOf(product.Code)) };
         root.AddComponent(new ProductManager { totalIngredients = ids.Length, ingredientsIDs = ids });
         for (var i = 0; i < product.Layers.Length; i++)
         {

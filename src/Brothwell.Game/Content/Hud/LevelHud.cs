@@ -95,12 +95,12 @@ public static class LevelHud
             t3_icon = secondary[2],
             FillingBar = fill,
             starFillBar = starFill,
-            img_coins = TargetPictures.Coins,
-            img_likes = TargetPictures.Likes,
-            img_dishes = TargetPictures.Dishes,
-            img_NLC = TargetPictures.NoCustomerLost,
-            img_NoTrash = TargetPictures.NoTrash,
-            img_NoBurn = TargetPictures.NoBurn,
+            img_coins = TargetIcons.Coins,
+            img_likes = TargetIcons.Likes,
+            img_dishes = TargetIcons.Dishes,
+            img_NLC = TargetIcons.NoLostCustomer,
+            img_NoTrash = TargetIcons.NoTrash,
+            img_NoBurn = TargetIcons.NoBurn,
             targetTxt = count,
         });
     }

@@ -195,9 +195,6 @@ public static class DishLook
             "food/r8-cupcake-frosted", "food/r8-drink"),
     };
 
-    /// <summary>Whether the restaurant's dishes have their own food.</summary>
-    public static bool HasMenu(int restaurant) => restaurant is 3 or 6 || Menus.ContainsKey(restaurant);
-
     /// <summary>How far a food picture's resting line lies below its centre, in canvas units.</summary>
     public static float RestBelowCentre(string picture) => Food.TryGetValue(picture, out var food) ? food.RestBelowCentre : 0f;
 

@@ -1,3 +1,4 @@
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
 using static Brothwell.Game.Content.Kitchens.DesignPlace;
@@ -27,7 +28,8 @@ public static class Kitchen0Layout
             LockedPlates: () => new LockedPlatesScript_0(),
             Cup: () => new DrinkTapHandler_0(),
             SideCooker: () => new SideOrderHandler_0(),
-            SideSpot: () => new SideOrderTapHandler_0()),
+            SideSpot: () => new SideOrderTapHandler_0(),
+            TrashBin: () => new TrashBinController_0()),
         Oil: true,
         Stream: "cup-pour-2"));
 }

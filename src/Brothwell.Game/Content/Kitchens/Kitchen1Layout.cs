@@ -1,3 +1,4 @@
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
 using static Brothwell.Game.Content.Kitchens.DesignPlace;
@@ -27,6 +28,7 @@ public static class Kitchen1Layout
             LockedPlates: () => new LockedPlatesScript_1(),
             Cup: () => new DrinkTapHandler_1(),
             SideCooker: () => new SideOrderHandler_1(),
-            SideSpot: () => new SideOrderTapHandler_1()),
+            SideSpot: () => new SideOrderTapHandler_1(),
+            TrashBin: () => new TrashBinController_1()),
         Oil: true));
 }

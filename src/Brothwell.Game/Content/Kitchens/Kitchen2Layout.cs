@@ -1,3 +1,4 @@
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
 using static Brothwell.Game.Content.Kitchens.DesignPlace;
@@ -30,6 +31,7 @@ public static class Kitchen2Layout
             LockedPlates: () => new LockedPlatesScript_2(),
             Cup: () => new DrinkTapHandler_2(),
             SideCooker: () => new SideOrderHandler_2(),
-            SideSpot: () => new SideOrderTapHandler_2()),
+            SideSpot: () => new SideOrderTapHandler_2(),
+            TrashBin: () => new TrashBinController_2()),
         PartStays: true));
 }

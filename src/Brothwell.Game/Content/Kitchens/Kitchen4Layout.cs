@@ -1,3 +1,4 @@
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
 using static Brothwell.Game.Content.Kitchens.DesignPlace;
@@ -27,5 +28,6 @@ public static class Kitchen4Layout
             LockedPlates: () => new LockedPlatesScript_4(),
             Cup: () => new DrinkTapHandler_4(),
             SideCooker: () => new SideOrderHandler_4(),
-            SideSpot: () => new SideOrderTapHandler_4())));
+            SideSpot: () => new SideOrderTapHandler_4(),
+            TrashBin: () => new TrashBinController_4())));
 }

@@ -1,3 +1,4 @@
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
 using static Brothwell.Game.Content.Kitchens.DesignPlace;
@@ -27,7 +28,8 @@ public static class Kitchen5Layout
             LockedPlates: () => new LockedPlatesScript_5(),
             Cup: () => new DrinkTapHandler_5(),
             SideCooker: () => new SideOrderHandler_5(),
-            SideSpot: () => new SideOrderTapHandler_5()),
+            SideSpot: () => new SideOrderTapHandler_5(),
+            TrashBin: () => new TrashBinController_5()),
         Oil: true,
         TeaPots: true));
 }

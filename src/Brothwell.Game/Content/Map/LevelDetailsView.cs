@@ -12,13 +12,11 @@ public static class LevelDetailsView
     /// <summary>Made detached and hidden, for the map scene and for the stored copy the restaurant scenes make.</summary>
     public static SelectLevelPopup Create(string name = SelectLevelPopup.Template)
     {
-        var root = MapPopups.Detached(name, "Level: 1", new Vector2(700, 560), SelectLevelPopup.CloseState, SelectLevelPopup.CloseSeconds,
+        var root = MapPopups.Detached(name, "Level: 1", new Vector2(700, 600), SelectLevelPopup.CloseState, SelectLevelPopup.CloseSeconds,
             nameof(SelectLevelPopup.FinishAnimating));
         var panel = Ui.PanelOf(root);
         var mode = Ui.Label(panel, "Mode", "", new Vector2(0, 170), new Vector2(400, 50), TextStyles.Dark(38f));
-        // The key that the level's stars win, beside its difficulty.
-        var reward = Ui.Picture(panel, "Reward", "map/target-slot", new Vector2(250, 165), new Vector2(84, 84)).Node;
-        Ui.Picture(reward, "Key", "ui/icon-key", Vector2.Zero, new Vector2(52, 52));
+        KeyDishes(panel);
         Ui.Picture(panel, "Clock", "ui/icon-clock", new Vector2(-170, 105));
         var time = Ui.Label(panel, "Time", "0", new Vector2(-80, 105), new Vector2(120, 50), TextStyles.Dark(34f, Platform.Rendering.TextAlign.Left));
         Ui.Picture(panel, "Customers", "ui/icon-customer", new Vector2(60, 105));
@@ -63,5 +61,26 @@ public static class LevelDetailsView
         Ui.Button(panel, "Play", ButtonLook.Green, "Play", new Vector2(150, 60), popup.ConfirmStartButtonPressed, anchor: Ui.Bottom);
         Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.OnCloseBtn, anchor: Ui.TopRight);
         return popup;
+    }
+
+    /// <summary>
+    /// Three dishes of one, two and three stars beside the difficulty; the key and its rays settle on the one the
+    /// level's key needs.
+    /// </summary>
+    private static void KeyDishes(Node panel)
+    {
+        var dishes = Ui.Group(panel, "Reward", new Vector2(232, 170), new Vector2(204, 72));
+        for (var stars = 1; stars <= 3; stars++)
+        {
+            var dish = Ui.Picture(dishes, "Dish0" + stars, "map/target-slot", new Vector2((stars - 2) * 68, 0), new Vector2(62, 62)).Node;
+            for (var s = 0; s < stars; s++)
+            {
+                Ui.Picture(dish, "Star" + s, "ui/star-full", new Vector2((s - (stars - 1) / 2f) * 17, -2), new Vector2(20, 20));
+            }
+        }
+        var rays = Ui.Picture(dishes, "Rays", "ui/light-glow", Vector2.Zero, new Vector2(96, 96)).Node;
+        rays.SetSiblingIndex(0);
+        var key = Ui.Picture(dishes, "Key", "ui/icon-key", new Vector2(20, 24), new Vector2(44, 44)).Node;
+        dishes.AddComponent(new MedalDishes { medalIcon = key, rays = rays });
     }
 }

@@ -17,6 +17,7 @@ public static class LivesView
         var timer = Ui.Label(pill, "Timer", "Full", new Vector2(22, 0), new Vector2(130, 40), TextStyles.Dark(28f));
         timer.Node.AddComponent(new LifesAddCounter { text = timer });
         var store = pill.AddComponent(new InitScript { heartAmount = count });
+        pill.AddComponent<LifeNotification>();
         // Short of lives the pill offers more; with a full store it shows the hearts and what lives are for.
         button.AddListener(() =>
         {

@@ -104,10 +104,13 @@ public static class KitchenUpgradesView
         popup.SetActive(false);
         var panel = Ui.PanelOf(popup);
         catalogue.itemInfoPopup = popup;
+        // The slot told about, on a plate of its own above its figures.
+        var plate = Ui.Picture(panel, "Plate", "map/target-slot", new Vector2(0, 140), new Vector2(120, 120)).Node;
+        catalogue.infoItemImage = Ui.Picture(plate, "Item", UpgradeSheets.Locked, Vector2.Zero, new Vector2(92, 92));
         catalogue.itemLockedText = Ui.Label(panel, "Message", "", new Vector2(0, 40), new Vector2(460, 90), TextStyles.Body(30f));
-        (catalogue.dishAmount, catalogue.DishTextBefore, catalogue.DishTextAfter) = Figure(panel, "DishAmount", "ui/icon-customer", "Holds", 90);
-        (catalogue.cookingTime, catalogue.TimeTextBefore, catalogue.TimeTextAfter) = Figure(panel, "CookingTime", "ui/icon-clock", "Time", 10);
-        (catalogue.productPrice, catalogue.PriceTextBefore, catalogue.PriceTextAfter) = Figure(panel, "ProductPrice", "ui/icon-coin", "Price", 90);
+        (catalogue.dishAmount, catalogue.DishTextBefore, catalogue.DishTextAfter) = Figure(panel, "DishAmount", "ui/icon-customer", "Holds", 30);
+        (catalogue.cookingTime, catalogue.TimeTextBefore, catalogue.TimeTextAfter) = Figure(panel, "CookingTime", "ui/icon-clock", "Time", -45);
+        (catalogue.productPrice, catalogue.PriceTextBefore, catalogue.PriceTextAfter) = Figure(panel, "ProductPrice", "ui/icon-coin", "Price", 30);
         var upgrade = Ui.Button(panel, "Upgrade", ButtonLook.Gold, "", new Vector2(0, 60), size: new Vector2(240, 84), anchor: Ui.Bottom);
         Ui.Label(upgrade.Node, "PriceTxt", "0", new Vector2(22, 3), new Vector2(130, 50), TextStyles.Outlined(34f));
         Ui.Picture(upgrade.Node, "CoinIcon", "ui/icon-coin", new Vector2(-62, 2), new Vector2(44, 44));

@@ -27,8 +27,9 @@ public static class RewardViews
         // The pills' own icons pop as the reward lands in them.
         var coinPop = coins.Node.Parent!.Find("Icon")!;
         var gemPop = gems.Node.Parent!.Find("Icon")!;
-        var banner = Ui.Picture(panel, "Congrats", "ui/ribbon", new Vector2(0, 0), new Vector2(520, 90)).Node;
-        Ui.Label(banner, "Text", "Reward collected!", new Vector2(0, 6), new Vector2(420, 50), TextStyles.Outlined(34f));
+        // Under the tiles, so the days stay readable while it shows.
+        var banner = Ui.Picture(panel, "Congrats", "ui/ribbon", new Vector2(0, -252), new Vector2(460, 76)).Node;
+        Ui.Label(banner, "Text", "Reward collected!", new Vector2(0, 5), new Vector2(380, 44), TextStyles.Outlined(30f));
         banner.SetActive(false);
         var info = Ui.Group(panel, "Info", Vector2.Zero, panel.Size);
         info.SetActive(false);

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -53,19 +53,24 @@ public static class LevelEndTemplates
 
         var targets = TargetSlots(panel, new Vector2(0, 20));
         var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(-90, -55), new Vector2(160, 52));
+        // A few coins fly off the level's coins as the popup opens.
+        for (var i = 0; i < 3; i++)
+        {
+            Ui.Picture(coins.Node.Parent!, "FlyingCoin" + i, "ui/icon-coin", new Vector2(-52 + 14 * i, 8 * i), new Vector2(34, 34)).Node.AddComponent<CoinsAnimation>();
+        }
         var keys = Ui.Pill(panel, "Key", "ui/icon-key", "0", new Vector2(90, -55), new Vector2(160, 52));
         var note = Ui.Picture(panel, "RecipeNote", "ui/pill", new Vector2(0, -115), new Vector2(460, 44)).Node;
         var noteText = Ui.Label(note, "Text", "", Vector2.Zero, new Vector2(430, 36), TextStyles.Dark(20f));
 
         var win = new WinPopup
         {
-            coinsImg = TargetPictures.Coins,
-            likesImg = TargetPictures.Likes,
-            dishesImg = TargetPictures.Dishes,
-            nlcImg = TargetPictures.NoCustomerLost,
-            trashImg = TargetPictures.NoTrash,
-            burnImg = TargetPictures.NoBurn,
-            timeImg = TargetPictures.Time,
+            coinsImg = TargetIcons.Coins,
+            likesImg = TargetIcons.Likes,
+            dishesImg = TargetIcons.Dishes,
+            nlcImg = TargetIcons.NoLostCustomer,
+            trashImg = TargetIcons.NoTrash,
+            burnImg = TargetIcons.NoBurn,
+            timeImg = TargetIcons.Time,
             Target01 = targets[0].Icon,
             Target02 = targets[1].Icon,
             Target03 = targets[2].Icon,

@@ -38,8 +38,10 @@ public static class SmallPopupTemplates
         var root = LevelEndTemplates.Root(NotEnough);
         var popup = Ui.Popup(root, "Popup", "Oops!", new Vector2(560, 380), BuyCoinsPop.CloseState, BuyCoinsPop.CloseSeconds);
         var panel = Ui.PanelOf(popup);
-        var text = Ui.Label(panel, "Text", "", new Vector2(0, 30), new Vector2(460, 100), TextStyles.Body(32f));
-        var store = Ui.Button(panel, "Store", ButtonLook.Gold, "Store", new Vector2(0, 60), anchor: Ui.Bottom);
+        // The chef is sorry too: the refusal reads at a glance, whichever purse fell short.
+        Ui.Picture(panel, "Chef", "title/chef-sad", new Vector2(-165, 20), new Vector2(112, 172));
+        var text = Ui.Label(panel, "Text", "", new Vector2(70, 35), new Vector2(330, 120), TextStyles.Body(32f));
+        var store = Ui.Button(panel, "Store", ButtonLook.Gold, "Store", new Vector2(70, 60), anchor: Ui.Bottom);
         var cross = LevelPopups.CloseCross(panel, () => { });
         cross.RemoveAllListeners();
         root.AddComponent(new BuyCoinsPop { discpTxt = text, storeBtn = store, crossBtn = cross });

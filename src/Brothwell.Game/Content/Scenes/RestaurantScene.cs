@@ -4,6 +4,7 @@ using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
+using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -35,11 +36,32 @@ public static class RestaurantScene
         var reveal = scene.Add(new Node("DressingReveal")).AddComponent(new EnableDressingIngredient { mParticles = LevelStage.SparkleTemplate });
         kitchen.WireInto(reveal);
 
-        if (restaurant == 6)
+        BuildLesson(scene, restaurant, kitchen, hud);
+    }
+
+    /// <summary>The restaurant's guided first level, aimed at the stations each step asks for.</summary>
+    private static void BuildLesson(Scene scene, int restaurant, BuiltKitchen kitchen, LevelHudParts hud)
+    {
+        switch (restaurant)
         {
-            TutorialContent.Build(scene, kitchen, hud);
+            case GameData.FirstRestaurantIndex:
+                TutorialContent.Build(scene, kitchen, hud);
+                break;
+            case 3:
+                TutorialContent.Build(scene, new TutorialContent.PizzaStations(
+                    kitchen.Bin(1).Node, kitchen.Bin(3).Node, kitchen.MainOvens[0], FirstPlace(kitchen.Bin(1)),
+                    kitchen.Toppings[0].Node, kitchen.Toppings[1].Node, kitchen.Toppings[2].Node,
+                    kitchen.Bin(2).Node, kitchen.Bin(4).Node, kitchen.EntreeOvens[0], FirstPlace(kitchen.Bin(2))));
+                break;
+            default:
+                // The raw part goes to the first cooking place its bin serves, the base to the first plate.
+                TutorialContent.Build(scene, restaurant, kitchen.Bin(1).Node, kitchen.Bin(3).Node,
+                    FirstPlace(kitchen.Bin(3)), FirstPlace(kitchen.Bin(1)));
+                break;
         }
     }
+
+    private static Node FirstPlace(MainIngredientsHandler bin) => bin.ingPlcmnt[0];
 
     /// <summary>The ring that marks a place that burnt where burning is forbidden, hidden until then.</summary>
     private static Node BurnHighlight()

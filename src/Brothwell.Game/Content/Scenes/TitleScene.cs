@@ -26,6 +26,7 @@ public static class TitleScene
         controller.playBtnCenter = center;
         Adverts.ServiceButtons.AddTo(canvas);
         Meta.TitleControlsView.Create(canvas, controller);
+        controller.startPopup = Meta.StartPopupView.Create(canvas, controller);
         controller.dailyRewardPopup = Goals.RewardViews.Calendar(canvas);
         if (GameApp.Options.Tester)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Level;
 using Brothwell.Game.Core;
+using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.DragAndDrop;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
@@ -57,6 +58,8 @@ public static class DragKitchenScene
 
         var plate = Sprite(kitchen, "ServingPlate", "kitchen0/plate", new Vector3(-1.2f, -1.6f, 0), StationOrder);
         plate.Tag = ProductMover.PlateTag;
+        // The bin greys while a dragged plate or piece comes near it.
+        Sprite(kitchen, "TrashBin", "kitchen0/trash-bin", new Vector3(-4.7f, -1.7f, 0), StationOrder).AddComponent<TrashBinController>();
         string[] bins = ["kitchen0/bin-bun", "kitchen0/bin-patty", "kitchen0/bin-dog-bun"];
         for (var i = 0; i < bins.Length; i++)
         {

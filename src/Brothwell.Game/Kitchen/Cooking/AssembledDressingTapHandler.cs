@@ -11,41 +11,19 @@ namespace Brothwell.Game.Kitchen.Cooking;
 
 /// <summary>
 /// A topping of an assembled-plate kitchen: toppings 1 (D1) and 2 (D2) go on main dishes, in either order, and
-/// make "MD1D2" together; topping 3 makes the appetizer "AD1". A topping below its level stands translucent and
-/// takes no taps, and none is taken while the restaurant's tutorial runs.
+/// make "MD1D2" together; topping 3 makes the appetizer "AD1".
 /// </summary>
-public abstract class AssembledDressingTapHandler(int restaurant, float punch = 0.12f) : DressingTapHandler
+public abstract class AssembledDressingTapHandler(int restaurant, float punch = 0.12f) : LevelLockedDressingTapHandler(restaurant)
 {
-    public bool canTap;
-
     protected override void Start()
     {
         prodDressID = dressingID + 4;
         serving = [.. World.FindAllWithTag(dressingID == 3 ? IngredientTapHandler.AppetizerPlateTag : IngredientTapHandler.MainPlateTag)
             .Select(n => n.GetComponent<PlateTapHandler>()).OfType<PlateTapHandler>()];
-        int unlockLevel = dressingID switch
-        {
-            1 => GameData.mainTpng1UnlkLvl,
-            2 => GameData.mainTpng2UnlkLvl,
-            _ => GameData.aptzrTpngUnlkLvl,
-        };
-        if (GetComponent<SpriteRenderer>() is { } look)
-        {
-            var alpha = NewLevelPopup.resLevel >= unlockLevel ? 1f : look.Color.A;
-            canTap = alpha >= 1f;
-            look.Color = look.Color.WithAlpha(alpha);
-        }
+        RevealByLevel();
     }
 
-    protected override void Tap()
-    {
-        if (!RestaurantTutorials.For(restaurant).IsActive && canTap)
-        {
-            checkCorrectDressingPlacement();
-        }
-    }
-
-    public void checkCorrectDressingPlacement()
+    public override void checkCorrectDressingPlacement()
     {
         var index = GetActivePlateForDressing();
         if (index < 0 || serving[index] is not AssembledPlateTapHandler plate)

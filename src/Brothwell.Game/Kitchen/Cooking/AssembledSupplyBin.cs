@@ -72,6 +72,12 @@ public abstract class AssembledSupplyBin(int restaurant, RawPlacing placing, boo
             return;
         }
         KitchenSound.Play(Node, SoundsNames.Sound.IngRawTap);
+        PlaceIngredient();
+    }
+
+    /// <summary>Puts one item on the first free place, once the restaurant's tutorial lets it.</summary>
+    public void PlaceIngredient()
+    {
         if (!RestaurantTutorialsGate())
         {
             return;

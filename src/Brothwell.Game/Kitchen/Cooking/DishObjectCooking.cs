@@ -3,6 +3,7 @@ using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
+using S = Brothwell.Game.Core.SoundsNames.Sound;
 
 namespace Brothwell.Game.Kitchen.Cooking;
 
@@ -20,28 +21,18 @@ public abstract class DishObjectCookHandler(CookStyle style) : IngredientsCookHa
 
     protected override (int Dish, int Place)? BarFor(int placeIndex) =>
         Prefs.GetInt(SharedPreferences.ActiveDishID, 0) is var dish and (3 or 4) && placeIndex is >= 0 and <= 2 ? (dish, placeIndex + 1) : null;
+
+    /// <summary>Template-made parts burn sooner and bounce harder than the common kitchen's.</summary>
+    protected static CookStyle Templated(int restaurant, S cooking, S burn, PartLook main, PartLook appetizer) =>
+        CookStyle.Pans(restaurant, cooking, burn, main, appetizer, burnWindow: 5f, burntEffectChild: false) with { Punch = new Vector3(0.5f) };
 }
 
 /// <summary>The chicken shack's pans and grills: broast chicken and skewers.</summary>
 public sealed class IngredientsCookHandler_7() : DishObjectCookHandler(IngredientsCookHandler_7.Pans)
 {
-    public static readonly PartLook Chicken = new("food/r7-chicken-raw", "food/r7-chicken-cooked", "food/r7-chicken-burnt");
-    public static readonly PartLook Skewer = new("food/r7-skewer-raw", "food/r7-skewer-cooked", "food/r7-skewer-burnt");
-
-    public static readonly CookStyle Pans = new(
-        Restaurant: 7,
-        CookingSound: SoundsNames.Sound.CookingBurner,
-        BurnSound: SoundsNames.Sound.BurnBurner,
-        ReadySound: null,
-        Main: Chicken,
-        BurnWindow: 5f,
-        CookStep: 3,
-        WaitsForCookStep: false,
-        BurntEffectChild: false)
-    {
-        Appetizer = Skewer,
-        Punch = new Vector3(0.5f),
-    };
+    public static readonly PartLook Chicken = PartLook.Food(7, "chicken");
+    public static readonly PartLook Skewer = PartLook.Food(7, "skewer");
+    public static readonly CookStyle Pans = Templated(7, S.CookingBurner, S.BurnBurner, Chicken, Skewer);
 }
 
 /// <summary>
@@ -50,23 +41,9 @@ public sealed class IngredientsCookHandler_7() : DishObjectCookHandler(Ingredien
 /// </summary>
 public sealed class IngredientsCookHandler_8() : DishObjectCookHandler(IngredientsCookHandler_8.Fryers)
 {
-    public static readonly PartLook Donut = new("food/r8-donut-raw", "food/r8-donut-cooked", "food/r8-donut-burnt");
-    public static readonly PartLook Waffle = new("food/r8-waffle-raw", "food/r8-waffle-cooked", "food/r8-waffle-burnt");
-
-    public static readonly CookStyle Fryers = new(
-        Restaurant: 8,
-        CookingSound: SoundsNames.Sound.CookingFryer,
-        BurnSound: SoundsNames.Sound.BurnFryer,
-        ReadySound: null,
-        Main: Donut,
-        BurnWindow: 5f,
-        CookStep: 3,
-        WaitsForCookStep: false,
-        BurntEffectChild: false)
-    {
-        Appetizer = Waffle,
-        Punch = new Vector3(0.5f),
-    };
+    public static readonly PartLook Donut = PartLook.Food(8, "donut");
+    public static readonly PartLook Waffle = PartLook.Food(8, "waffle");
+    public static readonly CookStyle Fryers = Templated(8, S.CookingFryer, S.BurnFryer, Donut, Waffle);
 
     protected override void OnCooked()
     {

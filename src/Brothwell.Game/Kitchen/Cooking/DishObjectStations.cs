@@ -255,13 +255,12 @@ public sealed class MainIngredientsHandler_8() : DishObjectSupplyBin(8)
 
 /// <summary>
 /// A topping of a kitchen with dish objects: it swaps the dish on the first fitting plate for its topped form.
-/// Its number is the one its object's name ends with; a topping below its level is translucent and takes no tap.
+/// Its number is the one its object's name ends with.
 /// </summary>
-public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTapHandler
+public abstract class DishObjectDressingTapHandler(int restaurant) : LevelLockedDressingTapHandler(restaurant)
 {
     /// <summary>The id the topping adds to a plate.</summary>
     public int factoryID;
-    public bool canTap;
 
     protected override void Start() => Init();
 
@@ -270,26 +269,7 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
         var digits = Node.Name.SkipWhile(c => !char.IsAsciiDigit(c)).ToArray();
         dressingID = digits.Length > 0 && int.TryParse(digits, out var id) ? id : dressingID;
         factoryID = dressingID + 4;
-        int unlockLevel = dressingID switch
-        {
-            1 => GameData.mainTpng1UnlkLvl,
-            2 => GameData.mainTpng2UnlkLvl,
-            _ => GameData.aptzrTpngUnlkLvl,
-        };
-        if (GetComponent<SpriteRenderer>() is { } look)
-        {
-            var alpha = NewLevelPopup.resLevel >= unlockLevel ? 1f : look.Color.A;
-            canTap = alpha >= 1f;
-            look.Color = look.Color.WithAlpha(alpha);
-        }
-    }
-
-    protected override void Tap()
-    {
-        if (!RestaurantTutorials.For(restaurant).IsActive && canTap)
-        {
-            checkCorrectDressingPlacement();
-        }
+        RevealByLevel();
     }
 
     public override int GetActivePlateForDressing()
@@ -299,7 +279,7 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
         return serving.FindIndex(p => !p.delivered && Fits(p));
     }
 
-    public void checkCorrectDressingPlacement()
+    public override void checkCorrectDressingPlacement()
     {
         var index = GetActivePlateForDressing();
         if (index < 0 || serving[index] is not DishObjectPlateTapHandler { Dish: { } dish } plate)
@@ -319,7 +299,7 @@ public abstract class DishObjectDressingTapHandler(int restaurant) : DressingTap
             _ => "AD1",
         };
         plate.deliveryItemsContent.Add(factoryID);
-        if (DishObjects.Create(restaurant, Topped(template), plate.Node, DishObjects.OnTop) is { } topped)
+        if (DishObjects.Create(Restaurant, Topped(template), plate.Node, DishObjects.OnTop) is { } topped)
         {
             Tween.PunchScale(topped, new Vector3(0.5f), 2f);
         }

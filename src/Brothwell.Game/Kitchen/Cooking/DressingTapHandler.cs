@@ -1,4 +1,8 @@
+using Brothwell.Game.Core;
+using Brothwell.Game.Meta;
+using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Kitchen.Cooking;
@@ -28,4 +32,42 @@ public abstract class DressingTapHandler : Component, IColliderHandler
 
     /// <summary>The index in <see cref="serving"/> of the plate that takes the topping, or -1.</summary>
     public virtual int GetActivePlateForDressing() => serving.FindIndex(p => p.readyToServe && !p.delivered && !p.IsFlying && Fits(p));
+}
+
+/// <summary>
+/// A topping of one of the kitchens whose toppings open by level: below its level the station stands translucent
+/// and takes no taps, and none is taken while the restaurant's tutorial runs.
+/// </summary>
+public abstract class LevelLockedDressingTapHandler(int restaurant) : DressingTapHandler
+{
+    public bool canTap;
+
+    protected int Restaurant => restaurant;
+
+    /// <summary>Opaque and tappable once the running level has reached the topping's unlock level.</summary>
+    protected void RevealByLevel()
+    {
+        int unlockLevel = dressingID switch
+        {
+            1 => GameData.mainTpng1UnlkLvl,
+            2 => GameData.mainTpng2UnlkLvl,
+            _ => GameData.aptzrTpngUnlkLvl,
+        };
+        if (GetComponent<SpriteRenderer>() is { } look)
+        {
+            var alpha = NewLevelPopup.resLevel >= unlockLevel ? 1f : look.Color.A;
+            canTap = alpha >= 1f;
+            look.Color = look.Color.WithAlpha(alpha);
+        }
+    }
+
+    protected override void Tap()
+    {
+        if (!RestaurantTutorials.For(restaurant).IsActive && canTap)
+        {
+            checkCorrectDressingPlacement();
+        }
+    }
+
+    public abstract void checkCorrectDressingPlacement();
 }

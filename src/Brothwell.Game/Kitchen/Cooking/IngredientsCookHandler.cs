@@ -29,9 +29,15 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
     public float currentTimer;
     public TimerRing? GreenImage;
     public TimerRing? RedImage;
+    public Node? GreenOutline => GreenImage?.Outline;
+    public Node? RedOutline => RedImage?.Outline;
     public bool GreenCompleted;
     public bool RedCompleted;
     public SpriteRenderer? myRenderer;
+
+    /// <summary>The cooked and the burnt look of the part this slot cooks.</summary>
+    public string cookedMat => PartLooks.Cooked;
+    public string burnedMat => PartLooks.Burnt;
 
     private Routine? burningBoosterWait;
     private Routine? fastCookBoosterWait;
@@ -188,7 +194,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
     private void CookDish()
     {
         isDishCooked = true;
-        SetLook(Style.LooksFor(dishID).Cooked);
+        SetLook(cookedMat);
         var tutorial = Tutorial;
         if (tutorial.IsActive)
         {
@@ -224,7 +230,7 @@ public abstract class IngredientsCookHandler(CookStyle style) : Component
             Node.Child(1)?.SetActive(true);
         }
         isDishBurned = true;
-        SetLook(Style.LooksFor(dishID).Burnt);
+        SetLook(burnedMat);
         KitchenSound.Play(Node, Style.BurnSound);
         KitchenCounters.Burnt();
         // The level's burn message highlights this place; it finds it by the digits in the slot's name.

@@ -80,7 +80,7 @@ public sealed class IngredientTapHandler_3() : DishObjectPlateTapHandler(Board)
     }
 
     /// <summary>The first shown oven of the board's kind that is free, by its index among the shown ones, or -1.</summary>
-    public int GetEmptyOven() => Ovens().FindIndex(o => o.isCookingWareEmpty);
+    public int GetEmptyOven() => dishOvens.FindIndex(o => o.isCookingWareEmpty);
 
     /// <summary>Puts a copy of the restaurant's template in place of the dish, under the given name.</summary>
     public Node? ReplaceDish(string template, string name)
@@ -117,7 +117,8 @@ public sealed class IngredientTapHandler_3() : DishObjectPlateTapHandler(Board)
         ResetPosition();
     }
 
-    private List<CookingWareHandler_3> Ovens() =>
+    /// <summary>The shown ovens of this board's dish, looked up at each use so ovens opened by the set-up count.</summary>
+    public List<CookingWareHandler_3> dishOvens =>
         [.. World.FindAllWithTag(IsPizza ? CookingWareHandler_3.PizzaOvenTag : CookingWareHandler_3.LasagneOvenTag)
             .Select(n => n.GetComponent<CookingWareHandler_3>()).OfType<CookingWareHandler_3>()];
 
@@ -147,7 +148,7 @@ public sealed class IngredientTapHandler_3() : DishObjectPlateTapHandler(Board)
         {
             return;
         }
-        var ovens = Ovens();
+        var ovens = dishOvens;
         var index = ovens.FindIndex(o => o.isCookingWareEmpty);
         if (index < 0)
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Services;
 
@@ -19,8 +20,8 @@ public static class CustomAdDataHandler
     {
         try
         {
-            // Written whole, so a shorter list leaves nothing of a longer one behind.
-            File.WriteAllText(Full(DataFile), JsonSerializer.Serialize(info));
+            // Written whole, so a shorter list leaves nothing of a longer one behind and a full disk keeps the last one.
+            WholeFile.Write(Full(DataFile), JsonSerializer.Serialize(info));
             Log.Info("Saved the info list");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -37,17 +38,18 @@ public static class CustomAdDataHandler
             Log.Info("File not found Here: " + path);
             return null;
         }
-        try
+        var info = DamagedFile.ReadJson<AdInfo>(path, "advert list");
+        // Well-formed but holding holes where adverts should be: as damaged as a garbled file.
+        if (info is not null && (info.allAdsDic is null || info.allAdsDic.Values.Any(a => a is null or { adStoreLink: null } or { adSsLink: null })))
         {
-            var info = JsonSerializer.Deserialize<AdInfo>(File.ReadAllText(path));
-            Log.Info("Loaded data from saved file");
-            return info;
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            Log.Warning("Error: " + e.Message);
+            Log.Warning($"advert list unreadable, starting afresh: adverts missing; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
             return null;
         }
+        if (info is not null)
+        {
+            Log.Info("Loaded data from saved file");
+        }
+        return info;
     }
 
     /// <summary>True once the bytes are on disk.</summary>
@@ -58,7 +60,7 @@ public static class CustomAdDataHandler
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
+            WholeFile.Write(path, bytes);
             Log.Info("Saved Data to: " + shown);
             return true;
         }
@@ -92,8 +94,13 @@ public static class CustomAdDataHandler
                 return null;
             }
             var bytes = File.ReadAllBytes(path);
+            if (TextureToSprite(bytes) is not { } picture)
+            {
+                Log.Warning($"advert picture unreadable: not a picture; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
+                return null;
+            }
             Log.Info("An image is loaded");
-            return TextureToSprite(bytes);
+            return picture;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
@@ -17,8 +18,12 @@ public sealed class CustomAdPopup : Component
     public Button? cloaseBtnUnframed;
     public string myAdAppLink = "";
 
+    /// <summary>The most the plain picture may take; it is fitted inside, at its own shape.</summary>
+    private System.Numerics.Vector2 plainBox;
+
     protected override void Awake()
     {
+        plainBox = unframedCustPopupImg?.Node.Size ?? default;
         custPopupLinkBtn?.AddListener(LinkBtnPressed);
         closeBtnFramed?.AddListener(CloseBtnPressed);
         cloaseBtnUnframed?.AddListener(CloseBtnPressed);
@@ -52,9 +57,17 @@ public sealed class CustomAdPopup : Component
             shown.Picture = myimg;
             shown.PreserveAspect = !myInfo.isFramed;
         }
+        if (!myInfo.isFramed && unframedCustPopupImg is { } plain && DownloadedPictures.TryGet(myimg, out _, out var size) && size.X > 0 && size.Y > 0)
+        {
+            // The plain picture's box takes the picture's own shape, so its close button sits on its corner.
+            plain.Node.Size = size * MathF.Min(plainBox.X / size.X, plainBox.Y / size.Y);
+        }
         frame?.Enabled = myInfo.isFramed;
         framedCustPopupImg?.Node.SetActive(myInfo.isFramed);
         unframedCustPopupImg?.Node.SetActive(!myInfo.isFramed);
+        // One close button for the layout shown, never a second one left over from the other.
+        closeBtnFramed?.Node.SetActive(myInfo.isFramed);
+        cloaseBtnUnframed?.Node.SetActive(!myInfo.isFramed);
     }
 
     /// <summary>The store page opens only if it is a web page; the popup stays open.</summary>

@@ -19,7 +19,6 @@ public sealed class HouseAdCard : Component
     public Text? countdown;
     public Button? closeBtn;
     private Action<AdEvent> raise = _ => { };
-    private float scaleBefore = 1f;
     private bool rewarded;
     private bool earned;
     private bool closed;
@@ -30,8 +29,7 @@ public sealed class HouseAdCard : Component
     {
         rewarded = isRewarded;
         raise = events;
-        scaleBefore = Time.TimeScale;
-        Time.TimeScale = 0f;
+        Time.Hold(this);
         raise(new AdEvent(AdEventKind.Opened));
         raise(new AdEvent(AdEventKind.Impression));
         raise(new AdEvent(AdEventKind.Paid, Currency: "USD"));
@@ -67,7 +65,7 @@ public sealed class HouseAdCard : Component
             return;
         }
         closed = true;
-        Time.TimeScale = scaleBefore;
+        Time.Release(this);
         if (rewarded && earned)
         {
             raise(new AdEvent(AdEventKind.RewardEarned, "reward", Amount: 1));
@@ -82,7 +80,7 @@ public sealed class HouseAdCard : Component
         if (!closed)
         {
             closed = true;
-            Time.TimeScale = scaleBefore;
+            Time.Release(this);
             raise(new AdEvent(AdEventKind.Closed));
         }
     }

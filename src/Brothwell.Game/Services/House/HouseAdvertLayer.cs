@@ -13,7 +13,28 @@ public sealed class HouseAdvertLayer : Component
 
     internal static void ResetStatics() => instance = null;
 
+    public const float RecheckSeconds = 0.25f;
+
+    private float sinceCheck;
+
     protected override void Awake() => PersistentService.Claim(ref instance, this);
+
+    protected override void Update()
+    {
+        sinceCheck += Time.UnscaledDeltaTime;
+        if (sinceCheck < RecheckSeconds)
+        {
+            return;
+        }
+        sinceCheck = 0f;
+        foreach (var child in Node.Children)
+        {
+            if (child.GetComponent<HouseBanner>() is { Wanted: true } banner)
+            {
+                banner.Refresh();
+            }
+        }
+    }
 
     /// <summary>Makes a copy of a card on the layer; none while there is no layer.</summary>
     public static Node? Show(string template) =>

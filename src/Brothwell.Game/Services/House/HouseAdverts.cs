@@ -135,12 +135,12 @@ internal sealed class HouseAdView(string unit, AdFormat size, AdPosition positio
         }
     }
 
-    public void Hide() => banner?.Node.SetActive(false);
+    public void Hide() => banner?.Withdraw();
 
     public void MoveTo(AdPosition to)
     {
         position = to;
-        if (banner is { Node.IsActiveInHierarchy: true })
+        if (banner is { Wanted: true })
         {
             banner.ShowAt(position);
         }

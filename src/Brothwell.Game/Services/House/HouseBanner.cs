@@ -1,18 +1,29 @@
 using System.Numerics;
+using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Services;
 using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Services;
 
-/// <summary>A house banner or medium rectangle in its corner; it never stands over a control of the screen.</summary>
+/// <summary>
+/// A house banner or medium rectangle in its corner; it never stands over a control of the screen. While it is
+/// wanted the advert layer looks again now and then, since popups come and go and controls move.
+/// </summary>
 public sealed class HouseBanner : Component
 {
     public const string BannerTemplate = "HouseAdBanner";
     public const string RectangleTemplate = "HouseAdRectangle";
 
     public Action? Clicked { get; set; }
+
+    /// <summary>Asked to show, whether or not it is clear to stand where it goes.</summary>
+    public bool Wanted { get; private set; }
+
+    private Node? heldBackFor;
 
     /// <summary>Bound to the banner's picture.</summary>
     public void OnClicked() => Clicked?.Invoke();
@@ -28,14 +39,29 @@ public sealed class HouseBanner : Component
             _ => (new Vector2(0.5f, 0f), new Vector2(0f, half.Y)),
         };
         Node.LocalPosition = new Vector3(offset, 0f);
-        if (CoveredControl() is { } control)
+        Wanted = true;
+        return Refresh();
+    }
+
+    /// <summary>Shows it while nothing it would cover takes taps; true when shown.</summary>
+    public bool Refresh()
+    {
+        // Looked at from under itself: standing there, it would hide from the look what it covers.
+        Node.SetActive(false);
+        var control = CoveredControl();
+        if (control is not null && control != heldBackFor)
         {
             Log.Info($"advert held back: it would cover {control.Path}");
-            Node.SetActive(false);
-            return false;
         }
-        Node.SetActive(true);
-        return true;
+        heldBackFor = control;
+        Node.SetActive(control is null);
+        return control is null;
+    }
+
+    public void Withdraw()
+    {
+        Wanted = false;
+        Node.SetActive(false);
     }
 
     private Node? CoveredControl()
@@ -49,12 +75,50 @@ public sealed class HouseBanner : Component
             {
                 continue;
             }
-            var (otherMin, otherMax) = HouseAdvertLayer.Bounds(other);
-            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y)
+            var (otherMin, otherMax) = Reach(other);
+            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y && !Hidden(other, layer))
             {
                 return other;
             }
         }
         return null;
+    }
+
+    /// <summary>A control behind a popup takes no taps while the popup stands over it.</summary>
+    private static bool Hidden(Node control, Node layer)
+    {
+        var (lo, hi) = HouseAdvertLayer.Bounds(control);
+        var top = Input.TapTargetAt(Screen.CanvasToPixels((lo + hi) / 2f));
+        if (top is null || top.Root == layer)
+        {
+            return false;
+        }
+        for (var node = top; node is not null; node = node.Parent)
+        {
+            if (node == control)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Where a control can be: a control that turns, or sits on something that turns, sweeps the circle of its
+    /// corners, and the advert keeps clear of all of it.
+    /// </summary>
+    private static (Vector2 Min, Vector2 Max) Reach(Node control)
+    {
+        var (min, max) = HouseAdvertLayer.Bounds(control);
+        for (var node = control; node is not null; node = node.Parent)
+        {
+            if (node.Rotation != 0f || Tween.IsRunning(node, TweenKind.PunchRotation) || Tween.IsRunning(node, TweenKind.Rotate))
+            {
+                var centre = (min + max) / 2f;
+                var radius = Vector2.Distance(min, max) / 2f;
+                return (centre - new Vector2(radius), centre + new Vector2(radius));
+            }
+        }
+        return (min, max);
     }
 }

@@ -123,4 +123,17 @@ public sealed class AssembledKitchenTests
         cooker.OnMouseUp();
         k.Run(KitchenFixture.Frame);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void A_cooking_place_shown_during_the_level_loses_its_cover_only_in_the_seafood_shack(int restaurant, bool coverStays)
+    {
+        using var k = Kitchen(restaurant);
+        var cover = Brothwell.Platform.Scenes.World.Find("Cookers")!.Children.First(c => c.Name.StartsWith("CookerLocked", StringComparison.Ordinal) && c.IsActiveInHierarchy);
+        var place = cover.GetComponent<LockedStove>()!.OriginalStove!;
+        place.SetActive(true);
+        k.Run(KitchenFixture.Frame * 2);
+        Assert.Equal(coverStays, cover.ActiveSelf);
+    }
 }

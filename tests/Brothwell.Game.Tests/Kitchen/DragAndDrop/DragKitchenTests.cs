@@ -186,4 +186,25 @@ public sealed class DragKitchenTests
         Press(game, griddle.Position + new Vector3(0.8f, -0.3f, 0));
         Assert.NotNull(griddle.Find("dish3"));
     }
+
+    [Fact]
+    public void The_trash_bin_greys_while_an_ingredient_station_stands_near_it()
+    {
+        using var game = Kitchen();
+        game.Frames(2);
+        var bin = Find("Kitchen/TrashBin");
+        var look = bin.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(Color.White, look.Color);
+
+        var source = Find("Kitchen/Source1");
+        var home = source.LocalPosition;
+        source.LocalPosition = bin.LocalPosition + new Vector3(1.9f, 0, 0);
+        game.Frames(1);
+        Assert.True(bin.GetComponent<Brothwell.Game.Kitchen.TrashBinController>()!.isCloseEnoughToTrashbin);
+        Assert.NotEqual(Color.White, look.Color);
+
+        source.LocalPosition = home;
+        game.Frames(1);
+        Assert.Equal(Color.White, look.Color);
+    }
 }
