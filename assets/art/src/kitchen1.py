@@ -70,7 +70,13 @@ def backdrop():
     for x in (430, 904):
         decor += hanging_lamp(x, '#5FB3A8', '#3F8C84', length=70)
     band = ('<rect y="244" width="1334" height="80" fill="url(#tal)" opacity="0.7"/><rect y="236" width="1334" height="10" fill="#5C8FC4" opacity="0.75"/>')
-    return room('url(#r1wall)', band, 'url(#r1top)', 'url(#r1wood)', decor, counter_lines=('#E79A62', '#7A3C1E'), trim='#D9825A')
+    return room('url(#r1wall)', band, 'url(#r1top)', 'url(#r1wood)', decor, counter_lines=('#E79A62', '#7A3C1E'), trim='#D9825A',
+                # clay floor tiles, with a little painted tile set in here and there
+                floor=floor_tiles(66, ('#E9A77C', '#EDB48C', '#E4A074'), '#F6D6B4', talavera_dot))
+
+def talavera_dot(x, y):
+    return (f'<path d="M{x} {y-10}l10 10-10 10-10-10z" fill="#F6E7CF"/><circle cx="{x}" cy="{y}" r="4.5" fill="#5C8FC4"/>'
+            f'<path d="M{x} {y-7}v14M{x-7} {y}h14" stroke="#5C8FC4" stroke-width="2"/>')
 
 # ---------------- food (rest line y=0, 110 wide) ----------------
 def tortilla():
@@ -196,7 +202,12 @@ def dispenser(level):
     b = sh(0, 104, 138, 14)
     b += f'<rect x="-120" y="-18" width="240" height="98" rx="10" fill="url(#r1wood)" stroke="{O}" stroke-width="3.5"/>'
     b += '<path d="M-110-8h220" stroke="#E79A62" stroke-width="4" opacity="0.8"/>'
-    b += ''.join(f'<path d="M{x} -4v76" stroke="#7A3C1E" stroke-width="3" opacity="0.35"/>' for x in range(-100, 110, 20))
+    b += ''.join(f'<path d="M{x} 14v58" stroke="#7A3C1E" stroke-width="3" opacity="0.35"/>' for x in range(-100, 110, 20))
+    # a band of painted tiles along the stand's top
+    for i, x in enumerate(range(-120, 120, 24)):
+        b += f'<rect x="{x}" y="-12" width="24" height="24" fill="#FFF3E2" stroke="{O}" stroke-width="1.8"/>'
+        b += f'<path d="M{x+12} {-8}l8 8-8 8-8-8z" fill="{("#5C8FC4", "#E0804A", "#45A83A")[i % 3]}"/><circle cx="{x+12}" cy="0" r="2.5" fill="#F6C453"/>'
+    b += f'<path d="M-120 12h240" stroke="{O}" stroke-width="3"/>'
     for x in (-70, 0, 70):
         b += f'<path d="M{x-30}-90q-4 34 4 60h52q8-26 4-60z" fill="url(#glass)" stroke="{O}" stroke-width="3"/>'
         b += f'<path d="M{x-28}-66q28 6 56 0q2 20-4 36h-48q-6-16-4-36z" fill="#9BD94E" opacity="0.85"/>'

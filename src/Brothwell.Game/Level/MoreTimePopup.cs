@@ -23,9 +23,9 @@ public sealed class MoreTimePopup : RescuePopup
 
     protected override string PaidCaption => "Get It!";
 
-    protected override Node? Badge => amountCircleObj;
+    protected override Node? Badge { get => amountCircleObj; set => amountCircleObj = value; }
 
-    protected override Text? PriceText => gemsNeededObj;
+    protected override Text? PriceText { get => gemsNeededObj; set => gemsNeededObj = value; }
 
     public string buyGemPopup = MainGameController.BuyGemsTemplate;
 

@@ -30,9 +30,9 @@ public sealed class OutOfCustomers : RescuePopup
 
     protected override string PaidCaption => "Get It!";
 
-    protected override Node? Badge => amountObj;
+    protected override Node? Badge { get => amountObj; set => amountObj = value; }
 
-    protected override Text? PriceText => gemNeededtxtObj;
+    protected override Text? PriceText { get => gemNeededtxtObj; set => gemNeededtxtObj = value; }
 
     public string buygemspopup = MainGameController.BuyGemsTemplate;
 

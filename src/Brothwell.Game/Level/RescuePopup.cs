@@ -23,12 +23,21 @@ public abstract class RescuePopup : Component
 
     protected abstract string PaidCaption { get; }
 
-    protected abstract Node? Badge { get; }
+    protected abstract Node? Badge { get; set; }
 
-    protected abstract Text? PriceText { get; }
+    protected abstract Text? PriceText { get; set; }
 
     /// <summary>The buy-gems template, taken from the level controller as the offer shows.</summary>
     protected abstract string BuyGems { get; set; }
+
+    /// <summary>Hands the offer its accept button's caption, the free-charges badge and its count, and the gem price.</summary>
+    public void Wire(Text caption, Node badge, Text count, Text price)
+    {
+        getBtnTxt = caption;
+        Badge = badge;
+        amountTxt = count;
+        PriceText = price;
+    }
 
     protected int FreeCharges => ChargesKey is { } key ? Prefs.GetInt(key, 1) : 0;
 
@@ -71,5 +80,4 @@ public abstract class RescuePopup : Component
         Prefs.SetInt(SharedPreferences.diamondsCount, gems - gemsNeeded);
         return true;
     }
-
 }

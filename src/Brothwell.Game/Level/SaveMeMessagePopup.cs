@@ -57,9 +57,9 @@ public sealed class SaveMeMessagePopup : RescuePopup
 
     protected override string PaidCaption => "Play On!";
 
-    protected override Node? Badge => amountObj;
+    protected override Node? Badge { get => amountObj; set => amountObj = value; }
 
-    protected override Text? PriceText => gemNeededtxtObj;
+    protected override Text? PriceText { get => gemNeededtxtObj; set => gemNeededtxtObj = value; }
 
     public string buyGemsPopup = MainGameController.BuyGemsTemplate;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Platform;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
@@ -15,7 +13,7 @@ namespace Brothwell.Game.Meta;
 /// information popup of the chosen slot and the purchase.
 /// </summary>
 [ResetOnLaunch]
-public sealed class KitchenUpgradeItems : Component
+public sealed partial class KitchenUpgradeItems : Component
 {
     public const string InfoCloseState = "KUInfoClose";
     public const float InfoCloseSeconds = 0.667f;
@@ -217,8 +215,7 @@ public sealed class KitchenUpgradeItems : Component
         else
         {
             recommendedIcon?.SetActive(false);
-            itemLockedText.Show("Item Upgraded Not Awailable!");
-            itemLockedText?.Node.SetActive(true);
+            ShowLine("Item Upgraded Not Awailable!");
         }
     }
 
@@ -227,230 +224,6 @@ public sealed class KitchenUpgradeItems : Component
         if (SlotButton(slot)?.GetComponent<Image>() is { } image)
         {
             image.Enabled = on;
-        }
-    }
-
-    public void OnKitchenItemClicked(int slot)
-    {
-        PlaySound(SoundsNames.Sound.ButtonClick);
-        ItemID = slot;
-        DisableDiscriptions();
-        Log.Info(slot.ToString(CultureInfo.InvariantCulture) + " <== this is the item id");
-        for (var s = 0; s < KitchenUpgradeSlots.Count; s++)
-        {
-            if (SlotButton(s) is { ActiveSelf: true })
-            {
-                Highlight(s, false);
-            }
-        }
-        Highlight(slot, true);
-        // A little hop of the icon, in canvas units.
-        if (SlotButton(slot)?.Child(0) is { } icon)
-        {
-            Tween.PunchPosition(icon, new Vector3(0, 12f, 0), 1f);
-        }
-        if (infoItemImage is not null && SlotButton(slot)?.Child(0)?.GetComponent<Image>() is { } shown)
-        {
-            infoItemImage.Picture = shown.Picture;
-        }
-        if (itemInfoPopup is not null)
-        {
-            infoShowing++;
-            itemInfoPopup.AcceptsTaps = true;
-            itemInfoPopup.SetActive(true);
-        }
-        if (!IsItemUnlocked())
-        {
-            ShowLine("Item is Locked! Upgrade Not Awailable.");
-            return;
-        }
-        if (IsItemAlreadyUpgraded())
-        {
-            PriceText.Show("Full");
-            ShowLine("Max Upgraded!");
-            return;
-        }
-        if (UpgradeBtb is not null)
-        {
-            UpgradeBtb.Interactable = true;
-        }
-        SetItemDiscription();
-        SetCostOfSelectedItem();
-    }
-
-    private Text? PriceText => UpgradeBtb?.Node.Find("PriceTxt")?.GetComponent<Text>();
-
-    private void ShowLine(string line)
-    {
-        itemLockedText.Show(line);
-        itemLockedText?.Node.SetActive(true);
-    }
-
-    public bool IsItemUnlocked() => KitchenUpgradeSlots.IsUnlocked(ItemID, highestUnlockLevel, ResSceneControler.resIndex);
-
-    public bool IsItemAlreadyUpgraded()
-    {
-        var full = LevelOf(ItemID) > 2;
-        Log.Info("already upgraded? " + (full ? "True" : "False"));
-        return full;
-    }
-
-    public int GetSelectedLevelOfRestaurent() => LevelOf(ItemID);
-
-    public void SetItemDiscription()
-    {
-        var level = LevelOf(ItemID);
-        if (ItemID < KitchenUpgradeSlots.Stations)
-        {
-            DishAmount_BeforeUpgrade = level;
-            DishAmount_AfterUpgrade = level + 1;
-            dishAmount?.SetActive(true);
-            DishTextBefore.Show(DishAmount_BeforeUpgrade);
-            DishTextAfter.Show(DishAmount_AfterUpgrade);
-            if (ItemID >= 2)
-            {
-                TimeBeforeUpgrade = KitchenUpgradeSlots.PrepTime(resNo, ItemID);
-                TimeAfterUpgrade = TimeBeforeUpgrade - GameData.CookingTimeDecrease;
-                cookingTime?.SetActive(true);
-                TimeTextBefore.Show(TimeBeforeUpgrade.ToString(CultureInfo.InvariantCulture));
-                TimeTextAfter.Show(TimeAfterUpgrade.ToString(CultureInfo.InvariantCulture));
-            }
-            return;
-        }
-        var (current, basePrice, bonus) = KitchenUpgradeSlots.PriceStep(resNo, ItemID, level);
-        ProdPrice_BeforeUpgrade = current;
-        ProdPrice_AfterUpgrade = bonus;
-        productPrice?.SetActive(true);
-        PriceTextBefore.Show(current);
-        PriceTextAfter.Show(basePrice + bonus);
-    }
-
-    public void SetCostOfSelectedItem()
-    {
-        var cost = KitchenUpgradeSlots.Cost(ItemID, LevelOf(ItemID));
-        var gems = KitchenUpgradeSlots.PaidInGems(ItemID);
-        if (gems)
-        {
-            gemsNeededToUpgrade[ItemID - KitchenUpgradeSlots.Stations] = cost;
-        }
-        else
-        {
-            coinsNeededToUpgrade[ItemID] = cost;
-        }
-        PriceText.Show(cost == 0 && !gems ? "Free" : cost.ToString(CultureInfo.InvariantCulture));
-        if (UpgradeBtb?.Node.Find("CoinIcon")?.GetComponent<Image>() is { } icon)
-        {
-            icon.Picture = gems ? gemSprite : coinSprite;
-        }
-    }
-
-    public void OnUpgradeBtn()
-    {
-        if (UpgradeBtb is not null)
-        {
-            UpgradeBtb.Interactable = false;
-        }
-        UnlockSelectedItem();
-    }
-
-    /// <summary>
-    /// Buys the chosen slot at its own price for its current level. The cost and the new price bonus are worked out
-    /// here rather than taken from the last slot described, which may have been another or none.
-    /// </summary>
-    private void UnlockSelectedItem()
-    {
-        var slot = ItemID;
-        var level = LevelOf(slot);
-        if (!IsItemUnlocked() || level >= KitchenUpgradeSlots.MaxLevel || !KitchenUpgradeSlots.Exists(resNo, slot))
-        {
-            return;
-        }
-        var gems = KitchenUpgradeSlots.PaidInGems(slot);
-        var currency = gems ? SharedPreferences.diamondsCount : SharedPreferences.coinsCount;
-        var have = Prefs.GetInt(currency);
-        var cost = KitchenUpgradeSlots.Cost(slot, level);
-        if (have < cost)
-        {
-            PlaySound(SoundsNames.Sound.ButtonClickError);
-            var parent = Node.Parent?.Parent?.Parent ?? Node.Parent ?? Node;
-            Templates.Instantiate(buyCoinPopup, parent)?.GetComponent<BuyCoinsPop>()?.SetThisPopup(gems ? 1 : 0);
-            CloseInfoPopup(click: false);
-            return;
-        }
-        PlaySound(SoundsNames.Sound.KUSucess);
-        Prefs.SetInt(KitchenUpgradeSlots.LevelKey(resNo, slot), level + 1);
-        if (gems)
-        {
-            var (_, _, bonus) = KitchenUpgradeSlots.PriceStep(resNo, slot, level);
-            ProdPrice_AfterUpgrade = bonus;
-            Prefs.SetInt(SharedPreferences.ProductUpgradePrices[resNo, slot - KitchenUpgradeSlots.Stations], bonus);
-        }
-        else if (slot >= 2)
-        {
-            var timeKey = SharedPreferences.CookingTimeUpgrade[resNo, slot - 2];
-            Prefs.SetFloat(timeKey, Prefs.GetFloat(timeKey) + GameData.CookingTimeDecrease);
-        }
-        Prefs.SetInt(currency, have - cost);
-        SetUpgradeItemLevel();
-        CloseInfoPopup(click: false);
-    }
-
-    public void CloseInfoPopup() => CloseInfoPopup(click: true);
-
-    private void CloseInfoPopup(bool click)
-    {
-        if (click)
-        {
-            PlaySound(SoundsNames.Sound.ButtonClick);
-        }
-        if (itemInfoPopup is not { ActiveSelf: true } popup)
-        {
-            return;
-        }
-        popup.AcceptsTaps = false;
-        popup.GetComponent<Animator>()?.Play(InfoCloseState);
-        StartRoutine(HideInfo(popup, infoShowing), "close upgrade info");
-    }
-
-    // A slot tapped while the popup closes shows it again; the older close then leaves it be.
-    private int infoShowing;
-
-    private IEnumerable<Platform.Routines.Wait?> HideInfo(Node popup, int showing)
-    {
-        yield return Platform.Routines.Wait.Seconds(InfoCloseSeconds);
-        if (showing == infoShowing)
-        {
-            popup.SetActive(false);
-            popup.AcceptsTaps = true;
-        }
-    }
-
-    public void DisableDiscriptions()
-    {
-        dishAmount?.SetActive(false);
-        cookingTime?.SetActive(false);
-        productPrice?.SetActive(false);
-        itemLockedText?.Node.SetActive(false);
-        if (UpgradeBtb is not null)
-        {
-            UpgradeBtb.Interactable = false;
-        }
-    }
-
-    /// <summary>Tester: buys every open station (or price) once, in slot order.</summary>
-    public void TestUpgradeAllItems() => TestUpgrade(0, KitchenUpgradeSlots.Stations);
-
-    public void TestUpgradeAllProducts() => TestUpgrade(KitchenUpgradeSlots.Stations, KitchenUpgradeSlots.Count);
-
-    private void TestUpgrade(int from, int to)
-    {
-        for (var slot = from; slot < to; slot++)
-        {
-            ItemID = slot;
-            if (KitchenUpgradeSlots.Exists(resNo, slot) && IsItemUnlocked() && LevelOf(slot) < KitchenUpgradeSlots.MaxLevel)
-            {
-                OnUpgradeBtn();
-            }
         }
     }
 

@@ -114,8 +114,12 @@ public sealed class FastTapsTests
     {
         var ints = new Dictionary<string, int>
         {
-            ["r1l0"] = 0, ["HighestUnlockedLevel"] = 24, ["RestLevelsInitiallyLocked"] = 1, ["latestUnlockedRestaurant"] = 1,
-            ["BurnProofCount"] = 2, ["diamondsCount"] = 130,
+            ["r1l0"] = 0,
+            ["HighestUnlockedLevel"] = 24,
+            ["RestLevelsInitiallyLocked"] = 1,
+            ["latestUnlockedRestaurant"] = 1,
+            ["BurnProofCount"] = 2,
+            ["diamondsCount"] = 130,
         };
         using var game = MapFixture.Launch(MapFixture.Folder(ints, strings: new() { ["DirectedGamePlay"] = "true" }), new ManualClock(MapFixture.Start));
         game.Tap("Canvas/World/Content/1");

@@ -14,25 +14,20 @@ public static class UpgradeSheets
     // main dish, appetizer, drink and side order.
     private static readonly string[][] Pictures =
     [
-        ["kitchen0/bin-bun", "kitchen0/bin-dog-bun", "kitchen0/grill", "kitchen0/griddle", "kitchen0/drink-machine", "kitchen0/side-fryer",
-            "food/r0-patty-cooked", "food/r0-sausage-cooked", "food/r0-drink", "food/r0-fries"],
-        ["kitchen1/bin-tortilla", "kitchen1/bin-boat", "kitchen1/pan", "kitchen1/fryer", "kitchen1/drink-machine", "kitchen1/side-oven",
-            "food/r1-mince-cooked", "food/r1-chips-cooked", "food/r1-drink", "food/r1-empanadas"],
-        ["kitchen2/bin-bread", "kitchen2/bin-leaf", "kitchen2/fish-pan", "kitchen2/grill", "kitchen2/drink-machine", "kitchen2/side-kettle",
-            "food/r2-fish-cooked", "food/r2-chicken-cooked", "food/r2-drink", "food/r2-soup"],
-        ["kitchen3/bin-dough", "kitchen3/bin-pasta", "kitchen3/oven-big", "kitchen3/oven-small", "kitchen3/drink-machine", "kitchen3/side-oven",
-            "food/r3-pizza-baked", "food/r3-lasagne-baked", "food/r3-drink", "food/r3-garlic-bread"],
-        ["kitchen4/bin-bowl", "kitchen4/bin-rice", "kitchen4/wok", "kitchen4/pot", "kitchen4/drink-machine", "kitchen4/side-fryer",
-            "food/r4-noodles-cooked", "food/r4-curry-cooked", "food/r4-drink", "food/r4-rolls"],
-        ["kitchen5/bin-pav", "kitchen5/bin-thali", "kitchen5/tawa", "kitchen5/kadai", "kitchen5/teapot", "kitchen5/side-brazier",
-            "food/r5-vada-cooked", "food/r5-bhaji-cooked", "food/r5-drink", "food/r5-corn"],
-        ["kitchen6/bun-basket", "kitchen6/tray-fillet", "kitchen6/oven", "kitchen6/oven-2", "kitchen6/drink-machine", "kitchen6/salad-maker",
-            "food/patty", "food/fillet", "food/cola", "food/salad"],
-        ["kitchen7/bin-chicken", "kitchen7/bin-skewer", "kitchen7/kadai", "kitchen7/grill", "kitchen7/drink-machine", "kitchen7/side-fryer",
-            "food/r7-chicken-cooked", "food/r7-skewer-cooked", "food/r7-drink", "food/r7-onion-rings"],
-        ["kitchen8/bin-doily", "kitchen8/bin-box", "kitchen8/waffle-iron", "kitchen8/fryer", "kitchen8/drink-machine", "kitchen8/side-oven",
-            "food/r8-waffle-cooked", "food/r8-donut-cooked", "food/r8-drink", "food/r8-cupcake-frosted"],
+        Row("kitchen0", "bin-bun bin-dog-bun grill griddle drink-machine side-fryer", "r0-patty-cooked r0-sausage-cooked r0-drink r0-fries"),
+        Row("kitchen1", "bin-tortilla bin-boat pan fryer drink-machine side-oven", "r1-mince-cooked r1-chips-cooked r1-drink r1-empanadas"),
+        Row("kitchen2", "bin-bread bin-leaf fish-pan grill drink-machine side-kettle", "r2-fish-cooked r2-chicken-cooked r2-drink r2-soup"),
+        Row("kitchen3", "bin-dough bin-pasta oven-big oven-small drink-machine side-oven", "r3-pizza-baked r3-lasagne-baked r3-drink r3-garlic-bread"),
+        Row("kitchen4", "bin-bowl bin-rice wok pot drink-machine side-fryer", "r4-noodles-cooked r4-curry-cooked r4-drink r4-rolls"),
+        Row("kitchen5", "bin-pav bin-thali tawa kadai teapot side-brazier", "r5-vada-cooked r5-bhaji-cooked r5-drink r5-corn"),
+        Row("kitchen6", "bun-basket tray-fillet oven oven-2 drink-machine salad-maker", "patty fillet cola salad"),
+        Row("kitchen7", "bin-chicken bin-skewer kadai grill drink-machine side-fryer", "r7-chicken-cooked r7-skewer-cooked r7-drink r7-onion-rings"),
+        Row("kitchen8", "bin-doily bin-box waffle-iron fryer drink-machine side-oven", "r8-waffle-cooked r8-donut-cooked r8-drink r8-cupcake-frosted"),
     ];
+
+    // The six stations stand in the restaurant's own folder, the four dishes in the shared food folder.
+    private static string[] Row(string folder, string stations, string dishes) =>
+        [.. stations.Split(' ').Select(s => folder + "/" + s), .. dishes.Split(' ').Select(d => "food/" + d)];
 
     private static readonly IReadOnlyDictionary<string, string>[] Sheets =
         [.. Pictures.Select(row => (IReadOnlyDictionary<string, string>)KitchenUpgradeSlots.IconNames.Zip(row).ToDictionary(p => p.First, p => p.Second))];

@@ -52,75 +52,60 @@ public static class LevelPopups
 
     private static Node MoreTime(Node canvas)
     {
-        var (popup, panel) = Offer(canvas, AddTimeName, "More Time?", MoreTimePopup.CloseState, MoreTimePopup.CloseSeconds,
-            "ui/icon-clock", "Time is nearly up! Get 30 more seconds to reach your target.");
         var offer = new MoreTimePopup();
-        var (caption, badge, count, price) = OfferButton(panel, "AddTimeBtn", () => offer.OnAddTimePopupButtons("AddTimeBtn"));
-        CloseCross(panel, () => offer.OnAddTimePopupButtons("CloseBtn"), "CloseBtn");
-        offer.getBtnTxt = caption;
-        offer.amountCircleObj = badge;
-        offer.amountTxt = count;
-        offer.gemsNeededObj = price;
-        popup.AddComponent(offer);
-        return popup;
+        var popup = Offer(canvas, AddTimeName, "More Time?", MoreTimePopup.CloseState, MoreTimePopup.CloseSeconds,
+            "ui/icon-clock", "Time is nearly up! Get 30 more seconds to reach your target.");
+        return Rescue(popup, offer, "AddTimeBtn", () => offer.OnAddTimePopupButtons("AddTimeBtn"), () => offer.OnAddTimePopupButtons("CloseBtn"), "CloseBtn");
     }
 
     private static Node MoreCustomers(Node canvas)
     {
-        var (popup, panel) = Offer(canvas, OutOfCustomersName, "Out of Customers", OutOfCustomers.CloseState, OutOfCustomers.CloseSeconds,
-            "ui/icon-customer", "Everyone has gone home! Call in 3 more customers to reach your target.");
         var offer = new OutOfCustomers();
-        var (caption, badge, count, price) = OfferButton(panel, "GetCustomers", offer.onOkBtn);
-        CloseCross(panel, offer.onCloseBtn);
-        offer.getBtnTxt = caption;
-        offer.amountObj = badge;
-        offer.amountTxt = count;
-        offer.gemNeededtxtObj = price;
-        popup.AddComponent(offer);
-        return popup;
+        var popup = Offer(canvas, OutOfCustomersName, "Out of Customers", OutOfCustomers.CloseState, OutOfCustomers.CloseSeconds,
+            "ui/icon-customer", "Everyone has gone home! Call in 3 more customers to reach your target.");
+        return Rescue(popup, offer, "GetCustomers", offer.onOkBtn, offer.onCloseBtn);
     }
 
     private static Node SaveMe(Node canvas)
     {
         var popup = Ui.Popup(canvas, SaveMessageName, SaveMeMessagePopup.titleMessage[0], new Vector2(660, 460), "SaveMessageClose", 0.5f);
         var panel = Ui.PanelOf(popup);
-        var icon = Ui.Picture(panel, "Icon", "ui/icon-customer", new Vector2(0, 95), new Vector2(76, 76));
-        var description = Ui.Label(panel, "Description", SaveMeMessagePopup.discriptionMessage[0], new Vector2(0, 10), new Vector2(560, 80), TextStyles.Body(28f));
-        var note = Ui.Label(panel, "Note", SaveMeMessagePopup.noteMessage[0], new Vector2(0, -60), new Vector2(540, 60), TextStyles.Dark(22f));
-        var offer = new SaveMeMessagePopup();
-        var (caption, badge, count, price) = OfferButton(panel, "PlayOn", offer.ContinueWithGems);
-        CloseCross(panel, offer.HideGameFinishMsg);
-        offer.icons = [TargetIcons.NoLostCustomer, TargetIcons.NoTrash, TargetIcons.NoBurn];
-        offer.iconObj = icon;
-        offer.titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>();
-        offer.discriptionTxt = description;
-        offer.bottomNoteTxt = note;
-        offer.getBtnTxt = caption;
-        offer.amountObj = badge;
-        offer.amountTxt = count;
-        offer.gemNeededtxtObj = price;
-        popup.AddComponent(offer);
-        return popup;
+        var offer = new SaveMeMessagePopup
+        {
+            icons = [TargetIcons.NoLostCustomer, TargetIcons.NoTrash, TargetIcons.NoBurn],
+            iconObj = Ui.Picture(panel, "Icon", "ui/icon-customer", new Vector2(0, 95), new Vector2(76, 76)),
+            titleTxt = panel.Find("Ribbon/Title")?.GetComponent<Text>(),
+            discriptionTxt = Ui.Label(panel, "Description", SaveMeMessagePopup.discriptionMessage[0], new Vector2(0, 10), new Vector2(560, 80), TextStyles.Body(28f)),
+            bottomNoteTxt = Ui.Label(panel, "Note", SaveMeMessagePopup.noteMessage[0], new Vector2(0, -60), new Vector2(540, 60), TextStyles.Dark(22f)),
+        };
+        return Rescue(popup, offer, "PlayOn", offer.ContinueWithGems, offer.HideGameFinishMsg);
     }
 
     /// <summary>A rescue offer's frame: its picture above a line on what it gives.</summary>
-    private static (Node Popup, Node Panel) Offer(Node canvas, string name, string title, string closeState, float closeSeconds, string icon, string text)
+    private static Node Offer(Node canvas, string name, string title, string closeState, float closeSeconds, string icon, string text)
     {
         var popup = Ui.Popup(canvas, name, title, Size, closeState, closeSeconds);
         var panel = Ui.PanelOf(popup);
         Ui.Picture(panel, "Icon", icon, new Vector2(0, 60), new Vector2(90, 90));
         Ui.Label(panel, "Text", text, new Vector2(0, -40), new Vector2(520, 90), TextStyles.Body(28f));
-        return (popup, panel);
+        return popup;
     }
 
-    /// <summary>The gold accept button of a rescue: its caption, the free-charges badge and the gem price.</summary>
-    private static (Text Caption, Node Badge, Text Count, Text Price) OfferButton(Node panel, string name, Action accept)
+    /// <summary>
+    /// Gives a rescue its gold accept button (the caption, the free-charges badge and the gem price) and its
+    /// cross, then puts the offer on its popup once it is wired.
+    /// </summary>
+    private static Node Rescue(Node popup, RescuePopup offer, string accept, Action onAccept, Action onClose, string close = "Close")
     {
-        var button = Ui.Button(panel, name, ButtonLook.Gold, "Free!", new Vector2(0, 62), accept, new Vector2(250, 84), Ui.Bottom);
+        var panel = Ui.PanelOf(popup);
+        var button = Ui.Button(panel, accept, ButtonLook.Gold, "Free!", new Vector2(0, 62), onAccept, new Vector2(250, 84), Ui.Bottom);
         var caption = button.Node.Find("Label")!.GetComponent<Text>()!;
         var count = Ui.Badge(button.Node, "Charges", "1", new Vector2(-4, -4), Ui.TopRight, 40f);
         var price = Ui.Price(panel, "Price", "ui/icon-gem", "0", new Vector2(190, 62), Ui.Bottom);
-        return (caption, count.Node.Parent!, count, price);
+        CloseCross(panel, onClose, close);
+        offer.Wire(caption, count.Node.Parent!, count, price);
+        popup.AddComponent(offer);
+        return popup;
     }
 
     public static Button CloseCross(Node panel, Action close, string name = "Close") =>
