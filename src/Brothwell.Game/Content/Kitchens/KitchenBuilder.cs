@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brothwell.Game.Kitchen.Cooking;
-using Brothwell.Game.Kitchen.Drinks;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;

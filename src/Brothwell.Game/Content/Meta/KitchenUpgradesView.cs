@@ -1,9 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Map;
-using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
