@@ -255,8 +255,5 @@ public sealed class Animator : Component
         return rest;
     }
 
-    /// <summary>Takes the node's present place as the rest that tracks move from (after a layout change).</summary>
-    public void RebaseRest() => rests.Clear();
-
     private readonly record struct Rest(Vector3 Position, Vector3 Scale, float Rotation);
 }

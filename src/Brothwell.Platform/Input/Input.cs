@@ -48,8 +48,6 @@ public static class Input
     /// <summary>The keys that went down this frame, in the order they were typed (text entry needs the order).</summary>
     public static IReadOnlyList<string> KeysTyped => KeysInOrder;
 
-    public static Vector2 PointerCanvas => Screen.PixelsToCanvas(PointerPixels);
-
     internal static void Dispatch()
     {
         KeysDownThisFrame.Clear();
