@@ -34,7 +34,8 @@ public static class GameApp
         Core.SaveRepair.Repair(options.DataFolder);
         if (options.Sound)
         {
-            Sounds.Attach(SoundBank.StartLoading(Assets.PathOf("audio")));
+            // The title's music is made first: it is the first thing heard.
+            Sounds.Attach(SoundBank.StartLoading(options.SoundFolder ?? Assets.PathOf("audio"), [nameof(Core.SoundsNames.Sound.MainMenu)]));
         }
         Content.GameContent.RegisterAll();
         SceneManager.Activated += _ => Prefs.Save();

@@ -23,6 +23,8 @@ public sealed record LaunchOptions
     public TimeProvider? Clock { get; init; }
     /// <summary>Makes the sounds (in the background); robots and tests play unheard.</summary>
     public bool Sound { get; init; }
+    /// <summary>Where the scores and patches are read from; the game's own unless a test sets another.</summary>
+    public string? SoundFolder { get; init; }
     /// <summary>The first scene to show; the launch screen unless a test starts elsewhere.</summary>
     public string FirstScene { get; init; } = Content.Scenes.SceneNames.Launch;
 }

@@ -17,7 +17,7 @@ public sealed class GameFixture : IDisposable
 
     public GameFixture(string? firstScene = null, int seed = 7, string? dataFolder = null, bool tester = false,
         GameSettings? settings = null, IHttp? http = null, IReachability? reachability = null, TimeProvider? clock = null,
-        string? adConsent = "no")
+        string? adConsent = "no", string? soundFolder = null)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brothwell-test-").FullName;
@@ -32,6 +32,8 @@ public sealed class GameFixture : IDisposable
             Http = http,
             Reachability = reachability,
             Clock = clock,
+            Sound = soundFolder is not null,
+            SoundFolder = soundFolder,
         };
         this.adConsent = adConsent;
         GameApp.Launch(options);

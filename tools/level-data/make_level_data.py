@@ -76,12 +76,18 @@ def generated_seconds(restaurant, level, dishes, mode):
     return cooking + AVERAGE_CUSTOMER_DELAY * dishes / per_customer / divisor
 
 
+def slowness(restaurant, level):
+    """How much longer than five seconds the dishes in play take to cook, on average."""
+    kinds = kinds_in_play(restaurant, level)
+    return sum(PREP[restaurant][k] for k in kinds) / len(kinds) / 5.0
+
+
 def is_feature(restaurant, level):
     return level in FEATURES.get(restaurant, FEATURES_OTHERS)
 
 
 def main_target(global_index):
-    if global_index == LIKES_FROM or (global_index > LIKES_FROM and global_index % 7 == 3):
+    if global_index >= LIKES_FROM and global_index % 14 == LIKES_FROM:
         return "likes"
     if global_index == DISHES_FROM or (global_index > DISHES_FROM and global_index % 9 == 7):
         return "dishes"
@@ -97,14 +103,16 @@ def secondary(global_index):
     return kinds[(global_index // 3) % len(kinds)]
 
 
-def difficulty(global_index, level, replay):
+def difficulty(global_index, level, restaurant, replay):
     if global_index < 10:
         mode = "e"
-    elif level < 3:
-        # A new restaurant opens gently.
-        mode = "e" if level < 2 else "m"
+    elif level < 5:
+        # A new restaurant opens gently, and its first new dish comes on an easy level.
+        mode = "e" if level < 3 else "m"
     else:
         mode = MODES[level % 5]
+        if mode == "h" and is_feature(restaurant, level):
+            mode = "m"
     if replay and global_index >= GENTLE_LEVELS:
         mode = {"e": "m", "m": "h", "h": "h"}[mode]
     return mode
@@ -113,7 +121,7 @@ def difficulty(global_index, level, replay):
 def seconds_per_dish(global_index, level, restaurant, mode, main, second):
     if global_index < GENTLE_LEVELS:
         return GENTLE_SECONDS_PER_DISH
-    seconds = SECONDS_PER_DISH[mode] - 0.003 * global_index
+    seconds = (SECONDS_PER_DISH[mode] - 0.003 * global_index) * max(1.0, slowness(restaurant, level))
     if level < 3 or is_feature(restaurant, level):
         seconds += EASE
     if main == "likes":
@@ -127,9 +135,17 @@ def target(global_index, level, restaurant, replay):
     # A restaurant's first two levels ask for coins alone while the player learns its kitchen.
     opening = level < 2 and global_index > 0
     main = None if opening else main_target(global_index)
-    mode = difficulty(global_index, level, replay)
+    mode = difficulty(global_index, level, restaurant, replay)
     second = None if opening else secondary(global_index)
+    if global_index not in (BURN_FROM, NLC_FROM, TRASH_FROM) and (main == "likes" or second == "nlc" and level < 5):
+        # Likes ask enough of a counter on their own, and a new kitchen is learnt before no customer may be lost.
+        second = None
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
+    if global_index >= GENTLE_LEVELS:
+        # A new kitchen starts with one cooker of each kind, and a new dish is learnt: fewer customers come. A
+        # kitchen whose dishes take longer to cook serves fewer customers in the same time.
+        dishes *= 0.75 if level < 3 else 0.85 if level < 5 else 0.9 if is_feature(restaurant, level) else 1.0
+        dishes *= min(1.0, 1.0 / slowness(restaurant, level))
     if main == "likes" or second == "nlc":
         # A like needs the customer served within half its patience, and a lost customer ends a no-loss level: fewer
         # customers crowd the counter, and the first play gives each customer one or two things to want.
@@ -143,12 +159,9 @@ def target(global_index, level, restaurant, replay):
         parts.append(f"T={main}")
     if second:
         parts.append(f"T={second}")
-    # A level that brings in a new kind of target opens its key with one star.
     introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
-    # A hard level wants nine in ten of its coins for a star, a likes or no-loss level a patient counter: one star
-    # earns their key on the first play.
-    demanding = mode == "h" or main == "likes" or second == "nlc"
-    key = 1 if global_index < 10 or introduces or (demanding and not replay) else 2
+    # The first win earns the key: the stars above one are for the player's pride and the replays.
+    key = 2 if replay and not introduces else 1
     parts += [f"ET={extra}", f"M={mode}", f"K={key}"]
     return "+".join(parts)
 

@@ -77,19 +77,56 @@ def smoke(*curls):
     return b
 
 # ---------------- the room ----------------
-def room(wall, band, top, counter_paint, decor, top_lines='#fff', counter_lines=('#F3BC80', '#9A5826'), trim='#E3A868'):
+def room(wall, band, top, counter_paint, decor, top_lines='#fff', counter_lines=('#F3BC80', '#9A5826'), trim='#E3A868', floor=None):
     """Same bands as the burger kitchen: wall to y=330 (decor over it), a lower band y=236-324,
-    the counter strip y=308-354 and the worktop from y=340."""
+    the counter strip y=308-354 and the worktop from y=340. A kitchen may lay its own worktop surface
+    (floor) in place of the plain tile lines."""
     b = f'<rect width="1334" height="330" fill="{wall}"/>'
     b += f'<rect width="1334" height="14" fill="{trim}"/><path d="M0 16h1334" stroke="#fff" stroke-width="3" opacity="0.35"/>'
     b += decor
     b += band
     b += f'<rect y="340" width="1334" height="410" fill="{top}"/>'
-    b += (f'<path d="M0 470h1334M0 600h1334M250 352L170 750M530 352L503 750M804 352L831 750M1084 352L1164 750" '
-          f'stroke="{top_lines}" stroke-width="2" opacity="0.3"/>')
+    b += floor if floor is not None else (
+        f'<path d="M0 470h1334M0 600h1334M250 352L170 750M530 352L503 750M804 352L831 750M1084 352L1164 750" '
+        f'stroke="{top_lines}" stroke-width="2" opacity="0.3"/>')
     b += '<rect y="350" width="1334" height="16" fill="#1E2A2A" opacity="0.2"/>'
     b += counter_strip(counter_paint, *counter_lines, soft=True)
     return b
+
+def planks(row_h, widths, fills, seam, grain, y0=352, y1=750):
+    """A worktop of staggered boards: rows of row_h, board widths taken in turn, soft seams and grain."""
+    b, row, y = '', 0, y0
+    while y < y1:
+        x = -(row * 37 % 90)
+        i = row
+        while x < 1334:
+            w = widths[i % len(widths)]
+            b += f'<rect x="{x}" y="{y}" width="{w}" height="{row_h}" fill="{fills[i % len(fills)]}"/>'
+            b += f'<path d="M{x} {y}v{row_h}" stroke="{seam}" stroke-width="2.5"/>'
+            b += f'<path d="M{x+14} {y+row_h*0.45:.0f}q{w*0.3:.0f}-5 {w*0.6:.0f} 0" fill="none" stroke="{grain}" stroke-width="2"/>'
+            if w > 250:
+                b += f'<path d="M{x+w*0.55:.0f} {y+row_h*0.7:.0f}q{w*0.15:.0f}-4 {w*0.35:.0f} 0" fill="none" stroke="{grain}" stroke-width="2"/>'
+            x += w
+            i += 1
+        b += f'<path d="M0 {y}h1334" stroke="{seam}" stroke-width="2.5"/>'
+        y += row_h
+        row += 1
+    return f'<g opacity="0.55">{b}</g>'
+
+def floor_tiles(size, fills, grout, inset=None, y0=352, y1=750):
+    """A worktop of square tiles in soft tones; inset(x, y) adds a little motif at some grout crossings."""
+    b, row, y = '', 0, y0
+    while y < y1:
+        for col, x in enumerate(range(0, 1334, size)):
+            b += f'<rect x="{x}" y="{y}" width="{size}" height="{size}" fill="{fills[(col + row) % len(fills)]}"/>'
+        row += 1
+        y += size
+    b += ''.join(f'<path d="M0 {yy}h1334" stroke="{grout}" stroke-width="3"/>' for yy in range(y0, y1, size))
+    for r, yy in enumerate(range(y0, y1, size)):
+        b += ''.join(f'<path d="M{x} {yy}v{size}" stroke="{grout}" stroke-width="3"/>' for x in range(0, 1334, size))
+        if inset and r % 2:
+            b += ''.join(inset(x, yy) for x in range(size * (1 + r % 4), 1334, size * 4))
+    return f'<g opacity="0.6">{b}</g>'
 
 def counter_strip(paint, hi, lo, soft=False, tiles=None):
     oc = lo if soft else O

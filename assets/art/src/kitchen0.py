@@ -45,6 +45,17 @@ def clock(x, y):
     return (f'<circle cx="{x}" cy="{y}" r="30" fill="#F4FAF7" stroke="#E38C86" stroke-width="6"/>'
             f'<path d="M{x} {y}v-18M{x} {y}l12 6" stroke="#9AB5AA" stroke-width="4"/><circle cx="{x}" cy="{y}" r="3" fill="#9AB5AA"/>')
 
+def formica():
+    """The diner's worktop: cream laminate flecked with little boomerangs and starbursts."""
+    b = '<path d="M0 470h1334M0 600h1334" stroke="#E0C27A" stroke-width="2" opacity="0.35"/>'
+    for i, y in enumerate(range(380, 750, 62)):
+        for j, x in enumerate(range(40 + (i % 2) * 70, 1334, 140)):
+            if (i + j) % 2:
+                b += f'<path d="M{x-14} {y+4}q14-14 28 0q-14-6-28 0z" fill="#F2A49C" opacity="0.45"/>'
+            else:
+                b += f'<path d="M{x} {y-7}v14M{x-7} {y}h14M{x-5} {y-5}l10 10M{x+5} {y-5}l-10 10" stroke="#8CCFC4" stroke-width="2" opacity="0.5"/>'
+    return b
+
 def backdrop():
     decor = ''.join(f'<rect x="{x}" y="14" width="40" height="222" fill="#fff" opacity="0.1"/>' for x in range(0, 1334, 110))
     decor += '<rect y="40" width="1334" height="6" fill="#fff" opacity="0.6"/><rect y="52" width="1334" height="4" fill="#F0A6A0" opacity="0.5"/>'
@@ -54,7 +65,8 @@ def backdrop():
     decor += '<path d="M880 200h48l-4 8h-40z" fill="#D9E8E2"/>'
     band = ('<rect y="244" width="1334" height="80" fill="url(#check)" opacity="0.85"/>'
             '<rect y="234" width="1334" height="12" fill="#E38C86"/><path d="M0 238h1334" stroke="#F8C6C0" stroke-width="3"/>')
-    return room('url(#r0wall)', band, 'url(#r0top)', 'url(#r0cherry)', decor, top_lines='#E0C27A', counter_lines=('#FF9C94', '#8A2228'), trim='#E38C86')
+    return room('url(#r0wall)', band, 'url(#r0top)', 'url(#r0cherry)', decor, top_lines='#E0C27A', counter_lines=('#FF9C94', '#8A2228'), trim='#E38C86',
+                floor=formica())
 
 def counter_front0():
     b = counter_front('url(#r0cherry)', '#FF9C94', '#8A2228')
@@ -181,12 +193,17 @@ def fountain(level):
 
 def fries_fryer(on):
     b = sh(0, 98, 130, 14)
-    b += f'<path d="M-110-20h220l-8 110h-204z" fill="url(#r0blue)" stroke="{O}" stroke-width="3.5"/>'
-    b += '<path d="M-98-8l6 90" stroke="#fff" stroke-width="5" opacity="0.35"/>'
+    b += ''.join(f'<rect x="{x-10}" y="84" width="20" height="12" rx="3" fill="url(#steel)" stroke="{O}" stroke-width="3"/>' for x in (-86, 86))
+    b += f'<path d="M-110-20h220l-8 104h-204z" fill="url(#r0blue)" stroke="{O}" stroke-width="3.5"/>'
+    # a diner stripe under the rim and a chrome kick plate with vents
+    b += f'<path d="M-109-12h218l-1 12h-216z" fill="url(#red)" stroke="{O}" stroke-width="2.5"/><path d="M-100-6h200" stroke="#fff" stroke-width="2.5" stroke-dasharray="10 8"/>'
+    b += f'<path d="M-105 64h210l-2 20h-206z" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<path d="M{x} 69v10" stroke="#8795A6" stroke-width="3"/>' for x in range(-90, 96, 14))
+    b += '<path d="M-98 4l5 56" stroke="#fff" stroke-width="5" opacity="0.35"/>'
     b += f'<rect x="-118" y="-34" width="236" height="20" rx="8" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
     b += f'<path d="M-100-24h200" stroke="{"#F2C14E" if on else "#C9A24A"}" stroke-width="8"/>'
-    b += knob(-70, 40, 'url(#steel)', 12) + knob(70, 40, 'url(#steel)', 12)
-    b += f'<rect x="-30" y="28" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 41h{40 if on else 8}" stroke="{"#9BE15D" if on else "#6A5A58"}" stroke-width="5"/>'
+    b += knob(-70, 34, 'url(#steel)', 12) + knob(70, 34, 'url(#steel)', 12)
+    b += f'<rect x="-30" y="22" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 35h{40 if on else 8}" stroke="{"#9BE15D" if on else "#6A5A58"}" stroke-width="5"/>'
     # two wire baskets: hanging up when idle, down in the oil with fries while frying
     for x in (-50, 50):
         if on:

@@ -14,7 +14,7 @@ P = {
     'r2fishraw': lg('r2fishraw', '#C9DCEA', '#7E9CB8'),
     'r2fish': lg('r2fish', '#F7C06A', '#C47A2E'),
     'r2chickraw': lg('r2chickraw', '#FFD2CC', '#EE9C98'),
-    'r2chick': lg('r2chick', '#F2B25A', '#B86A22'),
+    'r2chick': lg('r2chick', '#E8A050', '#A8561C'),
     'r2bread': lg('r2bread', '#F7D59A', '#D99A4E'),
     'r2lemon': lg('r2lemon', '#FFF27A', '#F5C518'),
     'r2soup': lg('r2soup', '#FFE08A', '#F0B23C'),
@@ -64,7 +64,9 @@ def backdrop():
     band = ('<rect y="244" width="1334" height="80" fill="url(#waves)"/>'
             + '<rect y="236" width="1334" height="10" fill="#C9A77A"/>'
             + '<path d="M0 241q8-5 16 0t16 0 16 0' + ' 16 0' * 80 + '" fill="none" stroke="#A8855A" stroke-width="2.5"/>')
-    return room('url(#r2wall)', band, 'url(#r2top)', 'url(#r2wood)', decor, top_lines='#C9A77A', counter_lines=('#A8CBE4', '#2E5680'), trim='#8DB7C9')
+    return room('url(#r2wall)', band, 'url(#r2top)', 'url(#r2wood)', decor, top_lines='#C9A77A', counter_lines=('#A8CBE4', '#2E5680'), trim='#8DB7C9',
+                # weathered driftwood boards, greyed by the sea
+                floor=planks(44, (380, 300, 460, 340, 420), ('#E3D6C0', '#DCD3C6', '#EADFCB', '#D8CDBB'), '#B9A88C', '#C9BBA2'))
 
 # ---------------- food ----------------
 def leaf():
@@ -132,8 +134,11 @@ def chicken(kind):
         # pressed flatter on the grill, with dark bars
         b += f'<path d="M-50-2q-4-14 12-16q14-6 36-4q24-4 36 4q14 6 10 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         if kind == 'cooked':
-            b += ''.join(f'<path d="M{x}-16l10 12" stroke="#7A3E14" stroke-width="4"/>' for x in (-34, -16, 2, 20))
-            b += '<path d="M-38-12q12-4 22-4" fill="none" stroke="#FFD98A" stroke-width="2.5"/>'
+            # criss-crossed grill marks and a glaze shine: a grilled breast, not a loaf
+            b += ''.join(f'<path d="M{x}-17l10 13" stroke="#6A3010" stroke-width="3.5"/>' for x in (-36, -18, 0, 18))
+            b += ''.join(f'<path d="M{x}-4l10-13" stroke="#6A3010" stroke-width="3.5" opacity="0.75"/>' for x in (-30, -12, 6, 24))
+            b += '<path d="M-40-11q14-6 26-5" fill="none" stroke="#FFE0A0" stroke-width="3"/>'
+            b += '<path d="M-44-3q44 6 88-1" fill="none" stroke="#8A4414" stroke-width="2" opacity="0.6"/>'
         else:
             b += '<path d="M-30-10l6 4 6-4M8-12l4 6" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
     return b
@@ -168,13 +173,18 @@ def fish_pan(level, locked):
     return b
 
 def ice_box(content):
-    """Blue cool box of crushed ice for the raw fish."""
+    """Blue cool box of crushed ice for the raw fish: a white lid rim, rope handles and a drain plug."""
     b = sh(0, 40, 70, 10)
-    b += f'<path d="M-62-12h124v50q0 6-6 6h-112q-6 0-6-6z" fill="url(#r2navy)" stroke="{O}" stroke-width="3"/>'
-    b += f'<ellipse cy="-12" rx="60" ry="10" fill="#EAF7FB" stroke="{O}" stroke-width="2.5"/>'
-    b += ''.join(f'<path d="M{x}-14l4-4 4 4-4 3z" fill="#fff" stroke="#B5DCEA" stroke-width="1.5"/>' for x in range(-50, 52, 12))
+    # rope handles on both sides
+    b += ''.join(f'<path d="M{x} 2q{d*8} 0 {d*8} 12t{-d*8} 12" fill="none" stroke="{O}" stroke-width="7"/>'
+                 f'<path d="M{x} 2q{d*8} 0 {d*8} 12t{-d*8} 12" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>' for x, d in ((-56, -1), (56, 1)))
+    b += f'<path d="M-56-12h112v50q0 6-6 6h-100q-6 0-6-6z" fill="url(#r2navy)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-46-2v34" stroke="#fff" stroke-width="4" opacity="0.45"/>'
+    b += f'<rect x="-56" y="14" width="112" height="8" fill="#fff" opacity="0.9"/><path d="M-56 14h112M-56 22h112" stroke="{O}" stroke-width="1.6" opacity="0.5"/>'
+    b += f'<circle cx="40" cy="32" r="4" fill="url(#steel)" stroke="{O}" stroke-width="2"/>'
+    b += f'<ellipse cy="-12" rx="58" ry="11" fill="#fff" stroke="{O}" stroke-width="3"/><ellipse cy="-12" rx="50" ry="7" fill="#EAF7FB"/>'
+    b += ''.join(f'<path d="M{x}-14l4-4 4 4-4 3z" fill="#fff" stroke="#B5DCEA" stroke-width="1.5"/>' for x in range(-44, 46, 12))
     b += content
-    b += f'<rect x="-62" y="10" width="124" height="10" fill="#fff" opacity="0.85"/><path d="M-52 0v30" stroke="#fff" stroke-width="3" opacity="0.4"/>'
     return b
 
 def lemonade(level, stream, full):
@@ -219,6 +229,17 @@ def soup_kettle(on):
     b += g(soup_bowl(True), 0, -28, 0.3)
     return b
 
+def serving_board():
+    """A driftwood board with thickness, planks, a rope handle and a brass rivet at each joint."""
+    b = sh(0, 14, 70, 14)
+    b += f'<path d="M-56-6h112v16q0 10-10 10h-92q-10 0-10-10z" fill="#9A6A38" stroke="{O}" stroke-width="3"/>'
+    b += f'<rect x="-56" y="-22" width="112" height="34" rx="12" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-56-6h112M-56 4h112" stroke="#A8763E" stroke-width="2" opacity="0.7"/>'
+    b += '<path d="M-46-15h84" stroke="#F5D6A8" stroke-width="3"/><path d="M-30-1q16 2 34-1M10 8q14 1 26-1" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
+    b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-47, 41) for y in (-6, 4))
+    b += f'<path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
+    return b
+
 def make():
     kit.SHADE[0] = 'bshade'
     kit.TRAY[0] = 'url(#r2navy)'
@@ -232,8 +253,7 @@ def make():
     k.kit('bin-bread', 140, 96, g(tray_frame(g(bread_top(), -24, 2, 0.6) + g(bread_top(), 24, 2, 0.6) + g(bread_top(), 0, -6, 0.6), 'basket'), 0, 0), 'Basket of bread rolls: the sandwich base.')
     k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), -4, 14, 0.8) + g(chicken('raw'), 4, 0, 0.8)), -2, -6), 'Tray of raw chicken breasts.')
     k.plates('plate', 140, 66, lambda: round_plate('#FFFFFF', '#4F7FB8', '#EAF3F8'), 'White plate with a navy ring, for the fish. Food stacks from (0,+6).')
-    board = lambda: (sh(0, 12, 70, 14) + f'<rect x="-64" y="-20" width="128" height="40" rx="14" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
-                     f'<path d="M-52-12h104" stroke="#F5D6A8" stroke-width="3"/><circle cx="54" cy="0" r="5" fill="#8A5A2A"/><path d="M-50 10h80" stroke="#9A6A38" stroke-width="2" opacity="0.6"/>')
+    board = serving_board
     k.plates('board', 140, 66, board, 'Wooden board for the chicken sandwich. Food stacks from (0,+6).')
     k.kit('topping-tartar', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#FFFBEA"/>' + g(tartar(), 0, 10, 1.5), 'bowl', 'url(#r2navy)'), 0, -4), 'Bowl of tartare sauce.')
     k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon(), -18, 12, 0.9) + g(lemon(), 20, 8, 0.9) + g(lemon(), 0, -4, 0.9)), -2, -6), 'Tray of lemon slices.')

@@ -1,6 +1,6 @@
 """Restaurant 3, the pizzeria: plaster and brick, a hill-town view, copper-and-brick ovens on a marble worktop.
 Dishes are built and baked on boards, so the food is drawn from above at a slant and its layers lie flat."""
-import sys
+import sys, math
 from common import *
 from kit import *
 import kit, ui
@@ -22,6 +22,8 @@ P = {
     'r3ragu': lg('r3ragu', '#D9583A', '#9A3420'),
     'r3bech': lg('r3bech', '#FFF8E6', '#F3E2BC'),
     'r3bake': lg('r3bake', '#FFD36E', '#E08A2E'),
+    'r3mouth': '<radialGradient id="r3mouth" cy="1" r="1"><stop stop-color="#7A3A22"/><stop offset="0.45" stop-color="#3E2420"/><stop offset="1" stop-color="#241614"/></radialGradient>',
+    'r3cold': lg('r3cold', '#3A3434', '#5A4C48'),
     'r3coffee': lg('r3coffee', '#8A5230', '#5A2E18'),
     'brick': ('<pattern id="brick" width="60" height="30" patternUnits="userSpaceOnUse"><rect width="60" height="30" fill="#E8A27E"/>'
               '<path d="M0 14.5h60M0 29.5h60M30 0v15M0 15v15M60 15v15" stroke="#F3C6A6" stroke-width="3"/></pattern>'),
@@ -168,21 +170,57 @@ def peel(locked_look=False):
 
 def dish_board():
     """Square board under the lasagne dish."""
-    return (sh(0, 12, 70, 14) + f'<path d="M-62-16h124l6 30h-136z" fill="url(#r3peel)" stroke="{O}" stroke-width="3"/>'
-            '<path d="M-56-10h112" stroke="#FBE0B4" stroke-width="3"/><path d="M-60 8h120" stroke="#A8703A" stroke-width="2" opacity="0.6"/>')
+    return (sh(0, 14, 72, 14) +
+            # the board's front edge gives it thickness; the top carries the grain and a worn knife mark
+            f'<path d="M-66 6h132v8q0 4-4 4h-124q-4 0-4-4z" fill="#A8703A" stroke="{O}" stroke-width="3"/>'
+            f'<path d="M-56-18h112q4 0 5 4l5 20h-132l5-20q1-4 5-4z" fill="url(#r3peel)" stroke="{O}" stroke-width="3"/>'
+            '<path d="M-54-12h96" stroke="#FBE0B4" stroke-width="3"/>'
+            '<path d="M-50-4q30 3 60-1t40 2M-44 1q24 2 44 0" fill="none" stroke="#B87A3E" stroke-width="1.8" opacity="0.7"/>'
+            f'<ellipse cx="50" cy="-8" rx="6" ry="3" fill="#8A5A2E" stroke="{O}" stroke-width="2"/>'
+            '<path d="M-60 12h120" stroke="#C9894A" stroke-width="2" opacity="0.8"/>')
+
+def oven_mouth(w, h, locked):
+    """The oven's dark mouth under a ring of arch stones, with embers still glowing on its floor."""
+    hw, hh = w/2, h/2
+    rx, ry, depth = hw*0.7, h*0.26, h*0.34
+    bottom, spring = hh - 40, hh - 40 - depth
+    mouth = f'M{-rx:.0f} {bottom}v-{depth:.0f}a{rx:.0f} {ry:.0f} 0 0 1 {2*rx:.0f} 0v{depth:.0f}z'
+    b = f'<path d="{mouth}" fill="none" stroke="{O}" stroke-width="17"/><path d="{mouth}" fill="none" stroke="#F2A57A" stroke-width="11"/>'
+    for i in range(1, 8):
+        t = math.pi * i / 8
+        cx, cy = -rx*math.cos(t), spring - ry*math.sin(t)
+        nx, ny = -math.cos(t)/rx, -math.sin(t)/ry
+        n = math.hypot(nx, ny)
+        nx, ny = nx/n, ny/n
+        b += f'<path d="M{cx:.1f} {cy:.1f}l{nx*7:.1f} {ny*7:.1f}" stroke="#B8583A" stroke-width="2.5"/>'
+    b += f'<path d="{mouth}" fill="url(#{"r3mouth" if not locked else "r3cold"})" stroke="{O}" stroke-width="3"/>'
+    # the vault's depth: a soft inner arch and a floor line
+    inner = f'M{-rx+10:.0f} {bottom-8}v-{depth-6:.0f}a{rx-10:.0f} {ry-8:.0f} 0 0 1 {2*rx-20:.0f} 0v{depth-6:.0f}z'
+    b += f'<path d="{inner}" fill="none" stroke="#000" stroke-width="3" opacity="0.25"/>'
+    b += f'<path d="M{-rx+6:.0f} {bottom-8}h{2*rx-12:.0f}" stroke="#000" stroke-width="2.5" opacity="0.3"/>'
+    if not locked:
+        for ex, er in ((-rx*0.55, 7), (-rx*0.38, 5), (rx*0.5, 6), (rx*0.66, 4.5)):
+            b += f'<ellipse cx="{ex:.1f}" cy="{bottom-14}" rx="{er}" ry="{er*0.6:.1f}" fill="url(#flame)" stroke="{O}" stroke-width="1.5"/>'
+        b += f'<ellipse cy="{bottom-14}" rx="{rx*0.8:.0f}" ry="{ry*0.5:.0f}" fill="url(#glow)" opacity="0.3"/>'
+    b += f'<path d="M{-rx+8:.0f} {spring-4:.0f}q{rx*0.4:.0f}-{ry*0.9:.0f} {rx*0.9:.0f}-{ry*0.95:.0f}" fill="none" stroke="#fff" stroke-width="3" opacity="0.12"/>'
+    return b
 
 def oven_body(w, h, level, locked):
     """Brick-and-copper oven with a dark mouth; the mouth is the light's own picture (the -glow frames)."""
     hw, hh = w/2, h/2
     b = sh(0, hh - 14, hw - 4, 10)
     b += f'<rect x="{-hw+10}" y="{hh-36}" width="{w-20}" height="26" rx="6" fill="#6A4A3A" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M{-hw+16} {hh-16}h{w-32}" stroke="#8A6A58" stroke-width="3"/>' + ''.join(
+        f'<path d="M{x} {hh-34}v22" stroke="#4E3428" stroke-width="2.5"/>' for x in range(int(-hw+40), int(hw-30), 34))
     b += f'<path d="M-16 {-hh+4}h32v24h-32z" fill="url(#r3brick)" stroke="{O}" stroke-width="3"/>'
     b += f'<path d="M{-hw+6} {hh-34}V{-hh+60}a{hw-6} 50 0 0 1 {w-12} 0V{hh-34}z" fill="url(#r3brick)" stroke="{O}" stroke-width="3.5"/>'
     b += ''.join(f'<path d="M{-hw+14} {y}h{w-28}" stroke="#9A3A24" stroke-width="2.5" opacity="0.45"/>' for y in range(int(-hh+40), int(hh-36), 18))
+    b += ''.join(f'<path d="M{x} {y}v18" stroke="#9A3A24" stroke-width="2.5" opacity="0.4"/>'
+                 for i, y in enumerate(range(int(-hh+40), int(hh-54), 18)) for x in (-hw+22 + 9*(i % 2), hw-22 - 9*(i % 2)))
     b += f'<path d="M{-hw+30} {-hh+50}q{hw-30}-36 {w-60} 0" fill="none" stroke="#F8B58C" stroke-width="5" opacity="0.7"/>'
     trim = 'url(#gold)' if level == 2 else 'url(#r3copper)'
     b += f'<rect x="{-hw+4}" y="{hh-40}" width="{w-8}" height="12" rx="6" fill="{trim}" stroke="{O}" stroke-width="3"/>'
-    b += f'<path d="M{-hw*0.7:.0f} {hh-40}v-{h*0.34:.0f}a{hw*0.7:.0f} {h*0.26:.0f} 0 0 1 {w*0.7:.0f} 0v{h*0.34:.0f}z" fill="{"#3A2C2A" if not locked else "#4A3C3A"}" stroke="{O}" stroke-width="3"/>'
+    b += oven_mouth(w, h, locked)
     b += f'<rect x="{-hw*0.8:.0f}" y="{hh-46}" width="{w*0.8:.0f}" height="8" rx="4" fill="url(#steel)" stroke="{O}" stroke-width="2.5"/>'
     b += f'<path d="M-18 {-hh+4}h36v8h-36z" fill="{trim}" stroke="{O}" stroke-width="3"/>'
     if level == 2:
@@ -256,7 +294,7 @@ def make():
     k.kit('side-oven', 270, 224, g(side_oven(), 0, 4), 'Little wood-fired oven for the garlic bread; its fire is always lit (the flames are a particle effect over it).')
     k.locked('side-oven', 270, 224, g(oven_body(250, 210, 1, True), 0, 4))
     k.kit('side-spot', 110, 70, g(dish_board(), 0, 6, 0.75), 'Small board, a side-order spot.')
-    k.food('garlic-bread', 110, 70, g(dish_board(), 0, 6, 0.75) + g(garlic_bread(), 0, 0, 0.9), 'Garlic bread on the board, in the side-spot frame; about 0.8 in a bubble.')
+    k.food('garlic-bread', 110, 70, g(dish_board(), 0, 6, 0.75) + g(garlic_bread(), 0, -2, 1.15), 'Garlic bread on the board, in the side-spot frame; about 0.8 in a bubble.')
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r3wood)', 'url(#steel)', '#E0503E'), 0, -4), 'Bin.')
     k.kit('timer-ring-back', 48, 48, timer_back(), 'Cream disc for the bake timer; pie radius 15.')
     k.layer('dough', dough, -28, 24, 0, 'Raw dough round: the pizza base. Pizza layers all lie on the same rest line (rise 0).')

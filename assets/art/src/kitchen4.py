@@ -46,6 +46,10 @@ def lantern(x, y=0, s=1):
     b += '<rect x="-16" y="116" width="32" height="10" rx="3" fill="#E0A23A"/><path d="M-6 126l-4 26M0 126v30M6 126l4 26" stroke="#E0A23A" stroke-width="3"/>'
     return g(b, x, y, s)
 
+def jade_coin(x, y):
+    return (f'<circle cx="{x}" cy="{y}" r="7" fill="#E8C36A" opacity="0.8"/>'
+            f'<rect x="{x-2.5}" y="{y-2.5}" width="5" height="5" fill="#B8E0CE"/>')
+
 def backdrop():
     decor = ''.join(f'<rect x="{x}" y="14" width="8" height="222" fill="#fff" opacity="0.12"/>' for x in range(36, 1334, 96))
     for x in (190, 667, 1144):
@@ -58,7 +62,9 @@ def backdrop():
                   f'<rect x="{x-24}" y="188" width="48" height="8" rx="4" fill="#B75F42" opacity="0.8"/>'
                   f'<path d="M{x} 78q-8 6 0 12t0 14M{x-6} 120h12M{x} 132q8 10 0 22" stroke="#C97A5A" stroke-width="4" fill="none" opacity="0.7"/>')
     band = '<rect y="244" width="1334" height="80" fill="url(#fret)" opacity="0.8"/><rect y="236" width="1334" height="10" fill="#C9584A" opacity="0.8"/>'
-    return room('url(#r4wall)', band, 'url(#r4top)', 'url(#r4wood)', decor, counter_lines=('#D9785E', '#5E1E18'), trim='#C9584A')
+    return room('url(#r4wall)', band, 'url(#r4top)', 'url(#r4wood)', decor, counter_lines=('#D9785E', '#5E1E18'), trim='#C9584A',
+                # polished jade slabs, a small gold coin where four meet
+                floor=floor_tiles(110, ('#9FD3BE', '#A8D8C4', '#98CDB8'), '#C4E6D6', jade_coin))
 
 # ---------------- food (rest line y=0) ----------------
 def porcelain(w=96, h=30):

@@ -5,6 +5,7 @@ from kit import *
 import kit, ui
 
 P = {
+    'r5chut': lg('r5chut', '#F0603E', '#B8301E'),
     'r5wall': lg('r5wall', '#FBDDA4', '#F3B97E'),
     'r5top': lg('r5top', '#B9CAD6', '#DFE8EE'),
     'r5teal': lg('r5teal', '#4FB8B0', '#2A8480'),
@@ -61,7 +62,13 @@ def backdrop():
     for x in (430, 904):
         decor += hanging_lamp(x, '#E0A23A', '#B87A2A', length=64)
     band = '<rect y="244" width="1334" height="80" fill="url(#motif)" opacity="0.8"/><rect y="236" width="1334" height="10" fill="#4FB8B0" opacity="0.7"/>'
-    return room('url(#r5wall)', band, 'url(#r5top)', 'url(#r5teal)', decor, top_lines='#fff', counter_lines=('#9CE0D8', '#1E6460'), trim='#E88A4A')
+    return room('url(#r5wall)', band, 'url(#r5top)', 'url(#r5teal)', decor, top_lines='#fff', counter_lines=('#9CE0D8', '#1E6460'), trim='#E88A4A',
+                # cool stone slabs, a small rangoli flower at the crossings
+                floor=floor_tiles(100, ('#C3D2DC', '#CCD9E2', '#BFCFDA'), '#DCE5EC', rangoli_dot))
+
+def rangoli_dot(x, y):
+    petals = ''.join(f'<ellipse cx="{x}" cy="{y-6}" rx="3.2" ry="6" transform="rotate({a} {x} {y})" fill="#F3A04A"/>' for a in range(0, 360, 60))
+    return petals + f'<circle cx="{x}" cy="{y}" r="3.2" fill="#E0505A"/>'
 
 # ---------------- food ----------------
 def pav():
@@ -93,9 +100,10 @@ def vada(kind):
     return b
 
 def chutney():
-    """Dry red garlic chutney, sprinkled."""
-    return ''.join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#E2482E" stroke="{O}" stroke-width="1.2"/>' for x, y, r in
-                   ((-30, -4, 3), (-20, -8, 2.6), (-10, -3, 3.2), (0, -9, 2.6), (10, -4, 3), (20, -8, 2.6), (30, -3, 3), (-14, -12, 2.2), (14, -12, 2.2), (4, -2, 2.2)))
+    """Red garlic chutney: a bold smear with dry flecks over it, so it shows at a glance on the vada."""
+    return (f'<path d="M-36 0q-2-12 12-14q6-9 18-5q10-7 20 1q14-2 16 8q2 10-10 10h-46q-10 0-10 0z" fill="url(#r5chut)" stroke="{O}" stroke-width="2.6"/>'
+            '<path d="M-24-10q8-5 16-3" fill="none" stroke="#FF9C7A" stroke-width="3"/>'
+            + ''.join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#8E1E12"/>' for x, y, r in ((-20, -4, 2), (-4, -8, 1.8), (8, -3, 2.2), (20, -6, 1.8), (-12, -1, 1.6))))
 
 def chilli():
     """Two fried green chillies with blistered skins."""

@@ -10,6 +10,7 @@ P = {
     'r7mustard': lg('r7mustard', '#FFD25A', '#E0A020'),
     'r7iron': lg('r7iron', '#5E5A66', '#34303A'),
     'r7wood': lg('r7wood', '#B8704A', '#8A4A2E'),
+    'r7barn': lg('r7barn', '#C8563A', '#94321E'),
     'r7sky': lg('r7sky', '#A8DCF4', '#F4FBE8'),
     'r7rawchick': lg('r7rawchick', '#FFD0C4', '#EE9C98'),
     'r7crisp': lg('r7crisp', '#FFC45A', '#C8741E'),
@@ -17,6 +18,9 @@ P = {
     'r7kebabraw': lg('r7kebabraw', '#F59A94', '#D06068'),
     'r7lemon': lg('r7lemon', '#FFF27A', '#F5C518'),
     'r7tea': lg('r7tea', '#E08A3A', '#A8541E'),
+    'r7china': lg('r7china', '#FFFFFB', '#F3E8D0'),
+    'r7well': lg('r7well', '#F1E6CC', '#FBF6EA'),
+    'r7oil': lg('r7oil', '#FFD66A', '#E8A22A'),
     'r7ring': lg('r7ring', '#FFD27A', '#D9922E'),
     'barn': ('<pattern id="barn" width="60" height="80" patternUnits="userSpaceOnUse"><rect width="60" height="80" fill="#F0C0A4"/>'
              '<path d="M0 0l60 80M60 0L0 80" stroke="#F8D8C4" stroke-width="6"/><path d="M0 1.5h60M0 78.5h60" stroke="#D99A7E" stroke-width="3"/></pattern>'),
@@ -50,7 +54,9 @@ def backdrop():
     for x in (330, 1004):
         decor += hanging_lamp(x, '#5E5A66', '#34303A', length=60)
     band = '<rect y="244" width="1334" height="80" fill="url(#barn)" opacity="0.85"/><rect y="236" width="1334" height="10" fill="#FFF4EA" opacity="0.9"/>'
-    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7wood)', decor, top_lines='#C9A27A', counter_lines=('#E0A07A', '#5E2E18'), trim='#FFF4EA')
+    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7barn)', decor, top_lines='#C9A27A', counter_lines=('#F09A80', '#5E1E12'), trim='#FFF4EA',
+                # butcher block: short strips of end-grain maple
+                floor=planks(30, (230, 170, 270, 190, 250), ('#EFCFA4', '#F4DDB8', '#E8C598', '#F1D6AC'), '#CC9E6C', '#D9B084'))
     blocks = ''.join(f'<path d="M{x} 470v130" stroke="#C9A27A" stroke-width="2" opacity="0.3"/>' for x in range(120, 1334, 240))
     blocks += ''.join(f'<path d="M{x} 600v150M{x} 366v104" stroke="#C9A27A" stroke-width="2" opacity="0.3"/>' for x in range(0, 1334, 240))
     return top.replace('<rect y="350" width="1334" height="16"', blocks + '<rect y="350" width="1334" height="16"', 1)
@@ -137,13 +143,15 @@ def rings(n=3):
     return b
 
 def cone(full):
-    b = sh(0, 26, 40, 8)
+    b = sh(0, 27, 50, 8)
     if full:
-        b += g(rings(), 0, -18, 0.9)
-    b += f'<path d="M-28-16h56l-22 44h-12z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3"/>'
-    b += '<path d="M-22-10h44" stroke="#5E5A66" stroke-width="4"/><path d="M-16 0l10 20" stroke="#FFF0B0" stroke-width="3"/>'
+        b += g(rings(), 0, -12, 1.1)
+    # a wide paper cone, so that it reads at the spot's small size
+    b += f'<path d="M-40-14h80l-28 40h-24z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-33-7h66" stroke="#5E5A66" stroke-width="4"/><path d="M-26 0l12 20" stroke="#FFF0B0" stroke-width="3"/>'
+    b += ''.join(f'<circle cx="{x}" cy="6" r="2.2" fill="#E0A020"/>' for x in (-10, 0, 10))
     # the cone stands in a little wooden block
-    b += f'<path d="M-24 14h48l-3 14h-42z" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-20 18h40" stroke="#E0A07A" stroke-width="2.5"/>'
+    b += f'<path d="M-32 14h64l-3 14h-58z" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-27 18h54" stroke="#E0A07A" stroke-width="2.5"/>'
     return b
 
 # ---------------- equipment ----------------
@@ -163,9 +171,22 @@ def plate_main():
     return round_plate('#FFFDF6', '#E0A020', '#F8F1E0')
 
 def plate_long():
-    return (sh(0, 12, 72, 12) + f'<rect x="-66" y="-20" width="132" height="38" rx="18" fill="#FFFDF6" stroke="{O}" stroke-width="3"/>'
-            f'<rect x="-54" y="-12" width="108" height="22" rx="11" fill="#F8F1E0" stroke="#E0A020" stroke-width="2.5"/>'
-            '<path d="M-56-14q20-4 40-4" stroke="#fff" stroke-width="3" fill="none"/>')
+    """A long platter: its rim stands on a visible underside, with mustard dots at the ends."""
+    return (sh(0, 14, 72, 12) +
+            f'<rect x="-62" y="-14" width="124" height="36" rx="18" fill="#E3D4B4" stroke="{O}" stroke-width="3"/>'
+            f'<rect x="-66" y="-20" width="132" height="36" rx="18" fill="url(#r7china)" stroke="{O}" stroke-width="3"/>'
+            f'<rect x="-52" y="-12" width="104" height="20" rx="10" fill="url(#r7well)" stroke="#E0A020" stroke-width="2.5"/>'
+            + ''.join(f'<circle cx="{x}" cy="-2" r="2.6" fill="#E0A020"/>' for x in (-59, 59)) +
+            '<path d="M-54-15q22-4 44-4" stroke="#fff" stroke-width="3.5" fill="none"/>'
+            '<path d="M-40 4q40 6 80 0" stroke="#D9C7A0" stroke-width="2" fill="none" opacity="0.8"/>')
+
+def plate_stack():
+    """Long platters stacked in a wooden rack: the skewer's base."""
+    b = sh(0, 40, 70, 10)
+    for i, y in enumerate((22, 10, -2)):
+        b += g(plate_long(), 0, y, 0.92)
+    b += f'<rect x="-64" y="26" width="128" height="16" rx="5" fill="url(#r7wood)" stroke="{O}" stroke-width="3"/><path d="M-56 31h112" stroke="#E0A07A" stroke-width="2.5"/>'
+    return b
 
 def iced_tea(level, stream, full):
     b = glass_cup(level, '#D9822E', '#FFC58A', 'jar', stream, straw='#9BD468' if full else None)
@@ -193,15 +214,28 @@ def tea_tank(level):
     return b
 
 def ring_fryer():
+    """Onion-ring fryer: a vat of bubbling oil with a wire basket of rings hung on its rim."""
     b = sh(0, 98, 130, 14)
-    b += f'<path d="M-110-10h220l-8 100h-204z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3.5"/>'
-    b += '<path d="M-98 2l6 80" stroke="#fff" stroke-width="5" opacity="0.4"/>'
-    b += f'<rect x="-118" y="-24" width="236" height="18" rx="8" fill="url(#r7iron)" stroke="{O}" stroke-width="3.5"/>'
-    b += '<path d="M-100-15h200" stroke="#F2C14E" stroke-width="7"/>'
-    b += knob(-70, 44, 'url(#steel)', 12) + knob(70, 44, 'url(#steel)', 12)
-    b += f'<rect x="-30" y="32" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 45h40" stroke="#9BE15D" stroke-width="5"/>'
-    b += f'<path d="M-40-24v-40h80v40" fill="none" stroke="{O}" stroke-width="8"/><path d="M-40-24v-40h80v40" fill="none" stroke="#9AA8B8" stroke-width="4"/>'
-    b += g(rings(), 0, -70, 1.1)
+    b += ''.join(f'<rect x="{x-10}" y="84" width="20" height="12" rx="3" fill="url(#r7iron)" stroke="{O}" stroke-width="3"/>' for x in (-86, 86))
+    b += f'<path d="M-110-10h220l-8 94h-204z" fill="url(#r7mustard)" stroke="{O}" stroke-width="3.5"/>'
+    b += f'<path d="M-106 62h212l-2 22h-208z" fill="url(#r7iron)" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<path d="M{x} 68v10" stroke="#8A8494" stroke-width="3"/>' for x in range(-90, 96, 14))
+    b += '<path d="M-98 2l5 54" stroke="#fff" stroke-width="5" opacity="0.45"/>'
+    b += knob(-70, 30, 'url(#steel)', 12) + knob(70, 30, 'url(#steel)', 12)
+    b += f'<rect x="-30" y="18" width="60" height="26" rx="6" fill="#2E3440" stroke="{O}" stroke-width="3"/><path d="M-20 31h40" stroke="#9BE15D" stroke-width="5"/>'
+    # the vat: an iron rim round a well of golden oil, bubbling
+    b += f'<rect x="-118" y="-34" width="236" height="28" rx="10" fill="url(#r7iron)" stroke="{O}" stroke-width="3.5"/>'
+    b += f'<rect x="-104" y="-28" width="208" height="16" rx="7" fill="url(#r7oil)" stroke="{O}" stroke-width="2.5"/>'
+    b += ''.join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#FFF6C9" stroke="#D9922E" stroke-width="1.2"/>' for x, y, r in ((62, -20, 3), (78, -17, 2.2), (90, -22, 2.6), (-90, -18, 2.4), (44, -16, 2)))
+    b += '<path d="M-100-31h200" stroke="#8A8494" stroke-width="2" opacity="0.8"/>'
+    # the basket, half in the oil, its handle resting on the rim
+    basket = (f'<path d="M-54-58h88l-6 40h-76z" fill="#C9D2DC" fill-opacity="0.35" stroke="{O}" stroke-width="3"/>' +
+              ''.join(f'<path d="M{x}-56l{-1 if x < -10 else 1} 38" stroke="#7D8896" stroke-width="1.6"/>' for x in range(-44, 32, 11)) +
+              ''.join(f'<path d="M{-53 + i}{y}h{86 - 2*i}" stroke="#7D8896" stroke-width="1.6"/>' for i, y in ((1, -46), (3, -34), (5, -24))))
+    b += g(rings(), -10, -50, 1.05) + basket
+    b += f'<path d="M34-54l44-40" stroke="{O}" stroke-width="9"/><path d="M34-54l44-40" stroke="#9AA8B8" stroke-width="4.5"/>'
+    b += f'<rect x="70" y="-108" width="30" height="16" rx="7" transform="rotate(-42 85 -100)" fill="url(#red)" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M-54-58h88" stroke="#9AA8B8" stroke-width="4"/>'
     return b
 
 def make():
@@ -209,7 +243,7 @@ def make():
     kit.TRAY[0] = 'url(#r7mustard)'
     k = Kitchen(7, P)
     k.put('kitchen7/backdrop', 1334, 750, backdrop(), False, 'Rose barn planks, windows onto fields and a red barn, a rooster sign, a crossed-plank band, counter and the butcher-block worktop.')
-    k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7wood)', '#E0A07A', '#5E2E18'), False, 'Barn-wood counter strip; draw it over the customers centred at (667,339).')
+    k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7barn)', '#F09A80', '#5E1E12', tiles='#6E2418'), False, 'Barn-red board counter strip; draw it over the customers centred at (667,339).')
     k.variants('kadai', 150, 130, lambda lv, lk: g(kadai(lv, lk), 0, 0), 'Deep iron pan of oil for the broast chicken. The chicken rests at (0,-14).', (0, -10))
     k.variants('grill', 150, 130, lambda lv, lk: g(griddle(lv, lk, 'url(#r7mustard)'), 0, 4), 'Charcoal grill for the skewers. The skewer rests on the bars at (0,-18).', (0, -10))
     k.kit('bin-salad', 140, 96, g(tray_frame(g(salad_bed(), -4, 14, 0.85) + g(salad_bed(), 4, 2, 0.85) + g(salad_bed(), 0, -10, 0.85)), -2, -6), 'Tray of salad: the chicken base.')
@@ -217,6 +251,7 @@ def make():
     k.kit('bin-skewer', 140, 96, g(tray_frame(g(skewer('raw'), 0, 18, 0.9) + g(skewer('raw'), 0, 6, 0.9) + g(skewer('raw'), 0, -6, 0.9)), -2, -6), 'Tray of raw skewers.')
     k.plates('plate', 140, 66, plate_main, 'Cream plate with a mustard ring, for the chicken. Food stacks from (0,+6).')
     k.plates('plate-skewer', 140, 66, plate_long, 'Long cream plate, for the skewer. Food stacks from (0,+6).')
+    k.kit('bin-plates', 140, 96, g(plate_stack(), 0, -6), 'Rack of long plates: the skewer base.')
     k.kit('topping-hot', 140, 96, g(bottle_stand('url(#red)', '#FFE27A', '#F06A1E', 'url(#r7wood)'), 0, 2), 'Hot sauce bottle in a stand.')
     k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon_wedges(), -24, 14, 0.9) + g(lemon_wedges(), 24, 12, 0.9) + g(lemon_wedges(), 0, 0, 0.9)), -2, -6), 'Tray of lemon wedges.')
     k.kit('topping-mint', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#E8F8E0"/>' + g(mint(), 0, 10, 1.2), 'bowl', 'url(#r7mustard)'), 0, -4), 'Bowl of mint yoghurt, for the skewer.')
@@ -244,7 +279,7 @@ def layout():
             ('kitchen7/drink-machine', 150, 470, 1), ('kitchen7/cup-full', 80, 497, 1), ('kitchen7/cup-pour-2', 150, 497, 1), ('kitchen7/cup-empty', 220, 497, 1),
             ('kitchen7/plate', 420, 432, 1), ('kitchen7/plate', 572, 432, 1), ('kitchen7/plate-skewer', 724, 432, 1), ('kitchen7/plate-skewer-locked', 876, 432, 1),
             ('kitchen7/bin-salad', 360, 545, 1), ('kitchen7/bin-chicken', 500, 545, 1), ('kitchen7/topping-hot', 640, 545, 1), ('kitchen7/topping-lemon', 780, 545, 1),
-            ('kitchen7/bin-skewer', 920, 545, 1), ('kitchen7/topping-mint', 1060, 545, 1),
+            ('kitchen7/bin-plates', 920, 545, 1), ('kitchen7/bin-skewer', 1060, 545, 1), ('kitchen7/topping-mint', 1190, 620, 1),
             ('kitchen7/kadai', 330, 665, 1), ('kitchen7/kadai-2', 480, 665, 1), ('kitchen7/kadai-locked', 630, 665, 1),
             ('kitchen7/grill', 790, 665, 1), ('kitchen7/grill-locked', 940, 665, 1),
             ('kitchen7/side-fryer', 1190, 455, 1), ('kitchen7/side-spot', 1150, 600, 1), ('food/r7-onion-rings', 1250, 600, 1),

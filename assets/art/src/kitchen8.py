@@ -6,6 +6,7 @@ import kit, ui, math
 from parts import bunting
 
 P = {
+    'r8cold': lg('r8cold', '#4A4456', '#2E2A36'),
     'r8wall': lg('r8wall', '#FFE3E8', '#F9C6D2'),
     'r8top': lg('r8top', '#BDE8D8', '#E2F6EE'),
     'r8pink': lg('r8pink', '#FFA6C4', '#E0608E'),
@@ -43,6 +44,16 @@ def shelf(x, y):
     b += f'<rect x="{x+36}" y="{y-24}" width="18" height="24" rx="5" fill="#FFF0C0"/><rect x="{x+34}" y="{y-28}" width="22" height="6" rx="3" fill="#8EC8E8"/>'
     return b
 
+def sprinkled_top():
+    """The mint worktop keeps its tile lines and is scattered with pale sprinkles."""
+    b = '<path d="M0 470h1334M0 600h1334M250 352L170 750M530 352L503 750M804 352L831 750M1084 352L1164 750" stroke="#fff" stroke-width="2" opacity="0.3"/>'
+    colours = ('#FFB7CF', '#FFE27A', '#B9E4FF', '#FFFFFF')
+    for i, y in enumerate(range(372, 750, 46)):
+        for j, x in enumerate(range(30 + (i * 53) % 100, 1334, 100)):
+            a = (i * 37 + j * 61) % 180
+            b += f'<rect x="{x-5}" y="{y-1.5}" width="10" height="3" rx="1.5" transform="rotate({a} {x} {y})" fill="{colours[(i + j) % 4]}" opacity="0.7"/>'
+    return b
+
 def backdrop():
     decor = '<rect y="14" width="1334" height="222" fill="url(#stripes)" opacity="0.6"/>'
     for x in (190, 667, 1144):
@@ -52,7 +63,8 @@ def backdrop():
     band = ('<rect y="244" width="1334" height="80" fill="#F9D9C8" opacity="0.9"/>'
             + ''.join(f'<circle cx="{x}" cy="284" r="14" fill="#FBE6DA"/>' for x in range(22, 1334, 44))
             + '<rect y="236" width="1334" height="10" fill="#E8A0B0"/>')
-    b = room('url(#r8wall)', band, 'url(#r8top)', 'url(#r8choc)', decor, top_lines='#fff', counter_lines=('#B8805E', '#3A1A10'), trim='#FF9CB8')
+    b = room('url(#r8wall)', band, 'url(#r8top)', 'url(#r8choc)', decor, top_lines='#fff', counter_lines=('#B8805E', '#3A1A10'), trim='#FF9CB8',
+             floor=sprinkled_top())
     return b.replace('<path d="M0 315h1334" stroke="#B8805E"', drips(True) + '<path d="M0 315h1334" stroke="#B8805E"', 1)
 
 def drips(soft=False):
@@ -212,11 +224,15 @@ def shake_bar(level):
 
 def cupcake_oven(on):
     b = sh(0, 98, 130, 14)
-    b += f'<rect x="-112" y="-70" width="224" height="160" rx="18" fill="url(#r8mint)" stroke="{O}" stroke-width="3.5"/>'
-    b += '<path d="M-98-60h196" stroke="#C8F2E4" stroke-width="4"/>'
-    b += f'<rect x="-96" y="-46" width="150" height="104" rx="12" fill="{"url(#heat)" if on else "#3A3440"}" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<rect x="{x-12}" y="80" width="24" height="16" rx="6" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>' for x in (-84, 84))
+    b += f'<rect x="-112" y="-70" width="224" height="156" rx="18" fill="url(#r8mint)" stroke="{O}" stroke-width="3.5"/>'
+    b += '<path d="M-98-60h196" stroke="#C8F2E4" stroke-width="4"/><path d="M-104-50v122" stroke="#fff" stroke-width="4" opacity="0.3"/>'
+    # a pink icing trim runs along the top, scalloped like the awnings
+    b += f'<path d="M-112-58v-6q0-6 6-6h212q6 0 6 6v6' + ''.join('q-9 12-18.7 0' for _ in range(12)) + f'z" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
+    b += f'<rect x="-96" y="-40" width="150" height="100" rx="12" fill="{"url(#heat)" if on else "url(#r8cold)"}" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M-90 42h138" stroke="{O}" stroke-width="3" opacity="0.5"/>'
     for x in (-66, -22, 22):
-        b += g(cupcake(False), x, 34, 0.8) if on else f'<rect x="{x-18}" y="38" width="36" height="6" rx="3" fill="#5E5A66"/>'
+        b += g(cupcake(False), x, 34, 0.8) if on else f'<path d="M{x-16} 28h32l-4 12h-24z" fill="#6E6A78" stroke="#2E2A34" stroke-width="2"/><ellipse cx="{x}" cy="28" rx="16" ry="3" fill="#4A4654"/>'
     b += '<path d="M-88-38l20-8M-88-26l34-14" stroke="#fff" stroke-width="4" opacity="0.35"/>'
     b += knob(84, -30, 'url(#r8pink)', 12) + knob(84, 6, 'url(#r8pink)', 12)
     b += f'<circle cx="84" cy="40" r="6" fill="{"#9BE15D" if on else "#FFD36B"}" stroke="{O}" stroke-width="2.5"/>'
@@ -226,13 +242,21 @@ def cupcake_oven(on):
     return b
 
 def piping_station():
-    """The frosting station: a piping bag over a bowl of pink frosting."""
+    """The frosting station: a plump piping bag over a bowl heaped with swirled pink frosting."""
     b = sh(0, 40, 64, 10)
     b += f'<ellipse cy="6" rx="56" ry="11" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
+    # the heap of frosting, swirled into peaks
+    b += f'<path d="M-46 8q2-14 18-14q6-14 24-12q12-12 26 0q18-2 20 12q8 4 4 14z" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-34 2q10-8 22-4M-8-8q10-6 20 0M14 2q10-6 22 0" fill="none" stroke="#FFD6E2" stroke-width="3"/>'
     b += f'<path d="M-56 6h112q-6 32-56 32t-56-32z" fill="url(#r8cream)" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-40 14q10 12 30 16" stroke="#fff" stroke-width="4" fill="none"/>'
-    b += f'<path d="M10-44l34 14-30 34z" fill="#FFF4F7" stroke="{O}" stroke-width="3"/><path d="M14 4l-6 10 10-4z" fill="url(#steel)" stroke="{O}" stroke-width="2.4"/>'
-    b += f'<path d="M12-40l28 12" stroke="#FF9CB8" stroke-width="4"/>'
+    # the bag leans in from the right, its star nozzle down at the frosting
+    bag = (f'<path d="M0 0l-14-30q-6-16 8-20q14-3 22 10q4 8-2 14z" fill="#FFF4F7" stroke="{O}" stroke-width="3"/>'
+           '<path d="M-2-6l-10-22q-4-10 4-14q10-2 16 8q3 6-1 10z" fill="url(#r8pink)" opacity="0.85"/>'
+           '<path d="M-10-40q6-4 12 0" stroke="#fff" stroke-width="3" fill="none"/>'
+           f'<path d="M-8-50q6-8 14-2l-2 6q-6-4-12 0z" fill="#FF9CB8" stroke="{O}" stroke-width="2.4"/>'
+           f'<path d="M-4 0l4 10 4-10-4 3z" fill="url(#steel)" stroke="{O}" stroke-width="2.2"/>')
+    b += f'<g transform="translate(28 -4) rotate(28) scale(0.9)">{bag}</g>'
     return b
 
 def make():

@@ -42,6 +42,29 @@ def extra_icon(kind):
     return EXTRA_ICONS.get(kind) or sign_icon(kind)
 
 
+def wall_texture(shape, top, base, closed):
+    """The front wall's own surface, in soft lines: boards, bricks, stucco, tiles or stripes."""
+    line = 'stroke="#4A2618" stroke-opacity="0.16" stroke-width="3"'
+    if shape in ('boathouse', 'barn'):
+        return ''.join(f'<path d="M-116 {y}h232" {line}/>' for y in range(top + 22, base, 18))
+    if shape == 'gable':
+        b = ''.join(f'<path d="M-116 {y}h232" {line}/>' for y in range(top + 18, base, 16))
+        return b + ''.join(f'<path d="M{x + (8 if (y // 16) % 2 else -8)} {y}v16" {line}/>' for y in range(top + 18, base - 16, 16) for x in range(-96, 100, 32))
+    if shape == 'tiles':
+        return ''.join(f'<circle cx="{x}" cy="{y}" r="2.5" fill="#4A2618" opacity="0.12"/>' for x, y in
+                       ((-100, 40), (-60, 34), (-20, 44), (20, 36), (60, 46), (100, 38), (-84, 130), (10, 128), (104, 132)))
+    if shape == 'dome':
+        return f'<path d="M-116 {base-26}h232" stroke="{"#9C948C" if closed else "#45A83A"}" stroke-width="10" opacity="0.5"/>' + ''.join(
+            f'<path d="M{x} {base-31}l5 5-5 5-5-5z" fill="#FFF4E0" opacity="0.8"/>' for x in range(-104, 110, 20))
+    if shape == 'pagoda':
+        return ''.join(f'<rect x="{x}" y="{top + 2}" width="12" height="{base - top - 4}" fill="{"#9C948C" if closed else "#C8322A"}" opacity="0.55"/>' for x in (-118, 106))
+    if shape == 'candy':
+        return ''.join(f'<rect x="{x}" y="{top + 2}" width="14" height="{base - top - 4}" fill="#fff" opacity="0.35"/>' for x in range(-112, 116, 28))
+    if shape in ('diner', 'flat'):
+        return f'<path d="M-117 {base-22}h234" stroke="#fff" stroke-width="8" opacity="0.55"/><path d="M-117 {base-14}h234" stroke="#4A2618" stroke-opacity="0.15" stroke-width="3"/>'
+    return ''
+
+
 def building(n, closed):
     """One restaurant, centred, 320 wide and 340 high, its door step on y=+150."""
     wall1, wall2, roof1, roof2, aw1, aw2, trim, kind, shape = LOOKS[n]
@@ -54,6 +77,7 @@ def building(n, closed):
     # the body
     top = -20
     b += f'<rect x="-120" y="{top}" width="240" height="{base-top}" rx="6" fill="url(#w)" {st}/>'
+    b += wall_texture(shape, top, base, closed)
     b += f'<path d="M-112 {top+10}h224" stroke="#fff" stroke-width="4" opacity="0.45"/>'
     # the roof, by shape
     if shape == 'flat':
@@ -96,8 +120,16 @@ def building(n, closed):
     # awning over the front
     b += awning(-118, 20, 236, aw1, aw2, depth=28)
     # windows and door
-    b += f'<rect x="-104" y="58" width="84" height="64" rx="8" fill="{trim}" {st}/><rect x="-96" y="66" width="68" height="48" rx="5" fill="{"#BDB6B0" if closed else "#BFE3F0"}"/>'
-    b += f'<path d="M-88 76l18-8M-88 90l30-14" stroke="#fff" stroke-width="5" opacity="0.7"/>'
+    glass = "#BDB6B0" if closed else "#BFE3F0"
+    if shape in ('tiles', 'dome', 'gable'):
+        # an arched window, as the warm-country shops have
+        b += f'<path d="M-104 122v-40a42 30 0 0 1 84 0v40z" fill="{trim}" {st}/><path d="M-96 114v-32a34 23 0 0 1 68 0v32z" fill="{glass}"/>'
+        b += f'<path d="M-62 60v54M-96 92h68" stroke="{trim}" stroke-width="4"/>'
+    elif shape == 'boathouse':
+        b += f'<circle cx="-62" cy="90" r="34" fill="{trim}" {st}/><circle cx="-62" cy="90" r="25" fill="{glass}" stroke="url(#gold)" stroke-width="5"/>'
+    else:
+        b += f'<rect x="-104" y="58" width="84" height="64" rx="8" fill="{trim}" {st}/><rect x="-96" y="66" width="68" height="48" rx="5" fill="{glass}"/>'
+    b += f'<path d="M-88 80l18-8M-88 94l30-14" stroke="#fff" stroke-width="5" opacity="0.7"/>'
     b += f'<rect x="26" y="52" width="72" height="{base-52}" rx="6" fill="{trim}" {st}/><rect x="36" y="62" width="52" height="40" rx="4" fill="{"#BDB6B0" if closed else "#FFD98A"}"/>'
     b += f'<circle cx="82" cy="112" r="5" fill="url(#gold)" {st}/>'
     b += f'<rect x="-128" y="{base-8}" width="256" height="14" rx="5" fill="{trim}" {st}/>'

@@ -58,15 +58,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         pictureTextures.NextFrame();
         textTextures.NextFrame();
         SDL3.SDL_SetRenderClipRect(renderer, null);
-        var bars = Letterbox.BarColor(list.Background);
-        SDL3.SDL_SetRenderDrawColorFloat(renderer, bars.R, bars.G, bars.B, 1f);
-        SDL3.SDL_RenderClear(renderer);
         var viewport = list.Viewport;
-        var back = new SDL_FRect { x = viewport.X, y = viewport.Y, w = viewport.Width, h = viewport.Height };
-        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL3.SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1f);
-        SDL3.SDL_RenderFillRect(renderer, &back);
-        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        ClearBehind(viewport, list.Background);
 
         Span<Vector2> shape = stackalloc Vector2[FillShape.MaxPoints];
         RectangleF? lastClip = null;
@@ -112,6 +105,28 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
         rastering.EndFrame();
+    }
+
+    /// <summary>
+    /// The picture's background, with bars around it where the window's shape differs. A picture that fills the
+    /// window is only cleared: a second pass over every pixel costs a software rasteriser as much as a backdrop.
+    /// </summary>
+    private void ClearBehind(RectangleF viewport, Color background)
+    {
+        int width, height;
+        SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+        var filled = viewport.X <= 0 && viewport.Y <= 0 && viewport.Right >= width && viewport.Bottom >= height;
+        var clear = filled ? background : Letterbox.BarColor(background);
+        SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.R, clear.G, clear.B, 1f);
+        SDL3.SDL_RenderClear(renderer);
+        if (!filled)
+        {
+            var back = new SDL_FRect { x = viewport.X, y = viewport.Y, w = viewport.Width, h = viewport.Height };
+            SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL3.SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
+            SDL3.SDL_RenderFillRect(renderer, &back);
+        }
+        SDL3.SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
     private static PictureKey KeyOf(in DrawItem item) => new(item.Picture, Raster.Quantise(item.Size.X), Raster.Quantise(item.Size.Y));
@@ -197,6 +212,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         // Textures hold premultiplied colour, so over one the tint's opacity scales its colour too; plain boxes
         // blend in straight colour.
         var k = texture != null ? tint.A : 1f;
+
         var color = new SDL_FColor { r = tint.R * k, g = tint.G * k, b = tint.B * k, a = tint.A };
         for (var i = 0; i < shape.Length; i++)
         {

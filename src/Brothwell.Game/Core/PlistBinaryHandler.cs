@@ -19,20 +19,18 @@ public static class PlistBinaryHandler
 
     public static string persistantPath => Device.DataFolder;
 
-    /// <summary>Writes beside the file and then moves over it, so a crash mid-write leaves the old cache whole.</summary>
+    /// <summary>Written whole, so a crash mid-write leaves the old cache as it was.</summary>
     public static void SavePlistBinary(PlistRawBinaryVar data, string name)
     {
         var path = PathOf(name);
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, JsonSerializer.SerializeToUtf8Bytes(new BinaryCollector(data), Json));
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new BinaryCollector(data), Json));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"level data cache {name} not written: {e.Message}");
-            TryDelete(temporary);
+            TryDelete(path + ".tmp");
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class CustomerController
         [new(0, 0, -0.02f), new(0, 0.9f, 0), new(0, -0.9f, -0.04f)],
     ];
 
+    // Three items share the bubble's height, so each is drawn a little smaller to keep clear of the patience bar.
+    private const float CrowdedScale = 0.82f;
+
     public static string ProductTemplate(int restaurant, string code) => "Prefabs/Restaurant-" + restaurant + "/Products/" + code;
 
     public void SetCustomerOrder()
@@ -53,6 +56,8 @@ public sealed partial class CustomerController
             }
             product.Name = code;
             product.Position = anchor + Layouts[n][i];
+            if (n == Layouts.Length - 1)
+                product.LocalScale *= CrowdedScale;
             product.TurnX = 90f;
             product.TurnY = 180f;
             products.Add(product);

@@ -245,7 +245,6 @@ public sealed partial class MainGameController : Component
         {
             Instance = null;
         }
-        RestaurantTutorials.ClearAll();
     }
 
     /// <summary>Opens the in-game store over the level.</summary>

@@ -18,14 +18,8 @@ public sealed partial class TrackAnalytics : Component
     /// <summary>Where events go; the analytics service of this launch unless another store is given.</summary>
     public IAnalyticsStore Store { get; set; } = new ServiceAnalyticsStore();
 
-    protected override void Awake()
-    {
-        if (!World.KeepFirstAcrossScenes(this, Instance))
-        {
-            return;
-        }
-        Instance = this;
-    }
+    /// <summary>The first wrapper serves the whole run; it holds no state, so a later one simply stands aside.</summary>
+    protected override void Awake() => Instance ??= this;
 
     /// <summary>A level began ("level_start") or ended ("level_finish", with its result and seconds played).</summary>
     public void PellimoAnalyticsLevelInfo(bool isStart, int level_number, string level_name, int level_count, string level_diff, string result, int time)

@@ -22,14 +22,6 @@ public static class RestaurantTutorials
         TutorialRes03.isTutorialActive || TutorialRes04.isTutorialActive || TutorialRes05.isTutorialActive ||
         TutorialRes06.isTutorialActive || TutorialRes07.isTutorialActive || TutorialRes08.isTutorialActive;
 
-    /// <summary>Clears every tutorial's flag, so a tutorial cut short cannot hold the next level.</summary>
-    public static void ClearAll()
-    {
-        TutorialRes00.isTutorialActive = TutorialRes01.isTutorialActive = TutorialRes02.isTutorialActive = false;
-        TutorialRes03.isTutorialActive = TutorialRes04.isTutorialActive = TutorialRes05.isTutorialActive = false;
-        TutorialRes06.isTutorialActive = TutorialRes07.isTutorialActive = TutorialRes08.isTutorialActive = false;
-    }
-
     /// <summary>The tutorial of a restaurant; one that has none never holds the kitchen.</summary>
     public static IRestaurantTutorial For(int restaurant) => restaurant switch
     {

@@ -158,11 +158,13 @@ public sealed class TutorialRes03 : Component
     /// <summary>A topping message, once a customer has sat down to want it.</summary>
     public void ShowDressingTutorial(int tutid)
     {
-        tutDressingid = tutid;
-        if (!ToppingMessages.TryGetValue(tutid, out var shown))
+        // Each tap of the topping's bin waits for a seated customer on its own: one still waiting when the topping
+        // has gone on would bring back a message that nothing could end, over a held kitchen.
+        if (DueMessage != tutid || !ToppingMessages.TryGetValue(tutid, out var shown))
         {
             return;
         }
+        tutDressingid = tutid;
         board?.Write(shown.Text, tapAwaited: false);
         okImg?.SetActive(false);
         Aim(shown.Aim);

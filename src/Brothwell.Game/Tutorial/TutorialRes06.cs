@@ -37,6 +37,16 @@ public sealed partial class TutorialRes06 : Component
         isTutorialActive = false;
     }
 
+    // The flag outlives nothing: a lesson left mid-step must not freeze the next level. A scene opened again over
+    // this one has its own instance by now, whose flag is its own.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            isTutorialActive = false;
+        }
+    }
+
     public void ShowThisTutorial(int step)
     {
         tutorialID = step;

@@ -15,7 +15,8 @@ public sealed class SoundBank
     private readonly ConcurrentDictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> _failures = new();
 
-    private SoundBank(string folder, CancellationToken cancel) => Loaded = Task.Run(() => Load(folder, cancel), cancel);
+    private SoundBank(string folder, IReadOnlyList<string> first, CancellationToken cancel) =>
+        Loaded = Task.Run(() => Load(folder, first, cancel), cancel);
 
     /// <summary>Completes when every score has been rendered or has failed.</summary>
     public Task Loaded { get; }
@@ -25,20 +26,21 @@ public sealed class SoundBank
 
     public IReadOnlyCollection<string> Names => _clips.Keys.ToArray();
 
-    /// <summary>Starts loading and returns at once; clips appear as they finish.</summary>
-    public static SoundBank StartLoading(string folder, CancellationToken cancel = default) => new(folder, cancel);
+    /// <summary>Starts loading and returns at once; clips appear as they finish, the ones named first soonest.</summary>
+    public static SoundBank StartLoading(string folder, IReadOnlyList<string>? first = null, CancellationToken cancel = default) =>
+        new(folder, first ?? [], cancel);
 
     /// <summary>Loads the whole folder; the task completes when every clip is ready.</summary>
     public static async Task<SoundBank> LoadAsync(string folder, CancellationToken cancel = default)
     {
-        var bank = StartLoading(folder, cancel);
+        var bank = StartLoading(folder, cancel: cancel);
         await bank.Loaded.ConfigureAwait(false);
         return bank;
     }
 
     public bool TryGet(string name, out AudioClip clip) => _clips.TryGetValue(name, out clip!);
 
-    private void Load(string folder, CancellationToken cancel)
+    private void Load(string folder, IReadOnlyList<string> first, CancellationToken cancel)
     {
         var patches = LoadPatches(Path.Combine(folder, PatchFolder));
         var scores = Directory.Exists(folder)
@@ -49,15 +51,19 @@ public sealed class SoundBank
             _failures.Enqueue($"{folder}: no {ScoreExtension} files");
         }
 
-        // Music first: it is long and the title screen wants it soonest.
-        var ordered = scores.OrderByDescending(f => new FileInfo(f).Length).ToArray();
+        // What the first screen plays comes first; then the longest scores, the music, so that they finish early.
+        var ordered = scores
+            .OrderBy(f => Rank(Path.GetFileNameWithoutExtension(f), first))
+            .ThenByDescending(f => new FileInfo(f).Length)
+            .ToArray();
         // One core stays free for the game's own frames and picture loading while the sounds are made.
         var options = new ParallelOptions
         {
             CancellationToken = cancel,
             MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1),
         };
-        Parallel.ForEach(ordered, options, file =>
+        // Handed out one at a time, so the scores start in the order chosen above.
+        Parallel.ForEach(Partitioner.Create(ordered, EnumerablePartitionerOptions.NoBuffering), options, file =>
         {
             var name = Path.GetFileNameWithoutExtension(file);
             try
@@ -72,6 +78,19 @@ public sealed class SoundBank
         });
         // Rendering needed scratch many times the size of the clips; the collector would keep it for good.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private static int Rank(string name, IReadOnlyList<string> first)
+    {
+        for (var i = 0; i < first.Count; i++)
+        {
+            if (first[i] == name)
+            {
+                return i;
+            }
+        }
+
+        return first.Count;
     }
 
     private Dictionary<string, Patch> LoadPatches(string folder)

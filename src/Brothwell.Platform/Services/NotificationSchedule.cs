@@ -76,9 +76,7 @@ public sealed class NotificationSchedule(string? file = null, int capacity = 64)
         }
         try
         {
-            var temp = file + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(scheduled));
-            File.Move(temp, file, overwrite: true);
+            Storage.WholeFile.Write(file, JsonSerializer.Serialize(scheduled));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -47,9 +47,7 @@ public sealed class ScoreBook(string? file = null, int kept = 20) : ILeaderboard
         }
         try
         {
-            var temp = file + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(boards));
-            File.Move(temp, file, overwrite: true);
+            Storage.WholeFile.Write(file, JsonSerializer.Serialize(boards));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

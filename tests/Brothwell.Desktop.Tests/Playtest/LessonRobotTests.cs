@@ -124,6 +124,26 @@ public sealed class LessonRobotTests
         Assert.Empty(runner.FaultsSeen);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_lesson_replayed_from_its_own_level_holds_the_kitchen_again_and_is_finished(int restaurant)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenFirstLevel(runner, restaurant));
+        Assert.True(new LessonRobot(runner).FollowUntil(() => Step(restaurant) >= 3 && Showing(restaurant)));
+
+        // The level's scene opened again over itself, as a replay does: the old scene goes only after the new one starts.
+        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]));
+        var robot = new LessonRobot(runner);
+        Assert.True(robot.FollowUntil(() => Showing(restaurant), 5f));
+        runner.Step(30);
+        Assert.True(Showing(restaurant), $"restaurant {restaurant}: the replayed lesson's board shows but no longer holds the kitchen");
+        Assert.True(robot.FollowUntil(() => Done(restaurant)), $"restaurant {restaurant}: the replayed lesson stood still at step {Step(restaurant)}");
+        Assert.Empty(runner.FaultsSeen);
+    }
+
     /// <summary>The burger restaurant's later messages, each with the level that raises it and the message that ends its chain.</summary>
     public static TheoryData<int, int, int> BurgerMessages => new()
     {
@@ -187,6 +207,43 @@ public sealed class LessonRobotTests
         Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes03 + 5)), $"the lasagne lesson stood still at step {Step(3)}");
         runner.Step(60);
         Assert.False(TutorialRes03.isTutorialActive);
+        Assert.Empty(runner.FaultsSeen);
+    }
+
+    /// <summary>The pizzeria's topping levels, with the message each raises, its done key, and whether the lasagne must be learnt first.</summary>
+    public static TheoryData<int, int, int, bool> PizzaToppings => new()
+    {
+        { GameData.mainTpng1UnlkLvl, TutorialRes03.FirstToppingMessage, 1, false },
+        { GameData.mainTpng2UnlkLvl, TutorialRes03.SecondToppingMessage, 2, false },
+        { GameData.aptzrTpngUnlkLvl, TutorialRes03.AppetizerToppingMessage, 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PizzaToppings))]
+    public void A_topping_lesson_is_finished_by_what_the_earlier_lessons_taught_and_the_hand(int level, int message, int key, bool lasagne)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        var robot = new LessonRobot(runner);
+        Assert.True(LessonRobot.OpenFirstLevel(runner, 3));
+        Assert.True(robot.FollowUntil(() => Done(3)));
+        if (lasagne)
+        {
+            Assert.True(LessonRobot.OpenLevel(runner, 3, GameData.aptzrUnlkLvl));
+            Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes03 + 5)));
+        }
+
+        Assert.True(LessonRobot.OpenLevel(runner, 3, level, () =>
+        {
+            Prefs.SetFlag(SharedPreferences.TutRes03 + 5, true);
+            foreach (var other in new[] { 0, 1, 2 }.Where(k => k != key))
+            {
+                Prefs.SetFlag(SharedPreferences.TutRes03 + other, true);
+            }
+        }));
+        Assert.True(robot.FollowUntil(() => TutorialRes03.isTutorialActive && TutorialRes03.Instance!.tutDressingid == message, 60f),
+            $"the message of topping {message} never came");
+        Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes03 + key) && !TutorialRes03.isTutorialActive, 30f),
+            $"the message of topping {message} stood still");
         Assert.Empty(runner.FaultsSeen);
     }
 }

@@ -93,7 +93,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void A_running_tutorial_stops_the_clock_and_the_patience_and_admits_two_customers_until_its_scene_goes()
+    public void A_running_tutorial_stops_the_clock_and_the_patience_and_admits_two_customers()
     {
         using var level = new LevelFixture(Many("CD1", 10), coinsTarget: 500, before: () =>
         {
@@ -108,9 +108,6 @@ public sealed class ClockTests
         Assert.All(level.Seated, c => Assert.Equal(c.customerPatience, c.currentCustomerPatience));
         Assert.Equal(1, Prefs.GetInt(MainGameController.TutorialAdmissionKey));
         Assert.Equal(3, Prefs.GetInt("CustomerCount"));
-
-        level.Controller.Node.Destroy();
-        Assert.False(RestaurantTutorials.AnyActive);
     }
 
     [Fact]

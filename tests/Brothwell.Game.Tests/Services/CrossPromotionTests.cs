@@ -146,4 +146,46 @@ public sealed class CrossPromotionTests
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, CustomAdDataHandler.DataFile + DamagedFile.Infix + "*"))));
         Assert.Null(CustomeAdDownloader.customImage);
     }
+
+    [Core.NeedsFullDeviceFact]
+    public void On_a_full_disk_a_newer_advert_list_is_not_written_and_the_cached_one_stays_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        using (var first = Launch(Serving(), folder))
+        {
+            first.Until(() => CustomeAdDownloader.customImage is not null, 8f, "the first picture");
+        }
+        var list = Path.Combine(folder, CustomAdDataHandler.DataFile);
+        var cached = File.ReadAllText(list);
+        File.CreateSymbolicLink(list + ".tmp", Core.NeedsFullDeviceFactAttribute.Device);
+        using var log = new LogLines();
+
+        using var again = Launch(Serving(version: 2.5f), folder);
+        again.Until(() => log.Has("Error:"), 8f, "the failed write in the log");
+        Assert.Equal(cached, File.ReadAllText(list));
+        Assert.NotNull(CustomAdDataHandler.LoadCustomAdsData());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("GIF8")]
+    [InlineData("\u0001\u0002 garbage")]
+    public void A_damaged_cached_picture_with_the_server_away_shows_no_advert_and_is_kept_with_a_line_in_the_log(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("brothwell-test-").FullName;
+        var server = Serving();
+        using (var first = Launch(server, folder))
+        {
+            first.Until(() => CustomeAdDownloader.customImage is not null, 8f, "the first picture");
+        }
+        var picture = Path.Combine(folder, "CustomAds", "Ad0.jpg");
+        File.WriteAllText(picture, damage);
+        server.Files.Clear();
+        using var log = new LogLines();
+
+        using var again = Launch(server, folder);
+        again.Until(() => log.Has("advert picture unreadable"), 8f, "the damaged picture in the log");
+        Assert.Null(CustomeAdDownloader.customImage);
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(picture)!, "Ad0.jpg" + DamagedFile.Infix + "*"))));
+    }
 }

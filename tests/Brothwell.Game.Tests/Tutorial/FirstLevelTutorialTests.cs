@@ -69,4 +69,21 @@ public sealed class FirstLevelTutorialTests
         k.Tutorial.DisableAll();
         Assert.False(TutorialRes06.isTutorialActive);
     }
+
+    [Fact]
+    public void The_level_left_behind_does_not_let_go_of_the_message_the_next_scene_raised()
+    {
+        using var k = new Kitchen.KitchenFixture();
+        k.Tutorial.ShowThisTutorial(TutorialRes06.WinMessageStep);
+        Assert.True(TutorialRes06.isTutorialActive);
+
+        // The old scene's level controller goes only after the new scene has started and raised its message.
+        k.Controller.Node.Destroy();
+        k.Run(0.1f);
+        Assert.True(TutorialRes06.isTutorialActive);
+
+        k.Tutorial.Node.Destroy();
+        k.Run(0.1f);
+        Assert.False(TutorialRes06.isTutorialActive, "a lesson gone with its scene holds no later level");
+    }
 }

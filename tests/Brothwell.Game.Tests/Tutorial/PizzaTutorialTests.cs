@@ -167,6 +167,10 @@ public sealed class PizzaTutorialTests : IDisposable
         Assert.False(Prefs.IsSet(SharedPreferences.isPatienceFreezed));
         Assert.False(BoardShowing);
         Assert.All(all, t => Assert.True(TutorialRes03.ToppingAllowed(t)));
+        // Another tap's wait for a seated customer, still running, must not bring back a message nothing could end.
+        lesson.StartRoutine(lesson.IsCustomerOnSeat());
+        Run(1f);
+        Assert.False(BoardShowing || TutorialRes03.isTutorialActive);
 
         Dispose();
         Open(level);

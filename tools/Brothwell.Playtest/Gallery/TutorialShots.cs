@@ -58,15 +58,27 @@ public static class TutorialShots
         TutorialRes03.Instance!.ShowDressingTutorial(id);
     }
 
-    /// <summary>The burger restaurant's first level with one of its tutorial's messages up.</summary>
+    /// <summary>
+    /// The burger restaurant's level that raises one of its tutorial's messages, with that message up: every other
+    /// message is marked as seen, so the level's start raises no other.
+    /// </summary>
     private static void FirstRestaurantMessage(HeadlessRunner runner, int id)
     {
+        // The scene the gallery has just opened starts first, on the last shot's save.
+        runner.Step(2);
         // Past the first level the guided play is over, and the pause button shows.
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, id > 8);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, id > 8);
-        Prefs.DeleteKey(SharedPreferences.TutRes06 + id);
+        foreach (var other in TutorialRes06.Messages.Keys)
+        {
+            Prefs.SetFlag(SharedPreferences.TutRes06 + other, other != id);
+        }
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, id != 15);
+        Prefs.SetFlag(SharedPreferences.isPauseTutCompleted, id is not (TutorialRes06.PauseMessageStep or 21));
         Prefs.SetFlag(SharedPreferences.FirstDishBurned, false);
-        runner.ChooseLevel(6, 0);
+        // The levels' targets are read once the level data are in.
+        runner.StepUntil(() => PlistDataBinary.isDataSet, 600);
+        runner.ChooseLevel(6, LevelOf(id));
         runner.Open(SceneNames.Restaurants[6]);
         runner.Step(60);
         var lesson = TutorialRes06.Instance!;
@@ -75,15 +87,15 @@ public static class TutorialShots
             case TutorialRes06.BurnMessageStep:
                 lesson.ShowFirstBurnDishTutorial(lesson.oven1!.Name);
                 break;
-            case 12 or 15 or 16 or 22:
-                lesson.ShowThisTutorialWP(id);
-                runner.Step(70);
-                break;
             case 18:
                 // The hint comes with the lost level's popup, over its upgrade button.
                 Templates.Instantiate(LevelEndTemplates.Lost, World.Find("Canvas")!);
                 runner.Step(90);
                 lesson.ShowThisTutorial(id);
+                break;
+            case 12 or 15 or 16 or 22:
+                lesson.ShowThisTutorialWP(id);
+                runner.Step(70);
                 break;
             case 20 or 21:
                 lesson.StartRoutine(lesson.ShowPauseTutorial(id));
@@ -94,6 +106,24 @@ public static class TutorialShots
                 break;
         }
     }
+
+    /// <summary>The level whose start raises a message, where what it speaks of is in the kitchen.</summary>
+    private static int LevelOf(int id) => id switch
+    {
+        10 or 11 => GameData.hamAptzrUnlkLvl,
+        12 => FirstLevelWhere(() => GameData.TargetType.Contains("dishes")),
+        13 => GameData.hamMainTpngUnlkLvl,
+        14 => GameData.hamAptzrTpngUnlkLvl,
+        15 => FirstLevelWhere(() => GameData.TargetType.Contains("likes")),
+        16 => GameData.ForthBoosterUnlockLevel,
+        17 => GameData.hamSideOdrUnlkLvl,
+        TutorialRes06.PauseMessageStep or 21 => GameData.FirstBoosterUnlockLevel,
+        22 => GameData.FifthBoosterUnlockLevel,
+        _ => 0,
+    };
+
+    private static int FirstLevelWhere(Func<bool> holds) =>
+        Enumerable.Range(1, GameData.LevelsOfRestaurant(6) - 1).First(level => GameData.InitTarget(6, level) && holds());
 
     /// <summary>Plays the story up to a page, with its text up and the continue button showing.</summary>
     private static void StoryPage(HeadlessRunner runner, int page)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;
@@ -20,7 +21,6 @@ public sealed partial class KitchenCook
     private readonly string drink;
     private readonly string fullCup;
     private readonly string side;
-    private readonly FruitlessTaps fruitless = new();
 
     public KitchenCook(Sight sight, Hands hands, int restaurant)
     {
@@ -46,8 +46,6 @@ public sealed partial class KitchenCook
         var bubbles = sight.Pictures("customers/bubble").ToList();
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
         var wanted = bubbles.SelectMany(Wanted).ToList();
-        fruitless.Judge(hands, string.Join("|", sight.Items.Where(s => s.Picture.StartsWith("food/", StringComparison.Ordinal) && !InBubble(s))
-            .Select(s => $"{s.Picture}@{MathF.Round(s.Center.X / 8f)},{MathF.Round(s.Center.Y / 8f)}")));
 
         if (sight.Pictures("customers/coin-pile").FirstOrDefault() is { Picture.Length: > 0 } pile)
         {
@@ -77,8 +75,10 @@ public sealed partial class KitchenCook
         {
             return true;
         }
-        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs.
-        foreach (var (at, kind, code) in plates)
+        // A dish nobody waits for goes only when it holds the last plate of its kind that a waiting order needs, and
+        // never on a level whose bar forbids the bin.
+        var noTrash = NoTrash();
+        foreach (var (at, kind, code) in noTrash ? [] : plates)
         {
             var rowFull = plates.Where(p => p.Kind == kind).All(p => p.Code.Length > 0);
             var needed = wanted.Any(w => IsDish(w) && KindOf(w) == kind);
@@ -123,7 +123,9 @@ public sealed partial class KitchenCook
             // Parts go on ahead of their bases: one for every dish wanted and not yet on a plate.
             var cooking = sight.Items.Count(s => (s.Picture == parts[kind].Raw || s.Picture == parts[kind].Cooked) && !InBubble(s) && !OnAPlate(s));
             var dishes = plates.Count(p => p.Kind == kind && IsDish(p.Code));
-            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && Station(Bin(kind + 3)) is { } rawBin)
+            // Where the bin fails the level, a part goes on only with a plate free to take it before it burns.
+            var room = plates.Count(p => p.Kind == kind && (p.Code.Length == 0 || IsBare(p.Code)));
+            if (wanted.Count(w => IsDish(w) && KindOf(w) == kind) > dishes + cooking && (!noTrash || room > cooking) && Station(Bin(kind + 3)) is { } rawBin)
             {
                 hands.Tap(rawBin);
                 return true;
@@ -165,48 +167,41 @@ public sealed partial class KitchenCook
     }
 
     /// <summary>
-    /// The codes a bubble asks for, dish by dish down the bubble: the fullest dish of each kind each place shows,
-    /// and a drink or a side. Two dishes of one kind (a plain and a topped one) read apart this way.
+    /// The codes a bubble asks for: the fullest dish of each kind its pictures make, and a drink or a side. Two
+    /// dishes of a kind stand one under the other, each around its cooked part: the top one is taken, so that their
+    /// toppings do not add up to a dish nobody asked for.
     /// </summary>
     private IEnumerable<string> Wanted(Seen bubble)
     {
-        foreach (var place in Places(bubble))
+        var inside = sight.Inside(bubble).ToList();
+        for (var kind = 0; kind < 2; kind++)
         {
-            var inside = place.Select(s => s.Picture).ToHashSet();
-            foreach (var kind in new[] { 'M', 'A' })
+            var letter = kind == 0 ? 'M' : 'A';
+            var cooked = inside.Where(s => s.Picture == parts[kind].Cooked).OrderBy(s => s.Center.Y).ToList();
+            var pictures = (cooked.Count < 2 ? inside : inside.Where(s => MathF.Abs(s.Center.Y - cooked[0].Center.Y) < RowHalf(cooked, cooked[0])))
+                .Select(s => s.Picture).ToHashSet();
+            var best = looks.Where(l => l.Key[0] == letter && IsDish(l.Key) && l.Value.IsSubsetOf(pictures)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
+            if (best.Key is { } code)
             {
-                var best = looks.Where(l => l.Key[0] == kind && IsDish(l.Key) && l.Value.IsSubsetOf(inside)).OrderByDescending(l => l.Value.Count).FirstOrDefault();
-                if (best.Key is { } code)
-                {
-                    yield return code;
-                }
+                yield return code;
             }
-            if (inside.Contains(drink))
-            {
-                yield return OrderCodes.Drink;
-            }
-            if (inside.Contains(side))
-            {
-                yield return OrderCodes.Side;
-            }
+        }
+        if (inside.Any(s => s.Picture == drink))
+        {
+            yield return OrderCodes.Drink;
+        }
+        if (inside.Any(s => s.Picture == side))
+        {
+            yield return OrderCodes.Side;
         }
     }
 
-    /// <summary>The food of a bubble in groups, one for each place down it: a dish's layers lie close together.</summary>
-    private List<List<Seen>> Places(Seen bubble)
-    {
-        var gap = bubble.Size.Y / 4f;
-        var places = new List<List<Seen>>();
-        foreach (var item in sight.Inside(bubble, s => s.Picture.StartsWith("food/", StringComparison.Ordinal)).OrderBy(s => s.Center.Y))
-        {
-            if (places.Count == 0 || item.Center.Y - places[^1][^1].Center.Y > gap)
-            {
-                places.Add([]);
-            }
-            places[^1].Add(item);
-        }
-        return places;
-    }
+    // The pictures of one dish lie nearer its cooked part than the next dish's part does.
+    private static float RowHalf(List<Seen> parts, Seen part) =>
+        0.45f * parts.Where(p => p != part).Min(p => MathF.Abs(p.Center.Y - part.Center.Y));
+
+    /// <summary>The level's bar shows the bin among its targets: a dish thrown away fails it.</summary>
+    private bool NoTrash() => sight.Pictures(TargetIcons.NoTrash).Any(s => s.Center.Y < 0.2f * Screen.Height);
 
     /// <summary>Whether the dish on a plate can still become the one wanted.</summary>
     private bool Extends(string wanted, string code) =>
@@ -250,12 +245,11 @@ public sealed partial class KitchenCook
 
     private Spot Bin(int kind) => layout.Bins.FirstOrDefault(b => b.Kind == kind)?.At ?? default;
 
-    /// <summary>A station's place on the screen, if a picture stands there and its taps are not resting.</summary>
+    /// <summary>A station's place on the screen, if a picture stands there.</summary>
     private Vector2? Station(Spot at)
     {
         var pixels = Pixels(at.Position);
-        return !fruitless.Resting(pixels) && sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f)
-            ? pixels : null;
+        return sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f) ? pixels : null;
     }
 
     private static Vector2 Pixels(Vector2 world) => Camera.Main!.WorldToPixels(world);

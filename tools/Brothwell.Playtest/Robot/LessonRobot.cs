@@ -9,8 +9,9 @@ namespace Brothwell.Playtest.Robot;
 
 /// <summary>
 /// A newcomer who has read nothing and only follows the lessons: every tap goes where the hand points or on a
-/// board that asks for one, and a popup left open is resumed. With stray taps, it also taps anywhere on the screen
-/// between its moves, as a restless player would.
+/// board that asks for one, and a popup left open is resumed. When no message asks for anything, it does what the
+/// lessons taught it, tapping again the places the hands marked, in their order. With stray taps, it also taps
+/// anywhere on the screen between its moves, as a restless player would.
 /// </summary>
 public sealed class LessonRobot
 {
@@ -20,6 +21,11 @@ public sealed class LessonRobot
     private readonly Hands hands;
     private readonly Random? stray;
     private readonly Lessons lessons;
+    private readonly List<Vector2> taught = [];
+    private int practised;
+
+    /// <summary>Places two hands marked this close to each other are one place.</summary>
+    private const float SamePlace = 12f;
 
     public LessonRobot(HeadlessRunner runner, int? straySeed = null)
     {
@@ -40,9 +46,9 @@ public sealed class LessonRobot
         return Reopen(runner, restaurant);
     }
 
-    /// <summary>The first level again, on whatever the save holds now.</summary>
+    /// <summary>A level again (the first unless named), on whatever the save holds now, from the title or a kitchen.</summary>
     public static bool Reopen(HeadlessRunner runner, int restaurant, int level = 0) =>
-        runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200)
+        (SceneNames.Restaurants.Contains(SceneManager.ActiveSceneName) || runner.StepUntil(() => SceneManager.ActiveSceneName == SceneNames.Title, 1200))
         && runner.ChooseLevel(restaurant, level) && runner.Open(SceneNames.Restaurants[restaurant]);
 
     /// <summary>A later level of a restaurant whose first-level lesson is done, its details' choice made as a player would.</summary>
@@ -81,7 +87,18 @@ public sealed class LessonRobot
             hands.Tap(resume.Center);
             return;
         }
-        lessons.Answer();
+        if (lessons.Answer())
+        {
+            if (lessons.LastMark is { } mark && !taught.Any(place => Vector2.Distance(place, mark) < SamePlace))
+            {
+                taught.Add(mark);
+            }
+            return;
+        }
+        if (taught.Count > 0)
+        {
+            hands.Tap(taught[practised++ % taught.Count]);
+        }
     }
 
     private void StrayTap()

@@ -25,9 +25,13 @@ public sealed class Lessons(Sight sight, Hands hands)
     private Vector2? pointedAt;
     private int tapsOnMark;
 
+    /// <summary>Where the last answer tapped at the hand's word, or null when it answered otherwise.</summary>
+    public Vector2? LastMark { get; private set; }
+
     /// <summary>Answers the message on screen; false when there is none, or it waits for something else.</summary>
     public bool Answer()
     {
+        LastMark = null;
         if (sight.Items.FirstOrDefault(i => i.Text == TutorialContent.TapHint) is { Text: not null } hint)
         {
             hands.Tap(hint.Center);
@@ -51,6 +55,7 @@ public sealed class Lessons(Sight sight, Hands hands)
             if (tapsOnMark++ < TapsOnQuietBoard)
             {
                 hands.Tap(mark);
+                LastMark = mark;
                 return true;
             }
             // A hand that stays on one thing after many taps either waits for its board's tap (a message that the box
@@ -64,6 +69,7 @@ public sealed class Lessons(Sight sight, Hands hands)
             if (tapsOnMark % TapsOnQuietBoard == 0)
             {
                 hands.Tap(mark);
+                LastMark = mark;
                 return true;
             }
             return false;

@@ -19,21 +19,18 @@ public static class Spectrogram
     {
         var seconds = (double)samples.Length / sampleRate;
         var width = Math.Clamp((int)Math.Ceiling(seconds * pixelsPerSecond), 64, maxWidth);
-        using var bitmap = new SKBitmap(width, WaveHeight + Height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(new SKColor(12, 10, 20));
-        }
-
-        DrawWave(bitmap, samples, width);
-        DrawSpectrum(bitmap, samples, sampleRate, width);
+        var picture = new Picture(width, WaveHeight + Height);
+        Array.Fill(picture.Pixels, new SKColor(12, 10, 20));
+        DrawWave(picture, samples, width);
+        DrawSpectrum(picture, samples, sampleRate, width);
+        using var bitmap = new SKBitmap(picture.Width, picture.Height) { Pixels = picture.Pixels };
         using var image = SKImage.FromBitmap(bitmap);
         using var data = image.Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         data.SaveTo(file);
     }
 
-    private static void DrawWave(SKBitmap bitmap, ReadOnlySpan<float> samples, int width)
+    private static void DrawWave(Picture bitmap, ReadOnlySpan<float> samples, int width)
     {
         var middle = WaveHeight / 2;
         for (var x = 0; x < width; x++)
@@ -60,7 +57,7 @@ public static class Spectrogram
         }
     }
 
-    private static void DrawSpectrum(SKBitmap bitmap, ReadOnlySpan<float> samples, int sampleRate, int width)
+    private static void DrawSpectrum(Picture bitmap, ReadOnlySpan<float> samples, int sampleRate, int width)
     {
         var window = new double[Size];
         for (var i = 0; i < Size; i++)
@@ -109,6 +106,18 @@ public static class Spectrogram
                 bitmap.SetPixel(x, WaveHeight + y, new SKColor(90, 90, 90));
             }
         }
+    }
+
+    // Pixels gathered in one array and handed over at once: far quicker than setting each on the bitmap.
+    private sealed class Picture(int width, int height)
+    {
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public SKColor[] Pixels { get; } = new SKColor[width * height];
+
+        public void SetPixel(int x, int y, SKColor color) => Pixels[y * Width + x] = color;
     }
 
     // Black through purple and orange to pale yellow.

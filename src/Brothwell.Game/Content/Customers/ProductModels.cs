@@ -23,7 +23,7 @@ public static class ProductModels
         new("CD1D2", Heel, ("patty", -6f), ("cheese", 2f), Crown),
         new("CD3", Heel, ("fillet", -4f), Crown),
         new("CD3D4", Heel, ("lettuce", -6f), ("fillet", 0f), Crown),
-        new("S", ("salad", 0f)),
+        new("S", ("salad", 6f)),
         new("D", ("cola", 0f)),
     ];
 

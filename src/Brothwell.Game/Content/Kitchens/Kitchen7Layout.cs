@@ -16,8 +16,8 @@ public static class Kitchen7Layout
         Plates: ("plate", "plate-skewer"),
         Cookers: ("kadai", "grill"),
         Rests: (Offset(0f, -14f), Offset(0f, -18f)),
-        // A fresh long plate is the skewer's base.
-        Bins: ("bin-salad", "bin-chicken", "plate-skewer", "bin-skewer"),
+        // A rack of long plates hands out the skewer's base.
+        Bins: ("bin-salad", "bin-chicken", "bin-plates", "bin-skewer"),
         Toppings: ("topping-hot", "topping-lemon", "topping-mint"),
         SideCooker: "side-fryer",
         // Four frames under the tank's filler, the last two looping, then the full glass.

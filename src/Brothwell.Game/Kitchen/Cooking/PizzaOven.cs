@@ -105,7 +105,8 @@ public sealed class IngredientsCookHandler_3() : IngredientsCookHandler(Ingredie
         }
     }
 
-    protected override bool TimerHeld => PizzaLesson.ToppingDue;
+    // A pizza topping's message holds the pizzas until the topping is on; a lasagne bakes meanwhile.
+    protected override bool TimerHeld => PizzaLesson.ToppingDue && board is { CakeId: IngredientTapHandler_3.PizzaBoard };
 
     protected override bool BurnTestRuns =>
         !TutorialRes03.isTutorialActive && !KitchenCounters.BurnResist && RedCompleted && board is { isMealOutOfOven: false };

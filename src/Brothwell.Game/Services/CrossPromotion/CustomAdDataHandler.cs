@@ -20,8 +20,8 @@ public static class CustomAdDataHandler
     {
         try
         {
-            // Written whole, so a shorter list leaves nothing of a longer one behind.
-            File.WriteAllText(Full(DataFile), JsonSerializer.Serialize(info));
+            // Written whole, so a shorter list leaves nothing of a longer one behind and a full disk keeps the last one.
+            WholeFile.Write(Full(DataFile), JsonSerializer.Serialize(info));
             Log.Info("Saved the info list");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -60,7 +60,7 @@ public static class CustomAdDataHandler
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
+            WholeFile.Write(path, bytes);
             Log.Info("Saved Data to: " + shown);
             return true;
         }
@@ -94,8 +94,13 @@ public static class CustomAdDataHandler
                 return null;
             }
             var bytes = File.ReadAllBytes(path);
+            if (TextureToSprite(bytes) is not { } picture)
+            {
+                Log.Warning($"advert picture unreadable: not a picture; kept as {Path.GetFileName(DamagedFile.SetAside(path))}");
+                return null;
+            }
             Log.Info("An image is loaded");
-            return TextureToSprite(bytes);
+            return picture;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

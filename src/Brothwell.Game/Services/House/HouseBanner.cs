@@ -71,12 +71,12 @@ public sealed class HouseBanner : Component
         foreach (var button in World.FindAll<Button>())
         {
             var other = button.Node;
-            if (!other.IsActiveInHierarchy || !button.Interactable || other.Root == layer || Hidden(other, layer))
+            if (!other.IsActiveInHierarchy || !button.Interactable || other.Root == layer)
             {
                 continue;
             }
             var (otherMin, otherMax) = Reach(other);
-            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y)
+            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y && !Hidden(other, layer))
             {
                 return other;
             }
