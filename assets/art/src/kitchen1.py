@@ -5,6 +5,7 @@ from kit import *
 import kit, ui
 
 P = {
+    'r1clay': lg('r1clay', '#E07A48', '#B8552E'),
     'r1wall': lg('r1wall', '#F9D7AE', '#EFAF7E'),
     'r1top': lg('r1top', '#E9AE84', '#F6D3AE'),
     'r1wood': lg('r1wood', '#C8743F', '#97502A'),
@@ -72,7 +73,19 @@ def backdrop():
     band = ('<rect y="244" width="1334" height="80" fill="url(#tal)" opacity="0.7"/><rect y="236" width="1334" height="10" fill="#5C8FC4" opacity="0.75"/>')
     return room('url(#r1wall)', band, 'url(#r1top)', 'url(#r1wood)', decor, counter_lines=('#E79A62', '#7A3C1E'), trim='#D9825A',
                 # clay floor tiles, with a little painted tile set in here and there
-                floor=floor_tiles(66, ('#E9A77C', '#EDB48C', '#E4A074'), '#F6D6B4', talavera_dot))
+                floor=floor_tiles(66, ('#E9A77C', '#EDB48C', '#E4A074'), '#F6D6B4', talavera_dot)) + tiled_counter(True)
+
+def tiled_counter(soft=False):
+    """The cantina's counter: a dark wooden rail over a face of painted tiles."""
+    edge = '#7A3C1E' if soft else O
+    b = f'<rect x="-6" y="308" width="1346" height="46" fill="url(#r1clay)" stroke="{edge}" stroke-width="3.5"/>'
+    for i, x in enumerate(range(0, 1334, 32)):
+        c = ('#3E6FA8', '#2E8C6A', '#3E6FA8', '#F6C453')[i % 4]
+        b += f'<path d="M{x+16} 325l10 13-10 13-10-13z" fill="#FFF3E2"/><path d="M{x+16} 331l5 7-5 7-5-7z" fill="{c}"/>'
+        b += f'<path d="M{x} 322v32" stroke="#A8482A" stroke-width="2"/>'
+    b += f'<rect x="-6" y="308" width="1346" height="14" fill="url(#r1wood)" stroke="{edge}" stroke-width="3"/>'
+    b += '<path d="M0 312h1334" stroke="#E79A62" stroke-width="3"/><path d="M0 353h1334" stroke="#7A3C1E" stroke-width="2" opacity="0.5"/>'
+    return b
 
 def talavera_dot(x, y):
     return (f'<path d="M{x} {y-10}l10 10-10 10-10-10z" fill="#F6E7CF"/><circle cx="{x}" cy="{y}" r="4.5" fill="#5C8FC4"/>'
@@ -245,7 +258,8 @@ def make():
     kit.TRAY[0] = 'url(#r1body)'
     k = Kitchen(1, P)
     k.put('kitchen1/backdrop', 1334, 750, backdrop(), False, 'Adobe wall, desert windows, cut-paper flags, chilli strings, painted tiles, counter and the terracotta worktop.')
-    k.put('kitchen1/counter-front', 1334, 64, counter_front('url(#r1wood)', '#E79A62', '#7A3C1E'), False, 'Dark wooden counter strip; draw it over the customers centred at (667,339).')
+    k.put('kitchen1/counter-front', 1334, 64, g('<rect y="350" width="1334" height="16" fill="#1E2A2A" opacity="0.25"/>' + tiled_counter(), 0, -305), False,
+          'Counter faced with painted tiles under a wooden rail; draw it over the customers centred at (667,339).')
     # cookers: the mince pan and the chip fryer
     k.variants('pan', 150, 130, lambda lv, lk: g(pan(lv, lk, 'url(#r1body)'), 0, -4), 'Skillet on a turquoise stove. Mince rests at (0,-6).', (0, -10))
     k.variants('fryer', 150, 130, lambda lv, lk: g(fryer(lv, lk, 'url(#r1body)'), 0, 4), 'Chip fryer. Chips rest on the oil at (0,-2).', (0, 0))

@@ -176,8 +176,8 @@ def ice_box(content):
     """Blue cool box of crushed ice for the raw fish: a white lid rim, rope handles and a drain plug."""
     b = sh(0, 40, 70, 10)
     # rope handles on both sides
-    b += ''.join(f'<path d="M{x} 2q{d*10} 0 {d*10} 12t{-d*10} 12" fill="none" stroke="{O}" stroke-width="7"/>'
-                 f'<path d="M{x} 2q{d*10} 0 {d*10} 12t{-d*10} 12" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>' for x, d in ((-56, -1), (56, 1)))
+    b += ''.join(f'<path d="M{x} 2q{d*8} 0 {d*8} 12t{-d*8} 12" fill="none" stroke="{O}" stroke-width="7"/>'
+                 f'<path d="M{x} 2q{d*8} 0 {d*8} 12t{-d*8} 12" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>' for x, d in ((-56, -1), (56, 1)))
     b += f'<path d="M-56-12h112v50q0 6-6 6h-100q-6 0-6-6z" fill="url(#r2navy)" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-46-2v34" stroke="#fff" stroke-width="4" opacity="0.45"/>'
     b += f'<rect x="-56" y="14" width="112" height="8" fill="#fff" opacity="0.9"/><path d="M-56 14h112M-56 22h112" stroke="{O}" stroke-width="1.6" opacity="0.5"/>'
@@ -237,7 +237,7 @@ def serving_board():
     b += '<path d="M-56-6h112M-56 4h112" stroke="#A8763E" stroke-width="2" opacity="0.7"/>'
     b += '<path d="M-46-15h84" stroke="#F5D6A8" stroke-width="3"/><path d="M-30-1q16 2 34-1M10 8q14 1 26-1" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
     b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-47, 41) for y in (-6, 4))
-    b += f'<path d="M56-10q10 0 10 10t-10 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q10 0 10 10t-10 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
+    b += f'<path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
     return b
 
 def make():

@@ -172,12 +172,12 @@ def dish_board():
     """Square board under the lasagne dish."""
     return (sh(0, 14, 72, 14) +
             # the board's front edge gives it thickness; the top carries the grain and a worn knife mark
-            f'<path d="M-68 6h136v8q0 4-4 4h-128q-4 0-4-4z" fill="#A8703A" stroke="{O}" stroke-width="3"/>'
-            f'<path d="M-60-18h120q4 0 5 4l8 20h-146l8-20q1-4 5-4z" fill="url(#r3peel)" stroke="{O}" stroke-width="3"/>'
+            f'<path d="M-66 6h132v8q0 4-4 4h-124q-4 0-4-4z" fill="#A8703A" stroke="{O}" stroke-width="3"/>'
+            f'<path d="M-56-18h112q4 0 5 4l5 20h-132l5-20q1-4 5-4z" fill="url(#r3peel)" stroke="{O}" stroke-width="3"/>'
             '<path d="M-54-12h96" stroke="#FBE0B4" stroke-width="3"/>'
             '<path d="M-50-4q30 3 60-1t40 2M-44 1q24 2 44 0" fill="none" stroke="#B87A3E" stroke-width="1.8" opacity="0.7"/>'
             f'<ellipse cx="50" cy="-8" rx="6" ry="3" fill="#8A5A2E" stroke="{O}" stroke-width="2"/>'
-            '<path d="M-62 12h124" stroke="#C9894A" stroke-width="2" opacity="0.8"/>')
+            '<path d="M-60 12h120" stroke="#C9894A" stroke-width="2" opacity="0.8"/>')
 
 def oven_mouth(w, h, locked):
     """The oven's dark mouth under a ring of arch stones, with embers still glowing on its floor."""

@@ -10,6 +10,7 @@ P = {
     'r7mustard': lg('r7mustard', '#FFD25A', '#E0A020'),
     'r7iron': lg('r7iron', '#5E5A66', '#34303A'),
     'r7wood': lg('r7wood', '#B8704A', '#8A4A2E'),
+    'r7barn': lg('r7barn', '#C8563A', '#94321E'),
     'r7sky': lg('r7sky', '#A8DCF4', '#F4FBE8'),
     'r7rawchick': lg('r7rawchick', '#FFD0C4', '#EE9C98'),
     'r7crisp': lg('r7crisp', '#FFC45A', '#C8741E'),
@@ -53,7 +54,7 @@ def backdrop():
     for x in (330, 1004):
         decor += hanging_lamp(x, '#5E5A66', '#34303A', length=60)
     band = '<rect y="244" width="1334" height="80" fill="url(#barn)" opacity="0.85"/><rect y="236" width="1334" height="10" fill="#FFF4EA" opacity="0.9"/>'
-    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7wood)', decor, top_lines='#C9A27A', counter_lines=('#E0A07A', '#5E2E18'), trim='#FFF4EA',
+    top = room('url(#r7wall)', band, 'url(#r7top)', 'url(#r7barn)', decor, top_lines='#C9A27A', counter_lines=('#F09A80', '#5E1E12'), trim='#FFF4EA',
                 # butcher block: short strips of end-grain maple
                 floor=planks(30, (230, 170, 270, 190, 250), ('#EFCFA4', '#F4DDB8', '#E8C598', '#F1D6AC'), '#CC9E6C', '#D9B084'))
     blocks = ''.join(f'<path d="M{x} 470v130" stroke="#C9A27A" stroke-width="2" opacity="0.3"/>' for x in range(120, 1334, 240))
@@ -242,7 +243,7 @@ def make():
     kit.TRAY[0] = 'url(#r7mustard)'
     k = Kitchen(7, P)
     k.put('kitchen7/backdrop', 1334, 750, backdrop(), False, 'Rose barn planks, windows onto fields and a red barn, a rooster sign, a crossed-plank band, counter and the butcher-block worktop.')
-    k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7wood)', '#E0A07A', '#5E2E18'), False, 'Barn-wood counter strip; draw it over the customers centred at (667,339).')
+    k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7barn)', '#F09A80', '#5E1E12', tiles='#6E2418'), False, 'Barn-red board counter strip; draw it over the customers centred at (667,339).')
     k.variants('kadai', 150, 130, lambda lv, lk: g(kadai(lv, lk), 0, 0), 'Deep iron pan of oil for the broast chicken. The chicken rests at (0,-14).', (0, -10))
     k.variants('grill', 150, 130, lambda lv, lk: g(griddle(lv, lk, 'url(#r7mustard)'), 0, 4), 'Charcoal grill for the skewers. The skewer rests on the bars at (0,-18).', (0, -10))
     k.kit('bin-salad', 140, 96, g(tray_frame(g(salad_bed(), -4, 14, 0.85) + g(salad_bed(), 4, 2, 0.85) + g(salad_bed(), 0, -10, 0.85)), -2, -6), 'Tray of salad: the chicken base.')

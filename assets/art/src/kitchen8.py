@@ -242,13 +242,21 @@ def cupcake_oven(on):
     return b
 
 def piping_station():
-    """The frosting station: a piping bag over a bowl of pink frosting."""
+    """The frosting station: a plump piping bag over a bowl heaped with swirled pink frosting."""
     b = sh(0, 40, 64, 10)
     b += f'<ellipse cy="6" rx="56" ry="11" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
+    # the heap of frosting, swirled into peaks
+    b += f'<path d="M-46 8q2-14 18-14q6-14 24-12q12-12 26 0q18-2 20 12q8 4 4 14z" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-34 2q10-8 22-4M-8-8q10-6 20 0M14 2q10-6 22 0" fill="none" stroke="#FFD6E2" stroke-width="3"/>'
     b += f'<path d="M-56 6h112q-6 32-56 32t-56-32z" fill="url(#r8cream)" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-40 14q10 12 30 16" stroke="#fff" stroke-width="4" fill="none"/>'
-    b += f'<path d="M10-44l34 14-30 34z" fill="#FFF4F7" stroke="{O}" stroke-width="3"/><path d="M14 4l-6 10 10-4z" fill="url(#steel)" stroke="{O}" stroke-width="2.4"/>'
-    b += f'<path d="M12-40l28 12" stroke="#FF9CB8" stroke-width="4"/>'
+    # the bag leans in from the right, its star nozzle down at the frosting
+    bag = (f'<path d="M0 0l-14-30q-6-16 8-20q14-3 22 10q4 8-2 14z" fill="#FFF4F7" stroke="{O}" stroke-width="3"/>'
+           '<path d="M-2-6l-10-22q-4-10 4-14q10-2 16 8q3 6-1 10z" fill="url(#r8pink)" opacity="0.85"/>'
+           '<path d="M-10-40q6-4 12 0" stroke="#fff" stroke-width="3" fill="none"/>'
+           f'<path d="M-8-50q6-8 14-2l-2 6q-6-4-12 0z" fill="#FF9CB8" stroke="{O}" stroke-width="2.4"/>'
+           f'<path d="M-4 0l4 10 4-10-4 3z" fill="url(#steel)" stroke="{O}" stroke-width="2.2"/>')
+    b += f'<g transform="translate(28 -4) rotate(28) scale(0.9)">{bag}</g>'
     return b
 
 def make():

@@ -25,7 +25,8 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly VectorPictures pictures;
-    private readonly TextureCache<PictureKey, nint> pictureTextures;
+    private readonly TextureCache<PictureKey, Sprite> pictureTextures;
+    private readonly TextureAtlas atlas;
     private readonly TextureCache<TextKey, nint> textTextures;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[FillShape.MaxPoints];
     private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
@@ -37,7 +38,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         this.renderer = renderer;
         this.pictures = pictures;
-        pictureTextures = new TextureCache<PictureKey, nint>(TextureBudgetBytes * 3 / 4, Release);
+        atlas = new TextureAtlas(renderer);
+        pictureTextures = new TextureCache<PictureKey, Sprite>(TextureBudgetBytes * 3 / 4, Release);
         textTextures = new TextureCache<TextKey, nint>(TextureBudgetBytes / 4, Release);
     }
 
@@ -90,16 +92,16 @@ public sealed unsafe class SdlRenderer : IDisposable
             switch (item.Kind)
             {
                 case DrawKind.Picture:
-                    if (PictureTexture(item) is var texture && texture != 0)
+                    if (PictureTexture(item) is { Texture: not 0 } sprite)
                     {
-                        Fan(item, shape[..count], item.Size, (SDL_Texture*)texture, item.Tint);
+                        Fan(item, shape[..count], item.Size, (SDL_Texture*)sprite.Texture, item.Tint, sprite.Uv);
                     }
                     break;
                 case DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null:
                     DrawText(item);
                     break;
                 case DrawKind.Rect:
-                    Fan(item, shape[..count], item.Size, null, item.Tint);
+                    Fan(item, shape[..count], item.Size, null, item.Tint, Sprite.Whole);
                     break;
             }
         }
@@ -153,12 +155,12 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// The picture's texture at the size it is drawn. Until a new size is ready the picture's last texture stands
     /// in, stretched, so a resize or a growing popup never holds a frame.
     /// </summary>
-    private nint PictureTexture(in DrawItem item)
+    private Sprite PictureTexture(in DrawItem item)
     {
         var key = KeyOf(item);
-        if (pictureTextures.TryGet(key, out var texture))
+        if (pictureTextures.TryGet(key, out var sprite))
         {
-            return texture;
+            return sprite;
         }
         var wait = TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
         if (rastering.Take(key, wait) is { } finished)
@@ -169,18 +171,23 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
         }
         PicturesPending++;
-        return latest.TryGetValue(item.Picture, out var standIn) && pictureTextures.TryGet(standIn, out texture) ? texture : 0;
+        return latest.TryGetValue(item.Picture, out var standIn) && pictureTextures.TryGet(standIn, out sprite) ? sprite : default;
     }
 
-    private nint Keep(PictureKey key, SKBitmap bitmap)
+    private Sprite Keep(PictureKey key, SKBitmap bitmap)
     {
-        var texture = Upload(bitmap);
-        if (texture != 0)
+        if (!atlas.TryAdd(bitmap, out var sprite))
         {
-            pictureTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
-            latest[key.Picture] = key;
+            var texture = Upload(bitmap);
+            if (texture == 0)
+            {
+                return default;
+            }
+            sprite = new Sprite(texture, Sprite.Whole, -1);
         }
-        return texture;
+        pictureTextures.Add(key, sprite, (long)bitmap.Width * bitmap.Height * 4);
+        latest[key.Picture] = key;
+        return sprite;
     }
 
     private void DrawText(in DrawItem item)
@@ -203,11 +210,11 @@ public sealed unsafe class SdlRenderer : IDisposable
         Span<Vector2> whole = stackalloc Vector2[FillShape.MaxPoints];
         var plain = item with { Fill = FillMethod.None, FlipX = false, FlipY = false };
         var count = FillShape.Build(plain, whole);
-        Fan(plain, whole[..count], new Vector2(width + 2 * margin, height + 2 * margin), (SDL_Texture*)texture, Color.White.WithAlpha(fade));
+        Fan(plain, whole[..count], new Vector2(width + 2 * margin, height + 2 * margin), (SDL_Texture*)texture, Color.White.WithAlpha(fade), Sprite.Whole);
     }
 
     /// <summary>Draws a fan of triangles over the item's box, the picture mapped onto it.</summary>
-    private void Fan(in DrawItem item, ReadOnlySpan<Vector2> shape, Vector2 size, SDL_Texture* texture, Color tint)
+    private void Fan(in DrawItem item, ReadOnlySpan<Vector2> shape, Vector2 size, SDL_Texture* texture, Color tint, RectangleF uvs)
     {
         // Textures hold premultiplied colour, so over one the tint's opacity scales its colour too; plain boxes
         // blend in straight colour.
@@ -222,7 +229,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             {
                 position = new SDL_FPoint { x = p.X, y = p.Y },
                 color = color,
-                tex_coord = new SDL_FPoint { x = uv.X, y = uv.Y },
+                tex_coord = new SDL_FPoint { x = uvs.X + uv.X * uvs.Width, y = uvs.Y + uv.Y * uvs.Height },
             };
         }
         var triangles = shape.Length - 2;
@@ -255,10 +262,23 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     private static void Release(nint texture) => SDL3.SDL_DestroyTexture((SDL_Texture*)texture);
 
+    private void Release(Sprite sprite)
+    {
+        if (sprite.Sheet >= 0)
+        {
+            atlas.Remove(sprite);
+        }
+        else
+        {
+            Release(sprite.Texture);
+        }
+    }
+
     public void Dispose()
     {
         rastering.Dispose();
         pictureTextures.Dispose();
         textTextures.Dispose();
+        atlas.Dispose();
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

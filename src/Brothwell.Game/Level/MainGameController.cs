@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Services;

@@ -2,7 +2,6 @@ using Brothwell.Game.Core;
 using Brothwell.Game.Services;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
-using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;

@@ -1,7 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Diagnostics;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;

@@ -1,7 +1,6 @@
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Game.Services;
 using Brothwell.Platform;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;

@@ -7,7 +7,6 @@ using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

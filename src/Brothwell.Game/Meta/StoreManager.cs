@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brothwell.Game.Core;
 using Brothwell.Platform;
 using Brothwell.Platform.Rendering;

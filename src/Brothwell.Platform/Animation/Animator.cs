@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -255,9 +254,6 @@ public sealed class Animator : Component
         }
         return rest;
     }
-
-    /// <summary>Takes the node's present place as the rest that tracks move from (after a layout change).</summary>
-    public void RebaseRest() => rests.Clear();
 
     private readonly record struct Rest(Vector3 Position, Vector3 Scale, float Rotation);
 }

@@ -76,8 +76,6 @@ public sealed class SoundBank
                 _failures.Enqueue(e.Message);
             }
         });
-        // Rendering needed scratch many times the size of the clips; the collector would keep it for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static int Rank(string name, IReadOnlyList<string> first)

@@ -28,34 +28,45 @@ public static class Synthesizer
             }
         }
 
-        var buffers = new float[score.Voices.Count][];
         var total = Math.Max(Math.Max(written, ringing), 1);
-        Parallel.For(0, score.Voices.Count, v => buffers[v] = RenderVoice(score.Voices[v], voicePatches[v], spb, total, v));
-
+        var buffers = new ScratchBuffer?[score.Voices.Count];
         var folds = score.Loop && written > 0;
-        var mix = folds ? Scratch(total) : new float[total];
-        foreach (var buffer in buffers)
+        using var ringingMix = folds ? new ScratchBuffer(total) : null;
+        try
         {
-            for (var i = 0; i < total; i++)
+            Parallel.For(0, score.Voices.Count, v =>
             {
-                mix[i] += buffer[i];
+                buffers[v] = new ScratchBuffer(total);
+                RenderVoice(buffers[v]!.Span, score.Voices[v], voicePatches[v], spb, v);
+            });
+
+            // A one-shot's mix is its clip; a loop's is folded into one.
+            var kept = folds ? null : new float[total];
+            var mix = ringingMix is null ? kept.AsSpan() : ringingMix.Span;
+            foreach (var buffer in buffers)
+            {
+                var voice = buffer!.Span;
+                for (var i = 0; i < total; i++)
+                {
+                    mix[i] += voice[i];
+                }
+            }
+
+            var samples = kept ?? Fold(mix, written);
+            Normalise(samples, PeakCeiling * (float)score.Level);
+            return new AudioClip(score.Name, samples);
+        }
+        finally
+        {
+            foreach (var buffer in buffers)
+            {
+                buffer?.Dispose();
             }
         }
-
-        var samples = folds ? Fold(mix, written) : mix;
-        Normalise(samples, PeakCeiling * (float)score.Level);
-        return new AudioClip(score.Name, samples);
     }
 
-    /// <summary>
-    /// A large buffer needed only while one score renders. It is kept apart from the clips, which stay for the
-    /// whole run, so that when it goes it leaves no holes between them that the collector cannot give back.
-    /// </summary>
-    private static float[] Scratch(int length) => GC.AllocateArray<float>(length, pinned: true);
-
-    private static float[] RenderVoice(ScoreVoice voice, Patch patch, double spb, int total, int index)
+    private static void RenderVoice(Span<float> buffer, ScoreVoice voice, Patch patch, double spb, int index)
     {
-        var buffer = Scratch(total);
         for (var n = 0; n < voice.Notes.Count; n++)
         {
             var note = voice.Notes[n];
@@ -65,16 +76,14 @@ public static class Synthesizer
             {
                 var seed = (ulong)index * 1_000_003UL + (ulong)n * 101UL + (ulong)p + 1;
                 NoteRenderer.Add(
-                    buffer.AsSpan(start), patch, note.Hertz[p], note.EndHertz, note.LengthBeats * spb, amplitude,
+                    buffer[start..], patch, note.Hertz[p], note.EndHertz, note.LengthBeats * spb, amplitude,
                     note.Vowel, seed);
             }
         }
-
-        return buffer;
     }
 
     // A looping clip keeps its written length; what rings past the end is laid over the start, so the seam is smooth.
-    private static float[] Fold(float[] mix, int length)
+    private static float[] Fold(ReadOnlySpan<float> mix, int length)
     {
         var folded = new float[length];
         for (var i = 0; i < mix.Length; i++)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Platform.Input;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brothwell.Platform.Input;
 
 /// <summary>A pointer at a place, in canvas units and window pixels.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
@@ -48,8 +47,6 @@ public static class Input
 
     /// <summary>The keys that went down this frame, in the order they were typed (text entry needs the order).</summary>
     public static IReadOnlyList<string> KeysTyped => KeysInOrder;
-
-    public static Vector2 PointerCanvas => Screen.PixelsToCanvas(PointerPixels);
 
     internal static void Dispatch()
     {

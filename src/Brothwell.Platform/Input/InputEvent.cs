@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brothwell.Platform.Input;
 
 public enum InputKind { PointerDown, PointerUp, PointerMove, Wheel, KeyDown, KeyUp }

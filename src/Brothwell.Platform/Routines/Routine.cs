@@ -24,8 +24,6 @@ public sealed class Routine
     public string Name { get; }
     public bool IsDone { get; private set; }
 
-    internal bool WaitsForEndOfFrame => current?.IsEndOfFrame == true;
-
     public void Stop()
     {
         IsDone = true;

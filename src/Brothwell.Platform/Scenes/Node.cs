@@ -1,6 +1,3 @@
-using System.Numerics;
-using Brothwell.Platform.Diagnostics;
-
 namespace Brothwell.Platform.Scenes;
 
 /// <summary>

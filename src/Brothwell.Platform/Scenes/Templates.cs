@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 
 namespace Brothwell.Platform.Scenes;

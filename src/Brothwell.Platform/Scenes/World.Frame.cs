@@ -99,8 +99,6 @@ public static partial class World
         }
     }
 
-    public static int RoutineCount => Routines.Count;
-
     /// <summary>Adds the live, switched-on components of a type to a list, without allocating.</summary>
     public static void CollectLive<T>(List<T> into) where T : class
     {

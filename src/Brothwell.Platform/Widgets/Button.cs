@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Scenes;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 

@@ -34,42 +34,22 @@ public sealed partial class RealWindowTests
     public void A_newcomer_plays_by_mouse_from_the_privacy_panel_through_the_story_and_the_guided_first_level_to_the_second()
     {
         using var x = Xvfb.Start(Width, Height);
-        var info = ProgramRun.StartInfo(["--data-dir", data, "--size", $"{Width}x{Height}"], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
-        using var program = Process.Start(info)!;
-        _ = program.StandardOutput.ReadToEndAsync();
-        var errors = program.StandardError.ReadToEndAsync();
-        try
-        {
-            Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
-            var window = x.Run("xdotool", "search", "--sync", "--name", "^Brothwell$").Split('\n')[0];
-            Assert.True(WaitFor(() =>
-            {
-                Click(x, window, TickBox);
-                Click(x, window, AcceptButton);
-                return WaitFor(PrivacyAccepted, TimeSpan.FromSeconds(1));
-            }), "the privacy choice was never saved");
-            Assert.True(WaitFor(() => LogHas("scene GameStartLayer")), "the title never went live");
+        using var program = Launch(x, "--size", $"{Width}x{Height}");
+        Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
+        var window = AcceptPrivacy(x);
+        Assert.True(WaitFor(() => LogHas("scene GameStartLayer")), "the title never went live");
 
-            Assert.True(ClickUntil(x, window, [RefuseAdverts, TitlePlay], () => LogHas("scene StoryBoard"), 30), "the title's Play never opened the story");
-            Assert.True(ClickUntil(x, window, [StoryContinue], () => LogHas(Kitchen), 90), "the story never led to the first level");
-            Assert.True(ClickUntil(x, window, FirstLevel, () => LogHas("scene LevelsLayer"), 180), "the guided first level was not won and left for the map");
+        Assert.True(ClickUntil(x, window, [RefuseAdverts, TitlePlay], () => LogHas("scene StoryBoard"), 30), "the title's Play never opened the story");
+        Assert.True(ClickUntil(x, window, [StoryContinue], () => LogHas(Kitchen), 90), "the story never led to the first level");
+        Assert.True(ClickUntil(x, window, FirstLevel, () => LogHas("scene LevelsLayer"), 180), "the guided first level was not won and left for the map");
 
-            Assert.True(WaitFor(() => LogHas("level screen message 0")), "the map's welcome never came");
-            Assert.True(ClickUntil(x, window, [WelcomeBoard], () => LogHas("level screen message closed 0"), 20), "the welcome's board took no tap");
-            Assert.True(ClickUntil(x, window, [BurgerRestaurant], () => LogHas("level screen message 2"), 20), "the burger restaurant's levels never opened");
-            Assert.True(ClickUntil(x, window, [SecondLevel], () => LogHas("level screen message 3"), 20), "the second level's details never opened");
-            Assert.True(ClickUntil(x, window, [DetailsPlay], () => Occurrences(Kitchen) == 2, 30), "the second level never started");
-            Assert.DoesNotContain("fault", ReadLog());
-        }
-        finally
-        {
-            if (!program.HasExited)
-            {
-                program.Kill();
-                program.WaitForExit(10_000);
-            }
-        }
-        Assert.DoesNotContain("brothwell:", errors.Result);
+        Assert.True(WaitFor(() => LogHas("level screen message 0")), "the map's welcome never came");
+        Assert.True(ClickUntil(x, window, [WelcomeBoard], () => LogHas("level screen message closed 0"), 20), "the welcome's board took no tap");
+        Assert.True(ClickUntil(x, window, [BurgerRestaurant], () => LogHas("level screen message 2"), 20), "the burger restaurant's levels never opened");
+        Assert.True(ClickUntil(x, window, [SecondLevel], () => LogHas("level screen message 3"), 20), "the second level's details never opened");
+        Assert.True(ClickUntil(x, window, [DetailsPlay], () => Occurrences(Kitchen) == 2, 30), "the second level never started");
+        Assert.DoesNotContain("fault", ReadLog());
+        Assert.DoesNotContain("brothwell:", program.Errors());
     }
 
     /// <summary>
@@ -90,6 +70,7 @@ public sealed partial class RealWindowTests
         return done();
     }
 
+    /// <summary>A click at a window pixel; a press and release in one frame still count, but the game gets a few frames between clicks.</summary>
     private static void ClickPixel(Xvfb x, string window, Vector2 at)
     {
         x.Run("xdotool", "mousemove", "--window", window, ((int)at.X).ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -37,16 +37,27 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             File.WriteAllText(save, before.ToJson());
             var writtenAt = File.GetLastWriteTimeUtc(save);
 
-            // The launch saves as its first two scenes come, within about two seconds.
+            // The launch saves as its first two scenes come, within about two seconds. Every other round waits
+            // instead for a save to begin, so that many kills land while one is being written.
             var moment = TimeSpan.FromMilliseconds(random.Next(100, 2600));
+            var duringSave = round % 2 == 0;
+            var launched = DateTime.UtcNow;
             using (var program = Start(x))
             {
-                Thread.Sleep(moment);
+                if (duringSave)
+                {
+                    // A temporary file left by an earlier kill does not count: the one this launch writes does.
+                    SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(save + ".tmp") >= launched, TimeSpan.FromSeconds(5));
+                }
+                else
+                {
+                    Thread.Sleep(moment);
+                }
                 program.Kill();
                 Assert.True(program.WaitForExit(10_000), "the killed program did not end");
             }
 
-            var what = $"round {round}, killed after {moment.TotalMilliseconds} ms";
+            var what = $"round {round}, killed {(duringSave ? "as a save began" : $"after {moment.TotalMilliseconds} ms")}";
             Assert.True(RoundOnDisk(save, out var main), $"{what}: the save is unreadable");
             if (main is not { } value)
             {

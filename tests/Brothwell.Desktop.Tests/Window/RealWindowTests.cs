@@ -21,74 +21,94 @@ public sealed partial class RealWindowTests : IDisposable
     public void The_privacy_panel_is_accepted_the_title_shows_and_SIGTERM_quits_in_order()
     {
         using var x = Xvfb.Start(Width, Height);
-        var info = ProgramRun.StartInfo(["--data-dir", data, "--size", $"{Width}x{Height}"], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
-        using var program = Process.Start(info)!;
-        _ = program.StandardOutput.ReadToEndAsync();
-        var errors = program.StandardError.ReadToEndAsync();
-        try
+        using var program = Launch(x, "--size", $"{Width}x{Height}");
+        Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
+        AcceptPrivacy(x);
+        if (Directory.Exists(Assets.PathOf("levels")))
         {
-            Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
-            var window = x.Run("xdotool", "search", "--sync", "--name", "^Brothwell$").Split('\n')[0];
-            Assert.NotEmpty(window);
-
-            // The panel comes up a second into the launch screen; until then the clicks land on the loading
-            // screen and do nothing, so they are repeated until the choice is saved.
-            var accepted = WaitFor(() =>
-            {
-                Click(x, window, TickBox);
-                Click(x, window, AcceptButton);
-                return WaitFor(PrivacyAccepted, TimeSpan.FromSeconds(1));
-            });
-            Assert.True(accepted, "the privacy choice was never saved");
-            if (Directory.Exists(Assets.PathOf("levels")))
-            {
-                Assert.True(WaitFor(() => LogHas("scene GameStartLayer")), "the title never went live");
-            }
-
-            Assert.Equal(0, kill(program.Id, Sigterm));
-            Assert.True(program.WaitForExit(Patience), "the program did not stop on SIGTERM");
-            Assert.Equal(0, program.ExitCode);
-            Assert.True(LogHas("quit"), "the program did not quit in order");
-            Assert.DoesNotContain("fault", ReadLog());
-            Assert.True(PrivacyAccepted());
+            Assert.True(WaitFor(() => LogHas("scene GameStartLayer")), "the title never went live");
         }
-        finally
-        {
-            if (!program.HasExited)
-            {
-                program.Kill();
-                program.WaitForExit(10_000);
-            }
-        }
-        Assert.DoesNotContain("brothwell:", errors.Result);
+
+        Assert.Equal(0, kill(program.Process.Id, Sigterm));
+        Assert.True(program.Process.WaitForExit(Patience), "the program did not stop on SIGTERM");
+        Assert.Equal(0, program.Process.ExitCode);
+        Assert.True(LogHas("quit"), "the program did not quit in order");
+        Assert.DoesNotContain("fault", ReadLog());
+        Assert.True(PrivacyAccepted());
+        Assert.DoesNotContain("brothwell:", program.Errors());
     }
 
     [NeedsXvfbFact]
     public void SIGINT_quits_in_order_too()
     {
         using var x = Xvfb.Start(Width, Height);
-        var info = ProgramRun.StartInfo(["--data-dir", data], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
-        using var program = Process.Start(info)!;
-        _ = program.StandardOutput.ReadToEndAsync();
-        _ = program.StandardError.ReadToEndAsync();
-        try
-        {
-            Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
+        using var program = Launch(x);
+        Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
 
-            Assert.Equal(0, kill(program.Id, Sigint));
-            Assert.True(program.WaitForExit(Patience), "the program did not stop on SIGINT");
-            Assert.Equal(0, program.ExitCode);
-            Assert.True(LogHas("quit"), "the program did not quit in order");
-            Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "the save was not written on the way out");
-        }
-        finally
+        Assert.Equal(0, kill(program.Process.Id, Sigint));
+        Assert.True(program.Process.WaitForExit(Patience), "the program did not stop on SIGINT");
+        Assert.Equal(0, program.Process.ExitCode);
+        Assert.True(LogHas("quit"), "the program did not quit in order");
+        Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "the save was not written on the way out");
+    }
+
+    /// <summary>The program on the test's display, with the test's data folder and the given options.</summary>
+    private WindowedProgram Launch(Xvfb x, params string[] options) =>
+        new(ProgramRun.StartInfo(["--data-dir", data, .. options], new Dictionary<string, string?> { ["DISPLAY"] = x.Display }));
+
+    /// <summary>A running program whose output is drained as it comes; disposing it kills it if it still runs.</summary>
+    private sealed class WindowedProgram : IDisposable
+    {
+        private readonly Task<string> errors;
+
+        public WindowedProgram(ProcessStartInfo info)
         {
-            if (!program.HasExited)
+            Process = Process.Start(info)!;
+            _ = Process.StandardOutput.ReadToEndAsync();
+            errors = Process.StandardError.ReadToEndAsync();
+        }
+
+        public Process Process { get; }
+
+        /// <summary>All it wrote on standard error; a program still running is stopped first.</summary>
+        public string Errors()
+        {
+            Stop();
+            return errors.Result;
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            Process.Dispose();
+        }
+
+        private void Stop()
+        {
+            if (!Process.HasExited)
             {
-                program.Kill();
-                program.WaitForExit(10_000);
+                Process.Kill();
+                Process.WaitForExit(10_000);
             }
         }
+    }
+
+    /// <summary>
+    /// Finds the window and accepts the privacy panel. The panel comes up a second into the launch screen; until
+    /// then the clicks land on the loading screen and do nothing, so they are repeated until the choice is saved.
+    /// Gives the window.
+    /// </summary>
+    private string AcceptPrivacy(Xvfb x)
+    {
+        var window = x.Run("xdotool", "search", "--sync", "--name", "^Brothwell$").Split('\n')[0];
+        Assert.NotEmpty(window);
+        Assert.True(WaitFor(() =>
+        {
+            Click(x, window, TickBox);
+            Click(x, window, AcceptButton);
+            return WaitFor(PrivacyAccepted, TimeSpan.FromSeconds(1));
+        }), "the privacy choice was never saved");
+        return window;
     }
 
     /// <summary>The panel's tick box and OK button, in canvas units (750 high, origin in the middle).</summary>
@@ -98,11 +118,7 @@ public sealed partial class RealWindowTests : IDisposable
     private static void Click(Xvfb x, string window, Vector2 canvas)
     {
         var scale = Height / 750f;
-        var px = (int)MathF.Round(Width / 2f + canvas.X * scale);
-        var py = (int)MathF.Round(Height / 2f - canvas.Y * scale);
-        x.Run("xdotool", "mousemove", "--window", window, px.ToString(System.Globalization.CultureInfo.InvariantCulture), py.ToString(System.Globalization.CultureInfo.InvariantCulture), "click", "1");
-        // A press and release in one frame still count, but give the game a few frames between clicks.
-        Thread.Sleep(150);
+        ClickPixel(x, window, new Vector2(MathF.Round(Width / 2f + canvas.X * scale), MathF.Round(Height / 2f - canvas.Y * scale)));
     }
 
     private bool PrivacyAccepted()

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Brothwell.Game.Content.Customers;
-using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
 using Brothwell.Game.Core;
@@ -8,7 +6,6 @@ using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
-using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -21,12 +18,8 @@ namespace Brothwell.Game.Tests.Kitchen;
 /// with real taps at the stations' screen places and a hand-stepped clock. Customers come from the level's orders.
 /// Faults fail the test.
 /// </summary>
-public sealed class KitchenFixture : IDisposable
+public sealed class KitchenFixture : StagedLevel
 {
-    public const float Frame = 1f / 60f;
-
-    private readonly List<string> faults = [];
-
     /// <summary>Customers who want what no test makes, so the level stays open while the kitchen is tested.</summary>
     public static readonly string[] Bystanders = [.. Enumerable.Repeat("CD3D4", 40)];
 
@@ -37,24 +30,9 @@ public sealed class KitchenFixture : IDisposable
     /// <param name="restaurant">The restaurant whose kitchen is built.</param>
     public KitchenFixture(string[]? orders = null, Action? prefs = null, int restaurant = 6)
     {
-        Engine.Reset([typeof(GameApp).Assembly]);
         Prefs.Attach(new PrefsData(), null);
-        Faults.Raised += faults.Add;
-        Rng.Seed(7);
-        CustomerTemplates.RegisterAll();
-        ProductModels.RegisterAll();
-        foreach (var popup in new[] { MainGameController.GameWinTemplate, MainGameController.GameLostTemplate, MainGameController.RateTemplate, MainGameController.StoreTemplate })
-        {
-            Templates.Register(popup, () => new Node(popup));
-        }
-        GameData.customersOrder = [.. orders ?? BystandersOf(restaurant)];
-        GameData.MainTarget = "coins";
-        GameData.StarsScore = [500, 1000, 1500];
-        TargetHandler.coins = 500;
-        ResSceneControler.resID = restaurant;
-        ResSceneControler.resIndex = GameData.UnlockPosition(restaurant);
+        Choose(orders ?? BystandersOf(restaurant), 500, [500, 1000, 1500], restaurant, 300f);
         NewLevelPopup.resLevel = 1;
-        MainGameController.gameTimer = 300f;
         GameData.GetCookingTime(restaurant);
         // The guided first play and the first burn's explanation are tests of their own.
         Prefs.SetFlag("isResTutorialCompleted6", true);
@@ -62,14 +40,7 @@ public sealed class KitchenFixture : IDisposable
         prefs?.Invoke();
         SceneManager.Register("Kitchen", scene =>
         {
-            var camera = new Node("Main Camera") { LocalPosition = new Vector3(0, 0, -10) };
-            camera.AddComponent<Camera>();
-            scene.Add(camera);
-            var canvas = Ui.Canvas(scene);
-            foreach (var name in new[] { "AddTime-Popup", "SaveMessage", "OutOfCustomers" })
-            {
-                new Node(name, canvas).SetActive(false);
-            }
+            Stage(scene);
             // The stations play their sounds through the real sound service.
             scene.Add(new Node("AudioController")).AddComponent<AudioController>();
             var tutorial = new Node("Tutorial");
@@ -94,8 +65,6 @@ public sealed class KitchenFixture : IDisposable
 
     public TutorialRes06 Tutorial { get; private set; } = null!;
 
-    public IReadOnlyList<string> FaultsSeen => faults;
-
     public static ref MainGameController.IngredientsInfo Buns => ref MainGameController.mainIngredientsInfo[2];
 
     /// <summary>A press and release on the middle of a node's tap area, then one frame.</summary>
@@ -111,34 +80,11 @@ public sealed class KitchenFixture : IDisposable
 
     public void Tap(Component station) => Tap(station.Node);
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame)
-        {
-            Engine.RunFrame(Frame);
-        }
-    }
-
-    public IEnumerable<CustomerController> Customers =>
-        World.FindAllWithTag(CustomerController.CustomerTag).Select(n => n.GetComponent<CustomerController>()!);
-
-    public IEnumerable<CustomerController> Seated => Customers.Where(c => c.isOnSeat);
-
     /// <summary>Runs until so many customers sit at the counter, and gives them in the order they came.</summary>
     public List<CustomerController> SeatedCustomers(int count)
     {
         RunUntil(() => Seated.Count() >= count);
         return [.. Seated.OrderBy(c => c.customerID)];
-    }
-
-    /// <summary>Runs until a condition holds, failing after a long while.</summary>
-    public void RunUntil(Func<bool> condition, float limit = 60f)
-    {
-        for (var t = 0f; !condition(); t += Frame)
-        {
-            Assert.True(t < limit, "waited too long");
-            Engine.RunFrame(Frame);
-        }
     }
 
     /// <summary>Takes a bun into the first free oven and bakes it.</summary>
@@ -152,12 +98,5 @@ public sealed class KitchenFixture : IDisposable
     {
         Assert.All(MainGameController.mainIngredientsInfo, r => Assert.Equal((true, 0), (r.CanCreate, r.CurrentCount)));
         Assert.All(MainGameController.sideOrderInfo, r => Assert.Equal((true, 0), (r.CanCreate, r.CurrentCount)));
-    }
-
-    public void Dispose()
-    {
-        Faults.Raised -= faults.Add;
-        Engine.Reset([typeof(GameApp).Assembly]);
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -27,6 +27,20 @@ public sealed class RescuePopupTests
         level.Frames(1);
     }
 
+    /// <summary>The save-me offer for a broken rule: 0 a customer leaving, 1 a dish thrown away, 2 a dish burnt.</summary>
+    private static void OpenSaveMe(HudFixture level, int message)
+    {
+        SaveMeMessagePopup.messageID = message;
+        Open(level, SaveMe);
+    }
+
+    /// <summary>The offer has closed and the level runs on.</summary>
+    private static void AssertGone(HudFixture level, string path)
+    {
+        Assert.False(level.Find(path).ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Fact]
     public void More_time_is_free_once_then_costs_forty_gems()
     {
@@ -46,8 +60,7 @@ public sealed class RescuePopupTests
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.AC_buyTime));
         Assert.Equal(0f, Time.TimeScale);
         level.Seconds(0.9f);
-        Assert.False(level.Find(AddTime).ActiveSelf);
-        Assert.Equal(1f, Time.TimeScale);
+        AssertGone(level, AddTime);
 
         Open(level, AddTime);
         Assert.Equal("Get It!", level.TextAt(AddTime + "/Panel/AddTimeBtn/Label"));
@@ -85,8 +98,7 @@ public sealed class RescuePopupTests
         level.Tap(AddTime + "/Panel/CloseBtn");
         Assert.True(MainGameController.gameIsFinished);
         level.Seconds(0.9f);
-        Assert.False(level.Find(AddTime).ActiveSelf);
-        Assert.Equal(1f, Time.TimeScale);
+        AssertGone(level, AddTime);
     }
 
     [Fact]
@@ -111,8 +123,7 @@ public sealed class RescuePopupTests
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.AC_buyCustomer));
         Assert.Equal(0, Prefs.GetInt(SharedPreferences.MoreCustomersAmount, 1));
         level.Seconds(0.7f);
-        Assert.False(level.Find(OutOfCustomersPopup).ActiveSelf);
-        Assert.Equal(1f, Time.TimeScale);
+        AssertGone(level, OutOfCustomersPopup);
     }
 
     [Fact]
@@ -121,9 +132,8 @@ public sealed class RescuePopupTests
         using var level = new HudFixture();
         TargetHandler.trash = 0;
         Prefs.SetInt(SharedPreferences.TrashedDishes, 1);
-        SaveMeMessagePopup.messageID = 1;
         MainGameController.gameIsFinished = true;
-        Open(level, SaveMe);
+        OpenSaveMe(level, 1);
         Assert.Equal("Do Not Trash Food", level.TextAt(SaveMe + "/Panel/Ribbon/Title"));
         Assert.Equal("ui/icon-trash", level.Find(SaveMe + "/Panel/Icon").GetComponent<Platform.Widgets.Image>()!.Picture);
 
@@ -134,8 +144,7 @@ public sealed class RescuePopupTests
         Assert.Equal(1, Prefs.GetInt(SharedPreferences.SaveMessageAmount[2], 1));
         Assert.Equal(0, Prefs.GetInt(SharedPreferences.TrashedDishes));
         Assert.False(MainGameController.gameIsFinished);
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.False(level.Find(SaveMe).ActiveSelf);
+        AssertGone(level, SaveMe);
     }
 
     [Fact]
@@ -144,8 +153,7 @@ public sealed class RescuePopupTests
         using var level = new HudFixture();
         TargetHandler.burn = 0;
         Prefs.SetInt(SharedPreferences.BurnedDishes, 2);
-        SaveMeMessagePopup.messageID = 2;
-        Open(level, SaveMe);
+        OpenSaveMe(level, 2);
 
         level.Tap(SaveMe + "/Panel/Close");
 
@@ -153,16 +161,14 @@ public sealed class RescuePopupTests
         Assert.Equal(-1, SaveMeMessagePopup.messageID);
         Assert.Equal(0, Prefs.GetInt(SharedPreferences.BurnedDishes));
         Assert.True(MainGameController.gameIsFinished);
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.False(level.Find(SaveMe).ActiveSelf);
+        AssertGone(level, SaveMe);
     }
 
     [Fact]
     public void With_no_message_the_offer_keeps_its_texts_and_spends_no_charge()
     {
         using var level = new HudFixture();
-        SaveMeMessagePopup.messageID = 2;
-        Open(level, SaveMe);
+        OpenSaveMe(level, 2);
         level.Find(SaveMe).SetActive(false);
         SaveMeMessagePopup.messageID = -1;
         Prefs.SetInt(SharedPreferences.diamondsCount, 10);

@@ -177,14 +177,7 @@ public sealed class FastTapsTests
     [Fact]
     public void Lives_tapped_for_in_a_burst_are_refilled_once()
     {
-        var folder = MapFixture.Folder(
-            new() { ["Lifes"] = 0, ["Lauched"] = 1, ["r6l0"] = 0, ["RestLevelsInitiallyLocked"] = 1, ["diamondsCount"] = 12 },
-            strings: new() { ["DateOfExit"] = MapFixture.DateText(MapFixture.Start) });
-        using var game = MapFixture.Launch(folder, new ManualClock(MapFixture.Start));
-        game.Tap("Canvas/World/Content/6");
-        game.Seconds(1f);
-        var first = MapFixture.Find("Canvas/LevelList/Panel/Levels/Content").Children.First(r => r.ActiveSelf);
-        game.Tap(first.Find("Level0/Look/Badge")!.Path);
+        using var game = MapFixture.OutOfLives(gems: 12);
         Burst(game, 7, 20, () => ["Canvas/NoLifePopup(copy)/Panel/BuyWithGems"], () => Assert.True(Int("diamondsCount") >= 0));
         Assert.Equal((5, 7), (InitScript.lifes, Int("diamondsCount")));
         Assert.Empty(game.FaultsSeen);

@@ -37,10 +37,7 @@ public sealed class KitchenUpgradeTests
 
     private static void OpenFromDetails(GameFixture game)
     {
-        game.Tap("Canvas/World/Content/" + ResSceneControler.resID);
-        game.Seconds(1f);
-        var row = MapFixture.Find("Canvas/LevelList/Panel/Levels/Content").Children.First(r => r.ActiveSelf);
-        game.Tap(row.Find("Level0/Look/Badge")!.Path);
+        MapFixture.TapFirstLevel(game, ResSceneControler.resID);
         game.Seconds(0.6f);
         game.Tap("Canvas/LevelDescpPopup/Panel/Upgrade");
         game.Seconds(0.6f);

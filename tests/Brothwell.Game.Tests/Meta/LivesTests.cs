@@ -98,14 +98,7 @@ public sealed class LivesTests
     [Fact]
     public void With_no_life_left_a_level_opens_the_offer_which_refills_for_five_gems()
     {
-        var folder = MapFixture.Folder(
-            new() { ["Lifes"] = 0, ["Lauched"] = 1, ["r6l0"] = 0, ["RestLevelsInitiallyLocked"] = 1, ["diamondsCount"] = 7 },
-            strings: new() { ["DateOfExit"] = MapFixture.DateText(MapFixture.Start) });
-        using var game = MapFixture.Launch(folder, new ManualClock(MapFixture.Start));
-        game.Tap("Canvas/World/Content/6");
-        game.Seconds(1f);
-        var first = MapFixture.Find("Canvas/LevelList/Panel/Levels/Content").Children.First(r => r.ActiveSelf);
-        game.Tap(first.Find("Level0/Look/Badge")!.Path);
+        using var game = MapFixture.OutOfLives(gems: 7);
         Assert.False(MapFixture.Find("Canvas/LevelDescpPopup").ActiveSelf);
         game.Tap("Canvas/NoLifePopup(copy)/Panel/BuyWithGems");
         Assert.Equal((5, 2), (InitScript.lifes, Prefs.GetInt("diamondsCount")));

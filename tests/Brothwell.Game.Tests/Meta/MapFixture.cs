@@ -52,6 +52,26 @@ public static class MapFixture
         game.Frames(2);
     }
 
+    /// <summary>Opens a restaurant's level list from the town and taps its first level, as a player would.</summary>
+    public static void TapFirstLevel(GameFixture game, int restaurant)
+    {
+        game.Tap("Canvas/World/Content/" + restaurant);
+        game.Seconds(1f);
+        var row = Find("Canvas/LevelList/Panel/Levels/Content").Children.First(r => r.ActiveSelf);
+        game.Tap(row.Find("Level0/Look/Badge")!.Path);
+    }
+
+    /// <summary>The map with no life left and the given gems; the first burger level is tapped, so the no-life offer shows.</summary>
+    public static GameFixture OutOfLives(int gems)
+    {
+        var folder = Folder(
+            new() { ["Lifes"] = 0, ["Lauched"] = 1, ["r6l0"] = 0, ["RestLevelsInitiallyLocked"] = 1, ["diamondsCount"] = gems },
+            strings: new() { ["DateOfExit"] = DateText(Start) });
+        var game = Launch(folder, new ManualClock(Start));
+        TapFirstLevel(game, 6);
+        return game;
+    }
+
     public static string DateText(DateTimeOffset at) => at.UtcDateTime.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Level data for every restaurant, as the launch leaves it.</summary>

@@ -12,15 +12,7 @@ public sealed class LevelDesignerTests
 {
     private const string Panel = "Canvas/Designer/";
 
-    private static GameFixture Designer()
-    {
-        var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/TesterMenuButton");
-        game.Tap("Canvas/TesterMenu/Panel/Designer");
-        game.UntilScene(DesignerScene.Name, 10f);
-        game.Frames(30);
-        return game;
-    }
+    private static GameFixture Designer() => TesterFixture.Open("Designer", DesignerScene.Name, frames: 30);
 
     private static TestDataGenerator Generator => TestDataGenerator.instnce!;
 

@@ -75,4 +75,40 @@ public static class SoundReport
 
         return string.Join(", ", notes);
     }
+
+    /// <summary>The extremes of the table, so that the worst of each figure can be read at a glance.</summary>
+    public static IEnumerable<string> Extremes(IReadOnlyList<(string Section, SoundCatalogueEntry Entry, AudioClip Clip, ClipLevels Levels)> sounds)
+    {
+        if (sounds.Count == 0)
+        {
+            yield break;
+        }
+
+        var loudest = sounds.MaxBy(s => s.Levels.Peak);
+        yield return Line($"highest peak: {loudest.Entry.Name} {loudest.Levels.Peak:F3} (ceiling {Synthesizer.PeakCeiling:F2})");
+        foreach (var group in sounds.GroupBy(s => s.Section == Music))
+        {
+            var quiet = group.MinBy(s => Played(s.Entry, s.Levels));
+            var loud = group.MaxBy(s => Played(s.Entry, s.Levels));
+            var (low, high) = SoundLoudness.Band(group.First().Section);
+            yield return Line(
+                $"{(group.Key ? "music" : "effects and voices")} as played: {quiet.Entry.Name} {Played(quiet.Entry, quiet.Levels):F1} dB to {loud.Entry.Name} {Played(loud.Entry, loud.Levels):F1} dB (band {low} to {high})");
+        }
+
+        var loops = sounds.Where(s => s.Entry.Loop).ToArray();
+        if (loops.Length > 0)
+        {
+            var seam = loops.MaxBy(s => s.Levels.SeamStep);
+            yield return Line($"worst loop seam: {seam.Entry.Name} {seam.Levels.SeamStep:F2} (a click above {SoundLoudness.MaxSeamStep})");
+        }
+
+        var music = sounds.Where(s => s.Section == Music).ToArray();
+        if (music.Length > 0)
+        {
+            var shortest = music.MinBy(s => s.Clip.Duration);
+            yield return Line($"shortest music: {shortest.Entry.Name} {shortest.Clip.Duration.TotalSeconds:F1} s (at least {ShortestMusicSeconds} s)");
+        }
+
+        static string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -39,6 +39,7 @@ public sealed class SoundVerb : IVerb
         var rows = new List<string> { SoundReport.Header };
         var problems = 0;
         var heard = new List<AudioClip>();
+        var measured = new List<(string Section, SoundCatalogueEntry Entry, AudioClip Clip, ClipLevels Levels)>();
         foreach (var (section, entries) in catalogue)
         {
             foreach (var entry in entries)
@@ -62,11 +63,13 @@ public sealed class SoundVerb : IVerb
                 problems += verdict.Length > 0 ? 1 : 0;
                 rows.Add(SoundReport.Row(section, entry, clip, levels, verdict));
                 heard.Add(clip);
+                measured.Add((section, entry, clip, levels));
             }
         }
 
         var loops = catalogue.Values.SelectMany(e => e).Where(e => e.Loop).Select(e => e.Name).ToHashSet(StringComparer.Ordinal);
         Parallel.ForEach(heard, clip => WriteFiles(folder, clip, loops.Contains(clip.Name)));
+        rows.AddRange(SoundReport.Extremes(measured));
         rows.Add(string.Create(CultureInfo.InvariantCulture, $"rendered {bank.Names.Count} clips in {renderSeconds:F1} s"));
         File.WriteAllLines(Path.Combine(folder, "levels.txt"), rows);
         foreach (var row in rows)
@@ -74,7 +77,7 @@ public sealed class SoundVerb : IVerb
             Console.Out.WriteLine(row);
         }
 
-        Console.Out.WriteLine($"sound: {rows.Count - 2} sounds in {folder}, {problems} to look at");
+        Console.Out.WriteLine($"sound: {measured.Count} sounds in {folder}, {problems} to look at");
         return problems == 0 && bank.Failures.Count == 0 ? Verbs.Ok : Verbs.Failed;
     }
 

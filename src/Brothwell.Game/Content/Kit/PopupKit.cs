@@ -42,6 +42,10 @@ public static partial class Ui
         return Panel(layer, PanelName, title, size);
     }
 
+    /// <summary>The red cross in a panel's top right corner, the given distance in from both edges.</summary>
+    public static Button CloseCross(Node panel, Action? close, string name = "Close", float inset = 20f) =>
+        Button(panel, name, ButtonLook.Close, "", new Vector2(-inset, -inset), close, anchor: TopRight);
+
     /// <summary>The panel of a popup made by <see cref="Popup"/>.</summary>
     public static Node PanelOf(Node popup) => popup.Find(PanelName)!;
 

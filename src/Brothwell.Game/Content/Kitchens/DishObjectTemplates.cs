@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen;
-using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brothwell.Game.Kitchen.Cooking;
-using Brothwell.Game.Kitchen.Drinks;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
@@ -57,7 +56,7 @@ public static partial class KitchenBuilder
 
         var (machine, cups) = BuildDrinks(root, layout);
         var plates = BuildPlates(root, layout);
-        var toppings = BuildToppings(root, layout, plates);
+        var toppings = BuildToppings(root, layout);
         var (sideOrder, cooker, spots, sideTopping) = BuildSideOrder(root, timers, layout);
         var (lines, slots) = BuildCookers(root, timers, layout);
         var bins = BuildBins(root, layout, plates, slots, lines);
@@ -152,7 +151,7 @@ public static partial class KitchenBuilder
         return board;
     }
 
-    private static List<DressingTapHandler> BuildToppings(Node root, KitchenLayout layout, List<List<PlateTapHandler>> plates)
+    private static List<DressingTapHandler> BuildToppings(Node root, KitchenLayout layout)
     {
         var row = new Node("Toppings", root);
         var trays = new List<DressingTapHandler>();

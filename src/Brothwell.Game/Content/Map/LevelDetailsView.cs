@@ -59,7 +59,7 @@ public static class LevelDetailsView
         upgrade.AddListener(popup.OnUpgradeBtn);
         Meta.BoosterPanelView.Create(panel);
         Ui.Button(panel, "Play", ButtonLook.Green, "Play", new Vector2(150, 60), popup.ConfirmStartButtonPressed, anchor: Ui.Bottom);
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.OnCloseBtn, anchor: Ui.TopRight);
+        Ui.CloseCross(panel, popup.OnCloseBtn);
         return popup;
     }
 

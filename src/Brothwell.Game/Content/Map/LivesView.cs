@@ -44,7 +44,7 @@ public static class LivesView
         var buy = Ui.Button(panel, "BuyWithGems", ButtonLook.Gold, "5", new Vector2(-130, 60), popup.OnBuyWithGems, anchor: Ui.Bottom);
         Ui.Picture(buy.Node, "Gem", "ui/icon-gem", new Vector2(-50, 3));
         Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f);
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseLifePopup, anchor: Ui.TopRight);
+        Ui.CloseCross(panel, popup.CloseLifePopup);
         return root;
     }
 
@@ -62,7 +62,7 @@ public static class LivesView
         var timer = Ui.Label(panel, "Timer", "Full", new Vector2(110, -30), new Vector2(140, 44), TextStyles.Dark(32f));
         var shop = root.AddComponent(new LifeTimeShop { HeartOn = "ui/icon-heart", HeartOff = "map/heart-empty", Heart = hearts, lifeTimeTxt = timer });
         Ui.Button(panel, "Info", ButtonLook.Gold, "Why lives?", new Vector2(0, 55), () => shop.OnInfoButtons(1), new Vector2(260, 80), Ui.Bottom, 30f);
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => shop.OnPopupButtons("Close"), anchor: Ui.TopRight);
+        Ui.CloseCross(panel, () => shop.OnPopupButtons("Close"));
         return root;
     }
 

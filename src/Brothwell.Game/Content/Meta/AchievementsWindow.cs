@@ -47,7 +47,7 @@ public static class AchievementsWindow
         });
         Ui.Button(panel, "AchievementTab", ButtonLook.Green, "Trophies", new Vector2(-150, 200), () => daily.ShowChallangePanel(false), new Vector2(240, 64), fontSize: 28f);
         chalTab.AddListener(() => daily.ShowChallangePanel(true));
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), popup.CloseAchivePopup, anchor: Ui.TopRight);
+        Ui.CloseCross(panel, popup.CloseAchivePopup);
         root.SetActive(false);
         return root;
     }

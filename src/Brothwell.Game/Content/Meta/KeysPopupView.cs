@@ -40,7 +40,7 @@ public static class KeysPopupView
         var main = Ui.Button(panel, "Main", ButtonLook.Green, "Ok", new Vector2(150, 60), size: new Vector2(250, 84), anchor: Ui.Bottom);
         popup.fOPUBtn = main;
         popup.unlockPlayTxt = main.Node.Find("Label")?.GetComponent<Text>();
-        popup.closeBtnObject = Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => popup.BtnClose(false), anchor: Ui.TopRight).Node;
+        popup.closeBtnObject = Ui.CloseCross(panel, () => popup.BtnClose(false)).Node;
         return root.AddComponent(popup);
     }
 }

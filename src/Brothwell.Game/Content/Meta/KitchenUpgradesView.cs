@@ -1,9 +1,7 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Map;
-using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
@@ -67,7 +65,7 @@ public static class KitchenUpgradesView
             new Vector2(190, 50), Ui.BottomLeft, 22f).Node;
         shell.testProdUpgrade = Ui.Button(panel, "TestProducts", ButtonLook.Plain, "All prices", new Vector2(320, 40), catalogue.TestUpgradeAllProducts,
             new Vector2(190, 50), Ui.BottomLeft, 22f).Node;
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), shell.OnContinueButton, anchor: Ui.TopRight);
+        Ui.CloseCross(panel, shell.OnContinueButton);
         root.AddComponent(shell);
         root.AddComponent(catalogue);
         return root;
@@ -115,7 +113,7 @@ public static class KitchenUpgradesView
         Ui.Label(upgrade.Node, "PriceTxt", "0", new Vector2(22, 3), new Vector2(130, 50), TextStyles.Outlined(34f));
         Ui.Picture(upgrade.Node, "CoinIcon", "ui/icon-coin", new Vector2(-62, 2), new Vector2(44, 44));
         catalogue.UpgradeBtb = upgrade;
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), catalogue.CloseInfoPopup, anchor: Ui.TopRight);
+        Ui.CloseCross(panel, catalogue.CloseInfoPopup);
     }
 
     private static (Node Panel, Text Before, Text After) Figure(Node panel, string name, string icon, string title, float y)

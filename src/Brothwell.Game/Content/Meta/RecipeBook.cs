@@ -30,7 +30,7 @@ public static class RecipeBook
         var scroll = Ui.Scroll(listPanel, "Recipes", new Vector2(0, -20), ListSize, new Vector2(ListSize.X, RowHeight), horizontal: false, vertical: true);
         var sample = BuildRow();
         scroll.Content!.AddChild(sample);
-        Ui.Button(listPanel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), book.CloseRecipeList, anchor: Ui.TopRight);
+        Ui.CloseCross(listPanel, book.CloseRecipeList);
         list.SetActive(false);
 
         var card = Ui.Popup(root, "RecipePopup", "Recipe", new Vector2(900, 640), RecipeSystem.CloseState, RecipeSystem.CloseSeconds);
@@ -50,7 +50,7 @@ public static class RecipeBook
             methodTxt = method,
             shareBtn = share,
         });
-        Ui.Button(cardPanel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), config.CloseRecipePopup, anchor: Ui.TopRight);
+        Ui.CloseCross(cardPanel, config.CloseRecipePopup);
         card.SetActive(false);
 
         var unlock = Ui.Popup(root, "RecipeUnlock", "New Recipe", new Vector2(560, 420), RecipeSystem.UnlockCloseState, RecipeSystem.UnlockCloseSeconds);
@@ -58,7 +58,7 @@ public static class RecipeBook
         Ui.Picture(unlockPanel, "Book", "meta/recipe-book", new Vector2(0, 50), new Vector2(150, 150));
         Ui.Label(unlockPanel, "Text", RecipeSystem.UnlockedText, new Vector2(0, -60), new Vector2(460, 50), TextStyles.Body(28f));
         var view = Ui.Button(unlockPanel, "View", ButtonLook.Green, "View", new Vector2(0, 55), anchor: Ui.Bottom);
-        Ui.Button(unlockPanel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), book.CloseRecipeUnlock, anchor: Ui.TopRight);
+        Ui.CloseCross(unlockPanel, book.CloseRecipeUnlock);
         unlock.SetActive(false);
 
         book.recipeList = list;

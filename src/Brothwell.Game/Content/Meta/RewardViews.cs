@@ -33,7 +33,7 @@ public static class RewardViews
         banner.SetActive(false);
         var info = Ui.Group(panel, "Info", Vector2.Zero, panel.Size);
         info.SetActive(false);
-        var close = Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), anchor: Ui.TopRight);
+        var close = Ui.CloseCross(panel, null);
         root.AddComponent(new DailyRewardSystem
         {
             days = tiles,

@@ -30,10 +30,16 @@ public static class LevelEndTemplates
         return root;
     }
 
+    /// <summary>A stored popup under its template's root, named "Popup"; gives the root and the popup's panel.</summary>
+    public static (Node Root, Node Panel) Stored(string template, string title, Vector2 size, string closeState, float closeSeconds, bool announcesEnd = false)
+    {
+        var root = Root(template);
+        return (root, Ui.PanelOf(Ui.Popup(root, "Popup", title, size, closeState, closeSeconds, announcesEnd)));
+    }
+
     public static Node BuildWon()
     {
-        var popup = Ui.Popup(Root(Won), "Popup", "Level Complete!", new Vector2(660, 520), "WinPopupClose", 0.5f, announcesEnd: true);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = Stored(Won, "Level Complete!", new Vector2(660, 520), "WinPopupClose", 0.5f, announcesEnd: true);
         Ui.Label(panel, "LevelCaption", "Level", new Vector2(-40, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
         var level = Ui.Label(panel, "Level", "1", new Vector2(50, -70), new Vector2(100, 40), TextStyles.Dark(30f), Ui.Top);
 
@@ -90,14 +96,13 @@ public static class LevelEndTemplates
         Ui.Button(panel, "Replay", ButtonLook.Gold, "Replay", new Vector2(-130, 40), win.ReplayPressed, anchor: Ui.Bottom);
         Ui.Button(panel, "Next", ButtonLook.Green, "Next", new Vector2(130, 40), win.OnNextBtn, anchor: Ui.Bottom);
         LevelPopups.CloseCross(panel, win.OnCrossBtn);
-        popup.Parent!.AddComponent(win);
-        return popup.Parent!;
+        root.AddComponent(win);
+        return root;
     }
 
     public static Node BuildLost()
     {
-        var popup = Ui.Popup(Root(Lost), "Popup", "Level Failed", new Vector2(660, 520), "LostPopupClose", 0.5f, announcesEnd: true);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = Stored(Lost, "Level Failed", new Vector2(660, 520), "LostPopupClose", 0.5f, announcesEnd: true);
         Ui.Label(panel, "LevelCaption", "Level", new Vector2(-40, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
         var level = Ui.Label(panel, "Level", "1", new Vector2(50, -70), new Vector2(100, 40), TextStyles.Dark(30f), Ui.Top);
         Ui.Label(panel, "Text", "So close! Upgrade your kitchen or try again.", new Vector2(0, 85), new Vector2(540, 70), TextStyles.Body(28f));
@@ -112,21 +117,20 @@ public static class LevelEndTemplates
         lost.replayTxt = replay.Node.Find("Label")?.GetComponent<Text>();
         Ui.Button(panel, "Continue", ButtonLook.Red, "Map", new Vector2(190, 40), lost.OnContinueBtn, new Vector2(190, 76), Ui.Bottom, 28f);
         upgrade.AddListener(lost.OnUpgradeBtn);
-        popup.Parent!.AddComponent(lost);
-        return popup.Parent!;
+        root.AddComponent(lost);
+        return root;
     }
 
     public static Node BuildGameFinished()
     {
-        var popup = Ui.Popup(Root(GameFinished), "Popup", "Congratulations!", new Vector2(640, 460), GameEndPopup.CloseState, GameEndPopup.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = Stored(GameFinished, "Congratulations!", new Vector2(640, 460), GameEndPopup.CloseState, GameEndPopup.CloseSeconds);
         Ui.Picture(panel, "Key", "ui/icon-key", new Vector2(0, 80), new Vector2(90, 90));
         Ui.Label(panel, "Text", "You have cooked your way through every restaurant! Tell us how you liked it.", new Vector2(0, -20), new Vector2(540, 110), TextStyles.Body(28f));
         var end = new GameEndPopup();
         Ui.Button(panel, "Feedback", ButtonLook.Green, "Feedback", new Vector2(-125, 50), end.EmailUs, anchor: Ui.Bottom);
         Ui.Button(panel, "NoThanks", ButtonLook.Red, "No Thanks", new Vector2(125, 50), end.NothanksBtnPressed, anchor: Ui.Bottom, fontSize: 28f);
-        popup.Parent!.AddComponent(end);
-        return popup.Parent!;
+        root.AddComponent(end);
+        return root;
     }
 
     /// <summary>Four target slots in a row, each a back and an icon, hidden until the popup fills them.</summary>

@@ -108,6 +108,6 @@ public static class LevelPopups
         return popup;
     }
 
-    public static Button CloseCross(Node panel, Action close, string name = "Close") =>
-        Ui.Button(panel, name, ButtonLook.Close, "", new Vector2(-14, -14), close, anchor: Ui.TopRight);
+    /// <summary>The cross of the level's popups and the stored ones, which sits closer to the corner.</summary>
+    public static Button CloseCross(Node panel, Action close, string name = "Close") => Ui.CloseCross(panel, close, name, 14f);
 }

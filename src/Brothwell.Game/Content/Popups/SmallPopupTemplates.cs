@@ -35,9 +35,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildNotEnough()
     {
-        var root = LevelEndTemplates.Root(NotEnough);
-        var popup = Ui.Popup(root, "Popup", "Oops!", new Vector2(560, 380), BuyCoinsPop.CloseState, BuyCoinsPop.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(NotEnough, "Oops!", new Vector2(560, 380), BuyCoinsPop.CloseState, BuyCoinsPop.CloseSeconds);
         // The chef is sorry too: the refusal reads at a glance, whichever purse fell short.
         Ui.Picture(panel, "Chef", "title/chef-sad", new Vector2(-165, 20), new Vector2(112, 172));
         var text = Ui.Label(panel, "Text", "", new Vector2(70, 35), new Vector2(330, 120), TextStyles.Body(32f));
@@ -50,9 +48,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildNoAds()
     {
-        var root = LevelEndTemplates.Root(Services.AdsHandler.NoAdsTemplate);
-        var popup = Ui.Popup(root, "Popup", "No Video", new Vector2(540, 340), Services.NoAdsNotice.CloseState, Services.NoAdsNotice.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(Services.AdsHandler.NoAdsTemplate, "No Video", new Vector2(540, 340), Services.NoAdsNotice.CloseState, Services.NoAdsNotice.CloseSeconds);
         Ui.Label(panel, "Text", "No video is ready right now. Please try again in a little while.", new Vector2(0, 25), new Vector2(440, 110), TextStyles.Body(30f));
         var notice = root.AddComponent<Services.NoAdsNotice>();
         Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), notice.OnOkPressed, anchor: Ui.Bottom);
@@ -61,9 +57,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildBuyGems()
     {
-        var root = LevelEndTemplates.Root(BuyGems);
-        var popup = Ui.Popup(root, "Popup", "Need Gems?", new Vector2(580, 400), BuyGemsScript.CloseState, BuyGemsScript.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(BuyGems, "Need Gems?", new Vector2(580, 400), BuyGemsScript.CloseState, BuyGemsScript.CloseSeconds);
         Ui.Picture(panel, "Gem", "ui/icon-gem", new Vector2(0, 60), new Vector2(80, 80));
         Ui.Label(panel, "Text", "Watch a short advert for free gems, or visit the store.", new Vector2(0, -25), new Vector2(480, 80), TextStyles.Body(28f));
         var gems = new BuyGemsScript();
@@ -76,9 +70,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildStore()
     {
-        var root = LevelEndTemplates.Root(StoreManager.Template);
-        var popup = Ui.Popup(root, "Popup", "Store", new Vector2(820, 560), StoreManager.CloseState, StoreManager.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(StoreManager.Template, "Store", new Vector2(820, 560), StoreManager.CloseState, StoreManager.CloseSeconds);
         var store = new StoreManager();
         string[] tabNames = ["Coins", "Gems", "Boosters"];
         var tabs = new Image[3];
@@ -145,9 +137,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildBoosterInfo()
     {
-        var root = LevelEndTemplates.Root(BoostersInfoScript.Template);
-        var popup = Ui.Popup(root, "Popup", "Booster", new Vector2(560, 400), BoostersInfoScript.CloseState, BoostersInfoScript.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(BoostersInfoScript.Template, "Booster", new Vector2(560, 400), BoostersInfoScript.CloseState, BoostersInfoScript.CloseSeconds);
         var info = new BoostersInfoScript
         {
             BoosterImage = Ui.Picture(panel, "Picture", StoreBoosterIcons[0], new Vector2(0, 70), new Vector2(90, 90)),
@@ -161,9 +151,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildInfo()
     {
-        var root = LevelEndTemplates.Root(InfoPopup.Template);
-        var popup = Ui.Popup(root, "Popup", "Lives", new Vector2(600, 400), InfoPopup.CloseState, InfoPopup.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(InfoPopup.Template, "Lives", new Vector2(600, 400), InfoPopup.CloseState, InfoPopup.CloseSeconds);
         var info = new InfoPopup();
         info.infoPanel[0] = InfoPanel(panel, "Lives", "ui/icon-heart", "A life comes back every 20 minutes, up to 5. Losing a level costs one.");
         info.infoPanel[1] = InfoPanel(panel, "Unlimited", "ui/icon-clock", "With unlimited lives, losing a level costs nothing while the time lasts.");
@@ -182,9 +170,7 @@ public static class SmallPopupTemplates
 
     public static Node BuildRating()
     {
-        var root = LevelEndTemplates.Root(ZUBPopup.Template);
-        var popup = Ui.Popup(root, "Popup", "Rate Us", new Vector2(620, 420), ZUBPopup.CloseState, ZUBPopup.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(ZUBPopup.Template, "Rate Us", new Vector2(620, 420), ZUBPopup.CloseState, ZUBPopup.CloseSeconds);
         var rating = new ZUBPopup { starOn = "ui/star-full", starOff = "ui/star-empty" };
         rating.zubTxt = Ui.Label(panel, "Text", "If you like our game!", new Vector2(0, 80), new Vector2(520, 60), TextStyles.Body(30f));
         var stars = new Button[5];

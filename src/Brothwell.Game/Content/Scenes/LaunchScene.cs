@@ -5,7 +5,6 @@ using Brothwell.Game.Level;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Content.Scenes;
 

@@ -3,7 +3,6 @@ using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Content.Scenes;
 

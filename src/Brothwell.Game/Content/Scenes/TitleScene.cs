@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
-using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

@@ -3,7 +3,6 @@ using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Platform.Animation;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;

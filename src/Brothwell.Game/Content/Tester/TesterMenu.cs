@@ -24,7 +24,7 @@ public static class TesterMenu
             Open(DragKitchenScene.Name);
         }, new Vector2(400, 90), fontSize: 30f);
         Ui.Button(panel, "Effects", ButtonLook.Green, "Effects and loaders", new Vector2(0, -125), () => Open(EffectsScene.Name), new Vector2(400, 90), fontSize: 30f);
-        Ui.Button(panel, "Close", ButtonLook.Close, "", new Vector2(-20, -20), () => menu.SetActive(false), anchor: Ui.TopRight);
+        Ui.CloseCross(panel, () => menu.SetActive(false));
         menu.SetActive(false);
 
         // Under the lives and the daily reward, in the same column.

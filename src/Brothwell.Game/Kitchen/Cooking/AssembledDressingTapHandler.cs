@@ -1,9 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Animation;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brothwell.Game.Core;
 using S = Brothwell.Game.Core.SoundsNames.Sound;
 
 namespace Brothwell.Game.Kitchen.Cooking;

@@ -31,8 +31,6 @@ public abstract class SideOrderHandler(SideOrderStyle style) : Component, IColli
 
     protected SideOrderStyle Style { get; } = style;
 
-    public string ReadySide => Style.ReadyLook;
-
     private TimerRing? Ring => TimerImage is null ? null : new TimerRing(TimerImage);
 
     /// <summary>The level is at or past the side order's unlock level.</summary>

@@ -1,6 +1,5 @@
 using Brothwell.Game.Core;
 using Brothwell.Platform.Animation;
-using Brothwell.Platform.Rendering;
 
 namespace Brothwell.Game.Kitchen.Drinks;
 

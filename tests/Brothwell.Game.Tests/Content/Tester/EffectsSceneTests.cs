@@ -14,15 +14,7 @@ public sealed class EffectsSceneTests
 {
     private const string Cards = "Canvas/Cards/";
 
-    private static GameFixture Effects()
-    {
-        var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/TesterMenuButton");
-        game.Tap("Canvas/TesterMenu/Panel/Effects");
-        game.UntilScene(EffectsScene.Name, 10f);
-        game.Frames(10);
-        return game;
-    }
+    private static GameFixture Effects() => TesterFixture.Open("Effects", EffectsScene.Name, frames: 10);
 
     private static Node Find(string path) => World.Find(path)!;
 

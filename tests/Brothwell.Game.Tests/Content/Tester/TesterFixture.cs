@@ -14,6 +14,17 @@ public static class TesterFixture
         return game;
     }
 
+    /// <summary>From the title, opens a tester scene by its button in the tester menu; then lets it settle.</summary>
+    public static GameFixture Open(string button, string scene, int frames = 0)
+    {
+        var game = AtTitle();
+        game.Tap("Canvas/TesterMenuButton");
+        game.Tap("Canvas/TesterMenu/Panel/" + button);
+        game.UntilScene(scene, 10f);
+        game.Frames(frames);
+        return game;
+    }
+
     /// <summary>Taps a field and types into it, ending with Return.</summary>
     public static void Type(this GameFixture game, string path, string text)
     {

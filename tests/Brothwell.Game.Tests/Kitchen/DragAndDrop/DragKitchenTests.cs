@@ -11,14 +11,7 @@ namespace Brothwell.Game.Tests.Kitchen.DragAndDrop;
 
 public sealed class DragKitchenTests
 {
-    private static GameFixture Kitchen()
-    {
-        var game = TesterFixture.AtTitle();
-        game.Tap("Canvas/TesterMenuButton");
-        game.Tap("Canvas/TesterMenu/Panel/Kitchen");
-        game.UntilScene(DragKitchenScene.Name, 10f);
-        return game;
-    }
+    private static GameFixture Kitchen() => TesterFixture.Open("Kitchen", DragKitchenScene.Name);
 
     private static Node Find(string path) => World.Find(path)!;
 

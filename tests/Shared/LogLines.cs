@@ -1,6 +1,6 @@
 using Brothwell.Platform.Diagnostics;
 
-namespace Brothwell.Game.Tests;
+namespace Brothwell.Testing;
 
 /// <summary>The log's lines while a test runs; the save's writer thread logs too.</summary>
 internal sealed class LogLines : ILogSink, IDisposable
