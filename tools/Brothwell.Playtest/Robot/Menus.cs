@@ -22,6 +22,7 @@ public sealed class Menus(Sight sight, Hands hands)
 
     private readonly Lessons lessons = new(sight, hands);
     private readonly KitchenShopping shopping = new(sight, hands);
+    private readonly LevelList levelList = new(sight, hands);
     private int tapsOnLevel;
     private int movesOnFadingPopup;
 
@@ -107,9 +108,18 @@ public sealed class Menus(Sight sight, Hands hands)
         {
             return;
         }
-        // In a restaurant's level list, the first level that still shows its key is played. If it keeps leading
-        // nowhere, the list is closed and opened again from the map.
-        if ((LevelWithKey() ?? sight.ReachablePicture("map/level-current")) is { } current)
+        // In a restaurant's level list, the first level that still shows its key is played, however far up or down
+        // the list it stands. If it keeps leading nowhere, the list is closed and opened again from the map.
+        Seen? withKey = null;
+        if (!levelList.Showing)
+        {
+            levelList.Forget();
+        }
+        else if (!levelList.Search(out withKey))
+        {
+            return;
+        }
+        if ((withKey ?? sight.ReachablePicture("map/level-current")) is { } current)
         {
             if (++tapsOnLevel % TapsBeforeReopening == 0 && Tap("Close"))
             {
@@ -130,23 +140,6 @@ public sealed class Menus(Sight sight, Hands hands)
             hands.Tap(open.Center);
         }
     }
-
-    /// <summary>The first level badge, in reading order, with a key beside it: a key not yet earned.</summary>
-    private Seen? LevelWithKey()
-    {
-        var keys = sight.Pictures("ui/icon-key").ToList();
-        var ticks = sight.Pictures("ui/tick").ToList();
-        return sight.Items
-            .Where(i => i.Picture is "map/level-open" or "map/level-current" && sight.IsReachable(i))
-            .Where(b => keys.Any(k => Beside(b, k)) && !ticks.Any(t => Beside(b, t)))
-            .OrderBy(b => MathF.Round(b.Center.Y / 10f)).ThenBy(b => b.Center.X)
-            .Select(b => (Seen?)b).FirstOrDefault();
-    }
-
-    // A badge's key or tick sits on its lower right edge.
-    private static bool Beside(Seen badge, Seen mark) =>
-        mark.Center.X > badge.Center.X && mark.Center.X < badge.Right + mark.Size.X
-        && mark.Center.Y > badge.Center.Y - badge.Size.Y && mark.Center.Y < badge.Bottom + mark.Size.Y;
 
     private bool TapCross()
     {
