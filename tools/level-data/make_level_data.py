@@ -152,8 +152,8 @@ def target(global_index, level, restaurant, replay):
     if global_index >= GENTLE_LEVELS:
         # A new kitchen starts with one cooker of each kind, and a new dish is learnt: fewer customers come. A
         # kitchen whose dishes take longer to cook serves fewer customers in the same time.
-        opening = 0.75 if level < 3 else 0.8 if level < 5 else 1.0
-        dishes *= opening * (0.85 if is_feature(restaurant, level) else 1.0)
+        fewer = 0.75 if level < 3 else 0.8 if level < 5 else 1.0
+        dishes *= fewer * (0.85 if is_feature(restaurant, level) else 1.0)
         dishes *= min(1.0, 1.0 / slowness(restaurant, level))
     if main == "likes" or second == "nlc":
         # A like needs the customer served within half its patience, and a lost customer ends a no-loss level: fewer

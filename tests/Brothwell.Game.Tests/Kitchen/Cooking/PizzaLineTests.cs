@@ -127,6 +127,26 @@ public sealed class PizzaLineTests
     }
 
     [Fact]
+    public void While_a_pizza_topping_message_waits_a_lasagne_still_bakes_and_a_pizza_does_not()
+    {
+        using var k = Pizzeria();
+        Brothwell.Game.Tutorial.TutorialRes03.isMainDressing2Tut = true;
+        var pizza = Board(k, 0);
+        var lasagne = Board(k, 3);
+        k.Tap(k.Kitchen.Bin(1));
+        k.Tap(k.Kitchen.Bin(3));
+        k.Tap(pizza);
+        k.Tap(k.Kitchen.Bin(2));
+        k.Tap(k.Kitchen.Bin(4));
+        k.Tap(lasagne);
+
+        k.RunUntil(() => lasagne.isMealCooked, limit: 30f);
+
+        Assert.True(lasagne.isMealCooked);
+        Assert.False(pizza.isMealCooked);
+    }
+
+    [Fact]
     public void A_ready_dish_nobody_ordered_goes_only_on_two_taps_within_half_a_second()
     {
         using var k = Pizzeria();
