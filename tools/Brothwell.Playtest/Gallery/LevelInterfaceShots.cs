@@ -6,6 +6,7 @@ using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Storage;
 
 namespace Brothwell.Playtest.Gallery;
 
@@ -14,9 +15,12 @@ public static class LevelInterfaceShots
 {
     private static readonly string Restaurant = SceneNames.Restaurants[GameData.FirstRestaurantIndex];
 
+    // The lost popup's first-loss message of the burger lesson.
+    private const int UpgradeHint = 18;
+
     public static IEnumerable<GalleryShot> All =>
     [
-        new("Level-hud", Restaurant, _ => Hud()),
+        new("Level-hud", Restaurant, runner => Hud(runner)),
         Hidden("Level-pause", PauseManager.PopupName),
         Hidden("Level-quit", PauseManager.LooseLifeName),
         Hidden("Level-more-time", LevelPopups.AddTimeName),
@@ -34,8 +38,16 @@ public static class LevelInterfaceShots
     ];
 
     /// <summary>The top bar of a coins level part way through, with two secondary targets.</summary>
-    private static Node Hud()
+    private static Node Hud(HeadlessRunner runner)
     {
+        // Past the guided first play and the first loss's hint: their boards would stand over the popups.
+        var lessonDone = SharedPreferences.isResTutorialCompleted + GameData.FirstRestaurantIndex;
+        Prefs.SetFlag(SharedPreferences.TutRes06 + UpgradeHint, true);
+        if (!Prefs.IsSet(lessonDone))
+        {
+            Prefs.SetFlag(lessonDone, true);
+            runner.Open(Restaurant);
+        }
         var canvas = World.Find("Canvas")!;
         if (canvas.Find(LevelHud.RootName) is null)
         {
@@ -53,15 +65,15 @@ public static class LevelInterfaceShots
         return canvas;
     }
 
-    private static GalleryShot Hidden(string name, string popup, Action? before = null) => new(name, Restaurant, _ =>
+    private static GalleryShot Hidden(string name, string popup, Action? before = null) => new(name, Restaurant, runner =>
     {
         before?.Invoke();
-        Hud().Find(popup)!.SetActive(true);
+        Hud(runner).Find(popup)!.SetActive(true);
     });
 
-    private static GalleryShot Stored(string name, string template, Action<Node>? after = null) => new(name, Restaurant, _ =>
+    private static GalleryShot Stored(string name, string template, Action<Node>? after = null) => new(name, Restaurant, runner =>
     {
-        if (Templates.Instantiate(template, Hud()) is { } popup)
+        if (Templates.Instantiate(template, Hud(runner)) is { } popup)
         {
             after?.Invoke(popup);
         }

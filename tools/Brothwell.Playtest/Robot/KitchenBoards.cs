@@ -72,17 +72,18 @@ public sealed partial class KitchenCook
                 uncovered.Remove(Baked(code));
             }
         }
+        // A lasagne takes its sauce once it is out of the oven, so a plain one is never idle
+        // while a sauced one is waited for: throwing it away first would bake and bin lasagnes for ever.
+        if (kind == 1 && uncovered.Contains("AD1") && mine.Any(b => b.Code == "A") && Topping(3) is { } sauce)
+        {
+            hands.Tap(sauce);
+            return true;
+        }
         // A ready dish nobody waits for goes when no board of its kind is left for a waiting order.
         if (uncovered.Count > raw.Count && !NoTrash() && !mine.Any(b => b.Code.Length == 0 || IsBare(b.Code) || IsRaw(b.Code))
             && mine.FirstOrDefault(b => IsDish(b.Code) && !wanted.Contains(b.Code)) is { Code.Length: > 0 } idle)
         {
             hands.DoubleTap(idle.At);
-            return true;
-        }
-        // A lasagne takes its sauce once it is out of the oven.
-        if (kind == 1 && uncovered.Contains("AD1") && mine.Any(b => b.Code == "A") && Topping(3) is { } sauce)
-        {
-            hands.Tap(sauce);
             return true;
         }
         var freeOven = ovens.Any(o => o.Kind == kind && o.Food.Count == 0);
