@@ -12,14 +12,7 @@ public sealed class BoosterPanelTests
     [Fact]
     public void A_booster_in_stock_is_taken_once_and_one_without_stock_opens_the_store_on_its_boosters()
     {
-        var ints = new Dictionary<string, int> { ["r1l0"] = 0, ["HighestUnlockedLevel"] = 24, ["RestLevelsInitiallyLocked"] = 1, ["latestUnlockedRestaurant"] = 1, ["BurnProofCount"] = 2 };
-        using var game = MapFixture.Launch(MapFixture.Folder(ints, strings: new() { ["DirectedGamePlay"] = "true" }), new ManualClock(MapFixture.Start));
-        game.Tap("Canvas/World/Content/1");
-        game.Seconds(1f);
-        // The details of the restaurant's latest level, as its button in the list opens them.
-        (NewLevelPopup.levelNum, NewLevelPopup.resLevel) = (24, 4);
-        MapFixture.Find("Canvas/LevelDescpPopup").SetActive(true);
-        game.Seconds(0.6f);
+        using var game = MapFixture.LatestLevelDetails();
         Assert.Equal(24, NewLevelPopup.hUL);
         // 24: the first two boosters are open, the third still locked.
         Assert.Equal((false, false, true), (MapFixture.Find(Panel + "Booster01/Lock").ActiveSelf, MapFixture.Find(Panel + "Booster02/Lock").ActiveSelf,

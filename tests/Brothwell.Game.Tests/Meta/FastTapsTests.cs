@@ -112,21 +112,7 @@ public sealed class FastTapsTests
     [InlineData(9)]
     public void Boosters_taken_in_a_burst_leave_stock_once_and_the_store_they_open_sells_at_its_prices(int seed)
     {
-        var ints = new Dictionary<string, int>
-        {
-            ["r1l0"] = 0,
-            ["HighestUnlockedLevel"] = 24,
-            ["RestLevelsInitiallyLocked"] = 1,
-            ["latestUnlockedRestaurant"] = 1,
-            ["BurnProofCount"] = 2,
-            ["diamondsCount"] = 130,
-        };
-        using var game = MapFixture.Launch(MapFixture.Folder(ints, strings: new() { ["DirectedGamePlay"] = "true" }), new ManualClock(MapFixture.Start));
-        game.Tap("Canvas/World/Content/1");
-        game.Seconds(1f);
-        (NewLevelPopup.levelNum, NewLevelPopup.resLevel) = (24, 4);
-        MapFixture.Find("Canvas/LevelDescpPopup").SetActive(true);
-        game.Seconds(0.6f);
+        using var game = MapFixture.LatestLevelDetails(new() { ["diamondsCount"] = 130 });
         const string panel = "Canvas/LevelDescpPopup/Panel/Boosters/Panel/";
         string[] Buttons() =>
         [

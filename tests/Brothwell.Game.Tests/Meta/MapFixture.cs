@@ -3,6 +3,7 @@ using System.Text.Json;
 using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tests.Meta;
@@ -69,6 +70,26 @@ public static class MapFixture
             strings: new() { ["DateOfExit"] = DateText(Start) });
         var game = Launch(folder, new ManualClock(Start));
         TapFirstLevel(game, 6);
+        return game;
+    }
+
+    /// <summary>
+    /// The taco restaurant 24 levels in, after the guided play, with two burn-proof boosters and the given extras in
+    /// the save: its latest level's details are open, as its button in the list opens them.
+    /// </summary>
+    public static GameFixture LatestLevelDetails(Dictionary<string, int>? extra = null)
+    {
+        var ints = new Dictionary<string, int> { ["r1l0"] = 0, ["HighestUnlockedLevel"] = 24, ["RestLevelsInitiallyLocked"] = 1, ["latestUnlockedRestaurant"] = 1, ["BurnProofCount"] = 2 };
+        foreach (var (key, value) in extra ?? [])
+        {
+            ints[key] = value;
+        }
+        var game = Launch(Folder(ints, strings: new() { ["DirectedGamePlay"] = "true" }), new ManualClock(Start));
+        game.Tap("Canvas/World/Content/1");
+        game.Seconds(1f);
+        (NewLevelPopup.levelNum, NewLevelPopup.resLevel) = (24, 4);
+        Find("Canvas/LevelDescpPopup").SetActive(true);
+        game.Seconds(0.6f);
         return game;
     }
 

@@ -28,12 +28,7 @@ public sealed class BurgerMessagesTests
     [InlineData(13, 17)]
     public void A_new_dish_part_is_introduced_a_second_into_its_first_level_and_only_then(int level, int message)
     {
-        using var game = new GameFixture();
-        game.ReachTitle();
-        // The target messages have been seen; this is about the dish parts.
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(level);
+        using var game = PlayedPastTargetMessages(level);
         game.Seconds(0.8f);
         Assert.False(BoardShowing);
         game.UntilMessage(message, 1f);
@@ -59,12 +54,9 @@ public sealed class BurgerMessagesTests
     [Fact]
     public void The_candy_gift_and_its_message_come_once_even_when_the_level_is_left_before_the_tap()
     {
-        using var game = new GameFixture();
-        game.ReachTitle();
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        using var game = PlayedPastTargetMessages(GameData.ForthBoosterUnlockLevel);
+        // The message that gives the booster comes after the level has opened.
         var before = Prefs.GetInt(SharedPreferences.BoosterCount[3]);
-        game.PlayLevel(GameData.ForthBoosterUnlockLevel);
         game.UntilMessage(16, 3f);
         Assert.Equal(before + 2, Prefs.GetInt(SharedPreferences.BoosterCount[3]));
         Assert.Same(Lesson.candiesObj, Lesson.pointer!.Target);
@@ -80,11 +72,7 @@ public sealed class BurgerMessagesTests
     [Fact]
     public void The_pause_lesson_opens_the_pause_menu_over_a_held_game_and_ends_for_good_on_its_second_tap()
     {
-        using var game = new GameFixture();
-        game.ReachTitle();
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(GameData.FirstBoosterUnlockLevel);
+        using var game = PlayedPastTargetMessages(GameData.FirstBoosterUnlockLevel);
         game.UntilMessage(TutorialRes06.PauseMessageStep, 2f);
         Assert.Same(Lesson.pauseBtn, Lesson.pointer!.Target);
         game.AssertLaidOutWideAndSquare(Lesson.pauseBtn);
@@ -107,11 +95,7 @@ public sealed class BurgerMessagesTests
     [InlineData(false)]
     public void Resuming_under_the_pause_lesson_ends_it_and_lets_the_level_go_on(bool messageShowing)
     {
-        using var game = new GameFixture();
-        game.ReachTitle();
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(GameData.FirstBoosterUnlockLevel);
+        using var game = PlayedPastTargetMessages(GameData.FirstBoosterUnlockLevel);
         game.UntilMessage(TutorialRes06.PauseMessageStep, 2f);
         game.TapBoard();
         if (messageShowing)
@@ -171,5 +155,16 @@ public sealed class BurgerMessagesTests
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);
+    }
+
+    /// <summary>A burger level played after the target and likes messages are behind the player.</summary>
+    private static GameFixture PlayedPastTargetMessages(int level)
+    {
+        var game = new GameFixture();
+        game.ReachTitle();
+        Seen(12);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(level);
+        return game;
     }
 }
