@@ -60,7 +60,7 @@ public static class LevelInterfaceShots
             NewLevelPopup.hUL = 25;
             ResSceneControler.resID = GameData.FirstRestaurantIndex;
             ResSceneControler.resIndex = 0;
-            LevelHud.Build(canvas, GameData.FirstRestaurantIndex).ClockText.Content = "64";
+            LevelHud.Build(canvas).ClockText.Content = "64";
         }
         return canvas;
     }
