@@ -1,3 +1,4 @@
+using Brothwell.Game.Core;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
@@ -27,7 +28,7 @@ public sealed class GameFixture : IDisposable
             DataFolder = DataFolder,
             Seed = seed,
             Tester = tester,
-            FirstScene = firstScene ?? Brothwell.Game.Content.Scenes.SceneNames.Launch,
+            FirstScene = firstScene ?? SceneNames.Launch,
             Settings = settings ?? new GameSettings(),
             Http = http,
             Reachability = reachability,

@@ -135,7 +135,7 @@ public sealed class LessonRobotTests
         Assert.True(new LessonRobot(runner).FollowUntil(() => Step(restaurant) >= 3 && Showing(restaurant)));
 
         // The level's scene opened again over itself, as a replay does: the old scene goes only after the new one starts.
-        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]));
+        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(SceneNames.Restaurants[restaurant]));
         var robot = new LessonRobot(runner);
         Assert.True(robot.FollowUntil(() => Showing(restaurant), 5f));
         runner.Step(30);

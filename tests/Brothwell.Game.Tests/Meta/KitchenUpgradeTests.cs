@@ -159,7 +159,7 @@ public sealed class KitchenUpgradeTests
     [Fact]
     public void Every_upgrade_picture_exists()
     {
-        using var game = new GameFixture(Game.Content.Scenes.SceneNames.Map);
+        using var game = new GameFixture(SceneNames.Map);
         Assert.All(UpgradeSheets.All, p => Assert.True(Pictures.Exists(p), p));
     }
 }

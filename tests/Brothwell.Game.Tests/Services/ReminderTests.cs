@@ -1,5 +1,4 @@
 using Brothwell.Game.Content.Adverts;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Services;

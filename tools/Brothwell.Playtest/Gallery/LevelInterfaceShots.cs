@@ -1,6 +1,5 @@
 using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Popups;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
