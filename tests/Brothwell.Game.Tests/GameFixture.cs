@@ -1,5 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Net;

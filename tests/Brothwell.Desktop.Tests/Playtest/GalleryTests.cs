@@ -1,4 +1,3 @@
-using Brothwell.Game;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Playtest;

@@ -5,7 +5,6 @@ using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
-using Brothwell.Platform;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

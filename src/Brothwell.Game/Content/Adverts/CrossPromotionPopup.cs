@@ -4,7 +4,6 @@ using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Content.Adverts;
 
