@@ -53,7 +53,8 @@ class Kitchen:
     def plates(self, name, w, h, draw, note, dy=-3):
         """A serving plate and its locked look, in one frame."""
         self.kit(name, w, h, g(draw(), 0, dy), note)
-        self.kit(name + '-locked', w, h, g(f'<g opacity="0.45">{draw()}</g>' + ui.lock(1.1), 0, dy), 'Locked: faded, with a padlock.')
+        # The padlock sits a little low and small, clear of the frame's top edge.
+        self.kit(name + '-locked', w, h, g(f'<g opacity="0.45">{draw()}</g>', 0, dy) + g(ui.lock(0.95), 0, 3), 'Locked: faded, with a padlock.')
 
     def locked(self, name, w, h, body, at=(0, 0)):
         """The look of a station before it is unlocked: faded, with a padlock."""

@@ -14,8 +14,8 @@ P = {
     'r2fishraw': lg('r2fishraw', '#C9DCEA', '#7E9CB8'),
     'r2fish': lg('r2fish', '#F7C06A', '#C47A2E'),
     'r2chickraw': lg('r2chickraw', '#FFD2CC', '#EE9C98'),
-    'r2chick': lg('r2chick', '#E8A050', '#A8561C'),
-    'r2bread': lg('r2bread', '#F7D59A', '#D99A4E'),
+    'r2chick': lg('r2chick', '#D8743A', '#8A3412'),
+    'r2bread': lg('r2bread', '#FBE6BC', '#E4B46E'),
     'r2lemon': lg('r2lemon', '#FFF27A', '#F5C518'),
     'r2soup': lg('r2soup', '#FFE08A', '#F0B23C'),
     'r2bbq': lg('r2bbq', '#9A3E24', '#5E1E10'),
@@ -131,14 +131,13 @@ def chicken(kind):
         b += f'<path d="M-50-2q-6-18 12-20q14-8 36-4q24-6 38 6q14 8 8 18z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         b += '<path d="M-34-16q14-6 30-4" fill="none" stroke="#fff" stroke-width="3" opacity="0.9"/><path d="M-20-8q20 4 40-2" fill="none" stroke="#E58888" stroke-width="2"/>'
     else:
-        # pressed flatter on the grill, with dark bars
-        b += f'<path d="M-50-2q-4-14 12-16q14-6 36-4q24-4 36 4q14 6 10 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
+        # pressed flatter on the grill: a breast, thick at the left and tapering to a point on the right
+        b += f'<path d="M-50-3q-6-15 12-17q20-4 42-1q22 2 42 11q8 5 0 8q-8 2-18 2h-66q-10 0-12-3z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         if kind == 'cooked':
-            # criss-crossed grill marks and a glaze shine: a grilled breast, not a loaf
-            b += ''.join(f'<path d="M{x}-17l10 13" stroke="#6A3010" stroke-width="3.5"/>' for x in (-36, -18, 0, 18))
-            b += ''.join(f'<path d="M{x}-4l10-13" stroke="#6A3010" stroke-width="3.5" opacity="0.75"/>' for x in (-30, -12, 6, 24))
-            b += '<path d="M-40-11q14-6 26-5" fill="none" stroke="#FFE0A0" stroke-width="3"/>'
-            b += '<path d="M-44-3q44 6 88-1" fill="none" stroke="#8A4414" stroke-width="2" opacity="0.6"/>'
+            # a deep roast brown with bold parallel char bars and herbs: never mistaken for the pale, smooth roll
+            b += ''.join(f'<path d="M{x}-17l9 15" stroke="#3E1606" stroke-width="5" stroke-linecap="round"/>' for x in (-38, -20, -2, 16))
+            b += '<path d="M-40-12q12-6 24-5" fill="none" stroke="#F6B77A" stroke-width="3" stroke-linecap="round"/>'
+            b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="#5FA83A"/>' for x, y in ((-28, -8), (-10, -14), (6, -6), (24, -11), (34, -4)))
         else:
             b += '<path d="M-30-10l6 4 6-4M8-12l4 6" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
     return b
