@@ -1,9 +1,9 @@
 """The recipe book's pictures (recipes/R1 to R36, in unlock order) and the pieces of the achievement, challenge
 and reward screens (meta/). A recipe picture is its dish on a round wooden board, drawn from a few dish shapes
 with each recipe's own colours; burgers reuse the food layers so they look as they do in the kitchen."""
-import math
+import math, os, re
 from common import *
-import food, ui
+import food, kit, ui
 
 W = 300
 EXTRA = {
@@ -233,8 +233,109 @@ P = [
  sundae,
 ]
 
+# ---------------- the kitchens' own dishes ----------------
+# A recipe that the kitchen serves is composed from the kitchen's own picture files, stacked as the kitchen stacks
+# them, so the book and the counter always show the same dish.
+
+# The burger layers' rest lines and rises (the other kitchens' come from their scripts as they are written).
+BURGER = {'food/bun-heel': (11, 19), 'food/patty': (10, 16), 'food/cheese': (-4, 7), 'food/lettuce': (1, 9),
+          'food/fillet': (10, 17), 'food/bun-crown': (24, 45)}
+
+def dish(plate, base, layers):
+    """A plate picture (or None) and the layers stacked on it from `base` below its centre, bottom first."""
+    return ('dish', plate, base, layers)
+
+def alone(picture):
+    """A picture that is the whole dish: a cup or a side order."""
+    return ('dish', None, 0, [picture])
+
+KITCHEN_DISHES = {
+    1: dish('kitchen6/plate', 6, ['food/bun-heel', 'food/patty', 'food/cheese', 'food/bun-crown']),
+    2: dish('kitchen6/plate', 6, ['food/bun-heel', 'food/fillet', 'food/lettuce', 'food/bun-crown']),
+    3: dish('kitchen6/plate', 6, ['food/bun-heel', 'food/patty', 'food/cheese', 'food/lettuce', 'food/bun-crown']),
+    4: alone('food/cola'),
+    5: dish('kitchen1/plate', 6, ['food/r1-tortilla', 'food/r1-mince-cooked', 'food/r1-ketchup', 'food/r1-cheese']),
+    6: dish('kitchen1/plate-nachos', 6, ['food/r1-boat', 'food/r1-chips-cooked', 'food/r1-bbq']),
+    7: alone('food/r1-empanadas'),
+    9: alone('food/r4-rolls'),
+    10: dish('kitchen4/plate', 6, ['food/r4-bowl', 'food/r4-noodles-cooked', 'food/r4-onion']),
+    13: dish('kitchen2/plate', 6, ['food/r2-leaf', 'food/r2-fish-cooked', 'food/r2-tartar', 'food/r2-lemon']),
+    16: alone('food/r2-drink'),
+    17: dish('kitchen3/board', 2, ['food/r3-pizza-baked']),
+    18: dish('kitchen3/board', 2, ['food/r3-pizza-baked', 'food/r3-olives-baked']),
+    19: dish('kitchen3/dish-board', 12, ['food/r3-lasagne', 'food/r3-lasagne-baked']),
+    20: alone('food/r3-garlic-bread'),
+    21: dish('kitchen0/plate-dog', 6, ['food/r0-dog-bun', 'food/r0-sausage-cooked', 'food/r0-ketchup']),
+    22: dish('kitchen0/plate', 6, ['food/r0-bun-heel', 'food/r0-patty-cooked', 'food/r0-salad', 'food/r0-bun-crown']),
+    23: alone('food/r0-fries'),
+    25: dish('kitchen7/plate', 6, ['food/r7-salad', 'food/r7-chicken-cooked', 'food/r7-hot-sauce', 'food/r7-lemon']),
+    26: dish('kitchen7/plate-skewer', 6, ['food/r7-skewer-cooked', 'food/r7-mint']),
+    27: alone('food/r7-onion-rings'),
+    28: alone('food/r7-drink'),
+    29: dish('kitchen5/plate', 6, ['food/r5-pav', 'food/r5-vada-cooked', 'food/r5-chutney', 'food/r5-chilli']),
+    30: dish('kitchen5/plate-thali', 6, ['food/r5-thali', 'food/r5-bhaji-cooked', 'food/r5-butter']),
+    31: alone('food/r5-corn'),
+    32: alone('food/r5-drink'),
+    33: dish('kitchen8/plate', 6, ['food/r8-box', 'food/r8-donut-cooked', 'food/r8-sprinkles']),
+    34: dish('kitchen8/plate', 6, ['food/r8-doily', 'food/r8-waffle-cooked', 'food/r8-cream']),
+    35: alone('food/r8-cupcake-frosted'),
+}
+
+def read_picture(name):
+    """A written picture's size, its paints (renamed apart from every other file's) and its drawing."""
+    with open(os.path.join(ROOT, name + '.svg')) as f:
+        svg = f.read()
+    w, h = (float(v) for v in re.search(r'viewBox="0 0 ([\d.]+) ([\d.]+)"', svg).groups())
+    prefix = name.replace('/', '-') + '-'
+    svg = re.sub(r'id="([\w-]+)"', lambda m: f'id="{prefix}{m.group(1)}"', svg)
+    svg = re.sub(r'url\(#([\w-]+)\)', lambda m: f'url(#{prefix}{m.group(1)})', svg)
+    defs = re.search(r'<defs>(.*?)</defs>', svg, re.S)
+    paints = {}
+    if defs:
+        for m in re.finditer(r'<(\w+)\b[^>]*?\bid="([\w-]+)"[^>]*?(?:/>|>.*?</\1>)', defs.group(1), re.S):
+            paints[m.group(2)] = m.group(0)
+    body = re.search(r'<svg[^>]*>(?:<defs>.*?</defs>)?(.*)</svg>', svg, re.S).group(1)
+    return w, h, paints, body
+
+def layer_rest(name):
+    if name in BURGER:
+        return BURGER[name]
+    return kit.LAYERS[name]
+
+def compose(plate, base, layers, paints):
+    """The dish drawn centred in a 210x200 box: its pieces' pictures placed as the kitchen places them."""
+    pieces = []
+    if plate:
+        pieces.append((plate, 0.0, 0.0))
+    if plate or len(layers) > 1:
+        cur = base
+        for n in layers:
+            rb, rise = layer_rest(n)
+            pieces.append((n, 0.0, cur - rb))
+            cur -= rise
+    else:
+        pieces.append((layers[0], 0.0, 0.0))
+    read = [(read_picture(n), x, y) for n, x, y in pieces]
+    left = min(x - w/2 for (w, h, _, _), x, y in read)
+    right = max(x + w/2 for (w, h, _, _), x, y in read)
+    top = min(y - h/2 for (w, h, _, _), x, y in read)
+    bottom = max(y + h/2 for (w, h, _, _), x, y in read)
+    s = min(210 / (right - left), 200 / (bottom - top), 2.2)
+    cx, cy = (left + right) / 2, (top + bottom) / 2
+    out = ''
+    for (w, h, own, body), x, y in read:
+        paints.update(own)
+        out += g(body, (x - w/2 - cx) * s, (y - h/2 - cy) * s, s)
+    return out
+
 def recipe(i, body):
-    write(f'recipes/R{i}', W, W, board(g(body(), 0, -6, 0.92)), EXTRA)
+    paints = dict(EXTRA)
+    if i in KITCHEN_DISHES:
+        _, plate, base, layers = KITCHEN_DISHES[i]
+        drawing = g(compose(plate, base, layers, paints), 0, -4)
+    else:
+        drawing = g(body(), 0, -6, 0.92)
+    write(f'recipes/R{i}', W, W, board(drawing), paints)
 
 def trophy(cup, base='url(#wood)'):
     return (shadow(0, 48, 40, 8, 'bshade') +
@@ -259,6 +360,11 @@ def calendar():
             + f'<path d="M-16-32v10M16-32v10" stroke="{O}" stroke-width="6"/>')
 
 def make():
+    if not kit.LAYERS:
+        # The dishes are composed from the kitchens' pictures: write those first when run on its own.
+        import kitchen0, kitchen1, kitchen2, kitchen3, kitchen4, kitchen5, kitchen7, kitchen8
+        for m in (kitchen0, kitchen1, kitchen2, kitchen3, kitchen4, kitchen5, kitchen7, kitchen8):
+            m.make()
     for i, body in enumerate(P, 1):
         recipe(i, body)
     write('meta/trophy-none', 110, 110, g(trophy('#D8D2C6', 'url(#grey)'), 0, -4), EXTRA)
