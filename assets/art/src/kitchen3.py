@@ -279,13 +279,13 @@ def make():
         for i in (1, 2, 3):
             k.kit(f'{name}-light-{i}', w, h, oven_glow(w, h, i), f'Busy light frame {i}: the lit mouth, drawn over the oven in its frame.' if i == 1 else f'Busy light frame {i}.')
     # bins: bases and the topping layers
-    k.kit('bin-dough', 140, 96, g(tray_frame(g(dough(), 0, 14, 0.6) + g(dough(), -20, 4, 0.6) + g(dough(), 22, 2, 0.6) + g(dough(), 0, -8, 0.6)), -2, -6), 'Tray of dough balls flattened into rounds: the pizza base.')
+    k.kit('bin-dough', 140, 96, g(tray_frame(g(dough(), 0, 14, 0.6) + g(dough(), -20, 4, 0.6) + g(dough(), 22, 2, 0.6) + g(dough(), 0, -8, 0.6)), 0, -6), 'Tray of dough balls flattened into rounds: the pizza base.')
     k.kit('bin-sauce', 140, 96, g(tray_frame(g(pizza_layer(), 0, 12, 0.8) + g(pizza_layer(), 0, -4, 0.8), 'bowl', 'url(#r3dish)'), 0, -4), 'Clay bowl of sauce and cheese: the pizza layer.')
-    k.kit('bin-pasta', 140, 96, g(tray_frame(''.join(f'<path d="M-48 {y}q6-4 12 0t12 0 12 0 12 0 12 0 12 0 12 0 12 0v8h-96z" fill="#FFF1C8" stroke="{O}" stroke-width="2.5"/>' for y in (14, 4, -6))), -2, -6), 'Tray of pasta sheets: the lasagne base.')
+    k.kit('bin-pasta', 140, 96, g(tray_frame(''.join(f'<path d="M-48 {y}q6-4 12 0t12 0 12 0 12 0 12 0 12 0 12 0 12 0v8h-96z" fill="#FFF1C8" stroke="{O}" stroke-width="2.5"/>' for y in (14, 4, -6))), 0, -6), 'Tray of pasta sheets: the lasagne base.')
     k.kit('bin-ragu', 140, 96, g(tray_frame(f'<ellipse cy="4" rx="54" ry="10" fill="url(#r3ragu)"/><path d="M-30 2q14-8 30-2t28 0" fill="none" stroke="#FFF6E0" stroke-width="6"/><circle cx="-30" cy="6" r="3" fill="#7A2416"/><circle cx="14" cy="8" r="3" fill="#7A2416"/>' + f'<path d="M20 6l26-40" stroke="{O}" stroke-width="9"/><path d="M20 6l26-40" stroke="#C9874E" stroke-width="4"/>', 'bowl', 'url(#r3dish)'), 0, -4), 'Pot of ragu and white sauce: the lasagne layer.')
     k.plates('board', 150, 70, peel, 'Round pizza board with a handle, also the serving plate. Food rests at (0,+2) (the middle of the board).', dy=-2)
     k.plates('dish-board', 140, 66, dish_board, 'Square board for the lasagne dish. Food rests at (0,+12).', dy=-4)
-    k.kit('topping-pepperoni', 140, 96, g(tray_frame(g(pepperoni(), 0, 12, 0.9) + g(pepperoni(), 0, -2, 0.9)), -2, -6), 'Tray of pepperoni slices.')
+    k.kit('topping-pepperoni', 140, 96, g(tray_frame(g(pepperoni(), 0, 12, 0.9) + g(pepperoni(), 0, -2, 0.9)), 0, -6), 'Tray of pepperoni slices.')
     k.kit('topping-olives', 140, 96, g(tray_frame(f'<ellipse cy="4" rx="50" ry="9" fill="#3A4A32"/>' + g(olives(), 0, 8) + g(olives(), 4, 0) + g(olives(), -2, -6, 0.8), 'bowl', 'url(#cream)'), 0, -4), 'Bowl of black olives.')
     k.kit('topping-spicy', 140, 96, g(bottle_stand('url(#red)', '#4C8A2E', '#FFB020', 'url(#r3peel)'), 0, 2), 'Spicy sauce bottle in a stand.')
     k.kit('drink-machine', 264, 226, g(espresso(1), 0, 1), 'Copper coffee machine with three heads. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
