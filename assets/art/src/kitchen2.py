@@ -229,14 +229,16 @@ def soup_kettle(on):
     return b
 
 def serving_board():
-    """A driftwood board with thickness, planks, a rope handle and a brass rivet at each joint."""
-    b = sh(0, 14, 70, 14)
-    b += f'<path d="M-56-6h112v16q0 10-10 10h-92q-10 0-10-10z" fill="#9A6A38" stroke="{O}" stroke-width="3"/>'
-    b += f'<rect x="-56" y="-22" width="112" height="34" rx="12" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
-    b += '<path d="M-56-6h112M-56 4h112" stroke="#A8763E" stroke-width="2" opacity="0.7"/>'
-    b += '<path d="M-46-15h84" stroke="#F5D6A8" stroke-width="3"/><path d="M-30-1q16 2 34-1M10 8q14 1 26-1" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
-    b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-47, 41) for y in (-6, 4))
-    b += f'<path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
+    """A flat driftwood board seen from above at a slant, like the plates: a pale top of three planks, a dark edge,
+    brass rivets and a handle tab with a hole. Flat and wide, so it never reads as a loaf."""
+    b = sh(0, 16, 70, 9)
+    b += f'<path d="M-60 6h120l-3 9h-114z" fill="#8A5A2C" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M54-10h8q5 0 5 5v2q0 5-5 5h-4z" fill="url(#r2board)" stroke="{O}" stroke-width="3"/><circle cx="61" cy="-4" r="2.4" fill="{O}"/>'
+    b += f'<path d="M-52-20h104l8 26h-120z" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-18-20l-2 26M18-20l2 26" stroke="#A8763E" stroke-width="2.2"/>'
+    b += '<path d="M-44-14h22M-12-14h22M24-13h18" stroke="#F5D6A8" stroke-width="3"/>'
+    b += '<path d="M-42-3q8 2 16 0M-6 0q10 2 18-1M26-4q8 2 14 0" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
+    b += ''.join(f'<circle cx="{x}" cy="10.5" r="2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-40, 0, 40))
     return b
 
 def make():
