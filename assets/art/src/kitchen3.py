@@ -244,8 +244,11 @@ def espresso(level):
     b += f'<rect x="-114" y="-70" width="228" height="150" rx="14" fill="url(#r3copper)" stroke="{O}" stroke-width="3.5"/>'
     b += '<path d="M-100-60v120" stroke="#FFD2A8" stroke-width="5" opacity="0.6"/>'
     b += f'<rect x="-106" y="-14" width="212" height="86" rx="8" fill="#4A3A34" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<path d="M{x} -4v66" stroke="#fff" stroke-width="3" opacity="0.07"/>' for x in range(-90, 96, 18))
+    b += '<path d="M-96-4q40-8 90-4" fill="none" stroke="#fff" stroke-width="4" opacity="0.12"/>'
     b += f'<path d="M-96-98h192l10 28h-212z" fill="url(#steelh)" stroke="{O}" stroke-width="3.5"/>'
-    b += f'<path d="M-20-98q20-12 40 0" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
+    # a little brass dome on the steel top, as the old machines have
+    b += f'<path d="M-18-96q0-12 18-12t18 12z" fill="url(#gold)" stroke="{O}" stroke-width="3"/><path d="M-9-100q2-4 7-5" fill="none" stroke="#FFF4C0" stroke-width="2.5"/>'
     for x in (-70, 0, 70):
         b += f'<rect x="{x-18}" y="-44" width="36" height="14" rx="6" fill="url(#steel)" stroke="{O}" stroke-width="3"/><path d="M{x-5}-30h10l-2 8h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
         b += f'<path d="M{x+16}-38h22" stroke="{O}" stroke-width="7"/><path d="M{x+16}-38h22" stroke="#3A2C2A" stroke-width="3"/>' if x < 70 else ''
