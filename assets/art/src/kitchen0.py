@@ -106,10 +106,12 @@ def cheese():
             '<circle cx="-20" cy="-4" r="2.5" fill="#F0B21A"/><circle cx="30" cy="-4" r="2" fill="#F0B21A"/>')
 
 def salad():
-    """Lettuce with tomato slices."""
-    return g(f'<path d="M-54-6q5-8 11-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12 1q6 6-2 10q-6 6-14 2q-8 6-16 0q-8 6-16 0q-8 6-16 0q-8 6-16 0q-10 4-14-2q-8-2-4-8z" fill="url(#green)" stroke="{O}" stroke-width="2.6"/>'
-            f'<g stroke="{O}" stroke-width="2.4"><path d="M-30-6a12 6 0 0 1 24 0z" fill="url(#red)"/><path d="M8-6a12 6 0 0 1 24 0z" fill="url(#red)"/></g>'
-            '<path d="M-24-8h12M14-8h12" stroke="#FFD0C0" stroke-width="2"/>', 0, 0, 0.94)
+    """Lettuce with tomato slices: an even, frilly leaf with two tomato halves standing on it."""
+    leaf = 'M-54-4q-2-8 8-9' + 'q6-7 12 0' * 8 + 'q8 2 4 10q-4 6-12 3' + 'q-8 6-16 0' * 5 + 'q-10 4-16-4z'
+    return g(f'<path d="{leaf}" fill="url(#green)" stroke="{O}" stroke-width="2.6"/>'
+             '<path d="M-40-6q10 3 20 0M4-5q10 3 22 0" fill="none" stroke="#C9F08E" stroke-width="2.5"/>'
+             f'<g stroke="{O}" stroke-width="2.4"><path d="M-30-11a12 7 0 0 1 24 0z" fill="url(#red)"/><path d="M8-11a12 7 0 0 1 24 0z" fill="url(#red)"/></g>'
+             '<path d="M-24-13h12M14-13h12" stroke="#FFD0C0" stroke-width="2"/>', 0, 0, 0.94)
 
 def hotdog_bun():
     return (f'<path d="M-56-16q0 16 16 16h80q16 0 16-16z" fill="url(#r0bun)" stroke="{O}" stroke-width="3"/>'
