@@ -90,42 +90,65 @@ def alone(picture):
     """A picture that is the whole dish: a cup or a side order."""
     return ('dish', None, 0, [picture])
 
+# Each kitchen's two dishes with every topping on, main dish first: pictures of their own for the upgrade sheet's
+# prices, and the book's pictures of the recipes that are these dishes.
+KITCHEN_DISHES = {
+ 0: (dish('kitchen0/plate', 6, ['food/r0-bun-heel', 'food/r0-patty-cooked', 'food/r0-cheese', 'food/r0-salad', 'food/r0-bun-crown']),
+     dish('kitchen0/plate-dog', 6, ['food/r0-dog-bun', 'food/r0-sausage-cooked', 'food/r0-ketchup'])),
+ 1: (dish('kitchen1/plate', 6, ['food/r1-tortilla', 'food/r1-mince-cooked', 'food/r1-ketchup', 'food/r1-cheese']),
+     dish('kitchen1/plate-nachos', 6, ['food/r1-boat', 'food/r1-chips-cooked', 'food/r1-bbq'])),
+ 2: (dish('kitchen2/plate', 6, ['food/r2-leaf', 'food/r2-fish-cooked', 'food/r2-tartar', 'food/r2-lemon']),
+     dish('kitchen2/board', 6, ['food/r2-bread', 'food/r2-chicken-cooked', 'food/r2-bbq', 'food/r2-bread-top'])),
+ 3: (dish('kitchen3/board', 2, ['food/r3-pizza-baked', 'food/r3-pepperoni-baked', 'food/r3-olives-baked']),
+     dish('kitchen3/dish-board', 12, ['food/r3-lasagne', 'food/r3-lasagne-baked'])),
+ 4: (dish('kitchen4/plate', 6, ['food/r4-bowl', 'food/r4-noodles-cooked', 'food/r4-onion']),
+     dish('kitchen4/plate', 6, ['food/r4-rice', 'food/r4-curry-cooked', 'food/r4-pork', 'food/r4-salad'])),
+ 5: (dish('kitchen5/plate', 6, ['food/r5-pav', 'food/r5-vada-cooked', 'food/r5-chutney', 'food/r5-chilli']),
+     dish('kitchen5/plate-thali', 6, ['food/r5-thali', 'food/r5-bhaji-cooked', 'food/r5-butter'])),
+ 6: (dish('kitchen6/plate', 6, ['food/bun-heel', 'food/patty', 'food/cheese', 'food/bun-crown']),
+     dish('kitchen6/plate', 6, ['food/bun-heel', 'food/fillet', 'food/lettuce', 'food/bun-crown'])),
+ 7: (dish('kitchen7/plate', 6, ['food/r7-salad', 'food/r7-chicken-cooked', 'food/r7-hot-sauce', 'food/r7-lemon']),
+     dish('kitchen7/plate-skewer', 6, ['food/r7-skewer-cooked', 'food/r7-mint'])),
+ 8: (dish('kitchen8/plate', 6, ['food/r8-doily', 'food/r8-waffle-cooked', 'food/r8-cream']),
+     dish('kitchen8/plate', 6, ['food/r8-box', 'food/r8-donut-cooked', 'food/r8-sprinkles'])),
+}
+
 # Each recipe in the book's order: a kitchen's own dish where the kitchen serves it, else a drawing of its own.
 P = [
- dish('kitchen6/plate', 6, ['food/bun-heel', 'food/patty', 'food/cheese', 'food/bun-crown']),
- dish('kitchen6/plate', 6, ['food/bun-heel', 'food/fillet', 'food/lettuce', 'food/bun-crown']),
+ KITCHEN_DISHES[6][0],
+ KITCHEN_DISHES[6][1],
  dish('kitchen6/plate', 6, ['food/bun-heel', 'food/patty', 'food/cheese', 'food/lettuce', 'food/bun-crown']),
  alone('food/cola'),
- dish('kitchen1/plate', 6, ['food/r1-tortilla', 'food/r1-mince-cooked', 'food/r1-ketchup', 'food/r1-cheese']),
- dish('kitchen1/plate-nachos', 6, ['food/r1-boat', 'food/r1-chips-cooked', 'food/r1-bbq']),
+ KITCHEN_DISHES[1][0],
+ KITCHEN_DISHES[1][1],
  alone('food/r1-empanadas'),
  lambda: glass('#F3EAD8', '#FFFFFF', extra='<path d="M-20-20h10M10 0h10M-10 30h12" stroke="#B8783C" stroke-width="4"/>'),
  alone('food/r4-rolls'),
- dish('kitchen4/plate', 6, ['food/r4-bowl', 'food/r4-noodles-cooked', 'food/r4-onion']),
+ KITCHEN_DISHES[4][0],
  lambda: bowl('#B5502A', dots([(-40, -10), (0, -18), (40, -6)], '#FFF7E0', 9) + dots([(-16, 0), (24, -20)], '#8BE06F', 5)),
  lambda: glass('#EAD27A', '#FFF3B0', extra='<circle cx="-10" cy="10" r="14" fill="#fff" opacity="0.8"/>'),
- dish('kitchen2/plate', 6, ['food/r2-leaf', 'food/r2-fish-cooked', 'food/r2-tartar', 'food/r2-lemon']),
+ KITCHEN_DISHES[2][0],
  prawns,
  lambda: rings('url(#breaded)', n=5, r=24) + lemons(),
  alone('food/r2-drink'),
  dish('kitchen3/board', 2, ['food/r3-pizza-baked']),
  dish('kitchen3/board', 2, ['food/r3-pizza-baked', 'food/r3-olives-baked']),
- dish('kitchen3/dish-board', 12, ['food/r3-lasagne', 'food/r3-lasagne-baked']),
+ KITCHEN_DISHES[3][1],
  alone('food/r3-garlic-bread'),
- dish('kitchen0/plate-dog', 6, ['food/r0-dog-bun', 'food/r0-sausage-cooked', 'food/r0-ketchup']),
+ KITCHEN_DISHES[0][1],
  dish('kitchen0/plate', 6, ['food/r0-bun-heel', 'food/r0-patty-cooked', 'food/r0-salad', 'food/r0-bun-crown']),
  alone('food/r0-fries'),
  lambda: milkshake('#FF8FB1'),
- dish('kitchen7/plate', 6, ['food/r7-salad', 'food/r7-chicken-cooked', 'food/r7-hot-sauce', 'food/r7-lemon']),
- dish('kitchen7/plate-skewer', 6, ['food/r7-skewer-cooked', 'food/r7-mint']),
+ KITCHEN_DISHES[7][0],
+ KITCHEN_DISHES[7][1],
  alone('food/r7-onion-rings'),
  alone('food/r7-drink'),
- dish('kitchen5/plate', 6, ['food/r5-pav', 'food/r5-vada-cooked', 'food/r5-chutney', 'food/r5-chilli']),
- dish('kitchen5/plate-thali', 6, ['food/r5-thali', 'food/r5-bhaji-cooked', 'food/r5-butter']),
+ KITCHEN_DISHES[5][0],
+ KITCHEN_DISHES[5][1],
  alone('food/r5-corn'),
  alone('food/r5-drink'),
- dish('kitchen8/plate', 6, ['food/r8-box', 'food/r8-donut-cooked', 'food/r8-sprinkles']),
- dish('kitchen8/plate', 6, ['food/r8-doily', 'food/r8-waffle-cooked', 'food/r8-cream']),
+ KITCHEN_DISHES[8][1],
+ KITCHEN_DISHES[8][0],
  alone('food/r8-cupcake-frosted'),
  sundae,
 ]
@@ -151,8 +174,8 @@ def layer_rest(name):
         return BURGER[name]
     return kit.LAYERS[name]
 
-def compose(plate, base, layers, paints):
-    """The dish drawn centred in a 210x200 box: its pieces' pictures placed as the kitchen places them."""
+def compose(plate, base, layers, paints, box=(210, 200)):
+    """The dish drawn centred in a box: its pieces' pictures placed as the kitchen places them."""
     pieces = []
     if plate:
         pieces.append((plate, 0.0, 0.0))
@@ -169,7 +192,7 @@ def compose(plate, base, layers, paints):
     right = max(x + w/2 for (w, h, _, _), x, y in read)
     top = min(y - h/2 for (w, h, _, _), x, y in read)
     bottom = max(y + h/2 for (w, h, _, _), x, y in read)
-    s = min(210 / (right - left), 200 / (bottom - top), 2.2)
+    s = min(box[0] / (right - left), box[1] / (bottom - top), 2.2)
     cx, cy = (left + right) / 2, (top + bottom) / 2
     out = ''
     for (w, h, own, body), x, y in read:
@@ -208,12 +231,20 @@ def calendar():
             + ''.join(f'<rect x="{-20 + 14*i}" y="{-2 + 12*j}" width="8" height="7" rx="2" fill="#C98B52"/>' for i in range(3) for j in range(2))
             + f'<path d="M-16-32v10M16-32v10" stroke="{O}" stroke-width="6"/>')
 
+def dish_pictures():
+    """food/rN-dish-main and food/rN-dish-appetizer: each kitchen's two dishes whole, 150x130."""
+    for n, pair in KITCHEN_DISHES.items():
+        for kind, (_, plate, base, layers) in zip(('main', 'appetizer'), pair):
+            paints = {}
+            write(f'food/r{n}-dish-{kind}', 150, 130, compose(plate, base, layers, paints, (144, 124)), paints)
+
 def make():
     if not kit.LAYERS:
         # The dishes are composed from the kitchens' pictures: write those first when run on its own.
         import kitchen0, kitchen1, kitchen2, kitchen3, kitchen4, kitchen5, kitchen7, kitchen8
         for m in (kitchen0, kitchen1, kitchen2, kitchen3, kitchen4, kitchen5, kitchen7, kitchen8):
             m.make()
+    dish_pictures()
     for i, body in enumerate(P, 1):
         recipe(i, body)
     write('meta/trophy-none', 110, 110, g(trophy('#D8D2C6', 'url(#grey)'), 0, -4), EXTRA)

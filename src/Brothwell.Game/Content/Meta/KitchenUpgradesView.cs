@@ -78,7 +78,8 @@ public static class KitchenUpgradesView
         var glow = node.AddComponent(new Image { Picture = "ui/pill", Color = Palette.Gold.WithAlpha(0.55f) });
         glow.Enabled = false;
         node.AddComponent<Button>().AddListener(() => catalogue.OnKitchenItemClicked(slot));
-        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(100, 100), taps: true);
+        // Stations and dishes come in every shape: each keeps its own proportions in the square.
+        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(100, 100), taps: true).PreserveAspect = true;
         var marks = Ui.Picture(node, "Level", "ui/pill", new Vector2(0, -58), new Vector2(110, 34)).Node;
         for (var i = 0; i < 3; i++)
         {
@@ -105,6 +106,7 @@ public static class KitchenUpgradesView
         // The slot told about, on a plate of its own above its figures.
         var plate = Ui.Picture(panel, "Plate", "map/target-slot", new Vector2(0, 140), new Vector2(120, 120)).Node;
         catalogue.infoItemImage = Ui.Picture(plate, "Item", UpgradeSheets.Locked, Vector2.Zero, new Vector2(92, 92));
+        catalogue.infoItemImage.PreserveAspect = true;
         catalogue.itemLockedText = Ui.Label(panel, "Message", "", new Vector2(0, 40), new Vector2(460, 90), TextStyles.Body(30f));
         (catalogue.dishAmount, catalogue.DishTextBefore, catalogue.DishTextAfter) = Figure(panel, "DishAmount", "ui/icon-customer", "Holds", 30);
         (catalogue.cookingTime, catalogue.TimeTextBefore, catalogue.TimeTextAfter) = Figure(panel, "CookingTime", "ui/icon-clock", "Time", -45);
