@@ -38,10 +38,10 @@ public static class KitchenUpgradesView
             products = new Node[KitchenUpgradeSlots.Count - KitchenUpgradeSlots.Stations],
         };
         var grid = Ui.Group(panel, "Slots", new Vector2(0, -20), new Vector2(1040, 520));
+        grid.AddComponent<RowStack>();
         for (var r = 0; r < Rows.Length; r++)
         {
-            var y = 170 - 175 * r;
-            var row = Ui.Group(grid, RowNames[r], new Vector2(80, y), new Vector2(860, SlotSize.Y));
+            var row = Ui.Group(grid, RowNames[r], new Vector2(80, RowStack.Top - RowStack.Step * r), new Vector2(860, SlotSize.Y));
             // The title goes with its row, so a row the restaurant lacks takes its title with it.
             Ui.Label(row, "Title", RowTitles[r], new Vector2(-520, 0), new Vector2(150, 60), TextStyles.Dark(26f));
             row.AddComponent<SlotRow>();
@@ -143,6 +143,33 @@ public sealed class SlotRow : Component
         {
             var x = (i - (shown.Count - 1) / 2f) * step;
             shown[i].LocalPosition = new Vector3(x, 0, shown[i].LocalPosition.Z);
+        }
+    }
+}
+
+/// <summary>Stacks the shown rows evenly about the sheet's middle, so a row the restaurant lacks leaves no gap.</summary>
+public sealed class RowStack : Component
+{
+    public const float Top = 170f;
+    public const float Step = 175f;
+
+    protected override void LateUpdate()
+    {
+        var children = Node.Children;
+        var shown = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            shown += children[i].ActiveSelf ? 1 : 0;
+        }
+        // With every row shown they stand where they were built; fewer close up about the same middle.
+        var y = Top - Step * (children.Count - shown) / 2f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+            {
+                children[i].LocalPosition = children[i].LocalPosition with { Y = y };
+                y -= Step;
+            }
         }
     }
 }
