@@ -191,8 +191,8 @@ def waffle_closed(level, k):
     b += f'<path d="M-58 0q0-34 58-34t58 34z" fill="{body}" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-40-14q16-14 40-14" fill="none" stroke="#fff" stroke-width="4" opacity="0.5"/><path d="M-58 0q58 10 116 0" fill="none" stroke="#FFD36B" stroke-width="3"/>'
     b += f'<path d="M40-26l24-12" stroke="{O}" stroke-width="8"/><path d="M40-26l24-12" stroke="#5E5A66" stroke-width="4"/>'
-    up = 6 * (k - 1)
-    b += f'<path d="M-22 {-38-up}q-8-10 2-20M10 {-40+up/2}q-8-10 2-18" fill="none" stroke="#fff" stroke-width="6" opacity="0.8"/>'
+    up = 4 * (k - 1)
+    b += f'<path d="M-22 {-36-up}q-8-10 2-20M10 {-38+up/2}q-8-10 2-18" fill="none" stroke="#fff" stroke-width="6" opacity="0.8"/>'
     if level == 2:
         b += star_badge(-50, 16, 0.34)
     return b
