@@ -136,10 +136,14 @@ def mint():
             + ''.join(f'<circle cx="{x}" cy="-7" r="1.8" fill="#4C9A3A"/>' for x in (-28, -10, 8, 26)))
 
 def rings(n=3):
+    """Onion rings standing on edge, so each shows its round hole."""
     b = ''
-    for x, y in ((-14, -2), (14, -4), (0, -14))[:n]:
-        b += f'<ellipse cx="{x}" cy="{y}" rx="16" ry="10" fill="none" stroke="{O}" stroke-width="11"/><ellipse cx="{x}" cy="{y}" rx="16" ry="10" fill="none" stroke="url(#r7ring)" stroke-width="7"/>'
-        b += f'<path d="M{x-10} {y-7}q6-4 12-4" stroke="#FFE6A0" stroke-width="2" fill="none"/>'
+    for x, y, a in ((-17, 0, -18), (17, -2, 18), (0, -10, 0))[:n]:
+        # the hole is shaded as the crumb inside, so the rings behind do not clutter it
+        ring = (f'<ellipse rx="11" ry="9" fill="#B8782E"/><ellipse rx="14" ry="12" fill="none" stroke="{O}" stroke-width="12"/><ellipse rx="14" ry="12" fill="none" stroke="url(#r7ring)" stroke-width="8"/>'
+                '<path d="M-12-6a14 12 0 0 1 8-6" stroke="#FFE6A0" stroke-width="2.5" fill="none"/>'
+                '<g fill="#C07A20"><circle cx="10" cy="-10" r="1.4"/><circle cx="14" cy="4" r="1.4"/><circle cx="-8" cy="11" r="1.4"/></g>')
+        b += f'<g transform="translate({x} {y}) rotate({a})">{ring}</g>'
     return b
 
 def cone(full):
