@@ -82,13 +82,14 @@ def milkshake(colour):
 BURGER = {'food/bun-heel': (11, 19), 'food/patty': (10, 16), 'food/cheese': (-4, 7), 'food/lettuce': (1, 9),
           'food/fillet': (10, 17), 'food/bun-crown': (24, 45)}
 
-def dish(plate, base, layers):
-    """A plate picture (or None) and the layers stacked on it from `base` below its centre, bottom first."""
-    return ('dish', plate, base, layers)
+def dish(plate, base, layers, beside=()):
+    """A plate picture (or None) and the layers stacked on it from `base` below its centre, bottom first; `beside`
+    puts other pictures behind it, each at an offset from the plate's centre."""
+    return ('dish', plate, base, layers, tuple(beside))
 
 def alone(picture):
     """A picture that is the whole dish: a cup or a side order."""
-    return ('dish', None, 0, [picture])
+    return dish(None, 0, [picture])
 
 # Each kitchen's two dishes with every topping on, main dish first: pictures of their own for the upgrade sheet's
 # prices, and the book's pictures of the recipes that are these dishes.
@@ -127,7 +128,7 @@ P = [
  KITCHEN_DISHES[4][0],
  lambda: bowl('#B5502A', dots([(-40, -10), (0, -18), (40, -6)], '#FFF7E0', 9) + dots([(-16, 0), (24, -20)], '#8BE06F', 5)),
  lambda: glass('#EAD27A', '#FFF3B0', extra='<circle cx="-10" cy="10" r="14" fill="#fff" opacity="0.8"/>'),
- KITCHEN_DISHES[2][0],
+ dish(*KITCHEN_DISHES[2][0][1:4], beside=[('food/r0-fries', 58, -22)]),
  prawns,
  lambda: rings('url(#breaded)', n=5, r=24) + lemons(),
  alone('food/r2-drink'),
@@ -174,9 +175,9 @@ def layer_rest(name):
         return BURGER[name]
     return kit.LAYERS[name]
 
-def compose(plate, base, layers, paints, box=(210, 200)):
+def compose(plate, base, layers, paints, box=(210, 200), beside=()):
     """The dish drawn centred in a box: its pieces' pictures placed as the kitchen places them."""
-    pieces = []
+    pieces = list(beside)
     if plate:
         pieces.append((plate, 0.0, 0.0))
     if plate or len(layers) > 1:
@@ -203,8 +204,8 @@ def compose(plate, base, layers, paints, box=(210, 200)):
 def recipe(i, entry):
     paints = dict(EXTRA)
     if isinstance(entry, tuple):
-        _, plate, base, layers = entry
-        drawing = g(compose(plate, base, layers, paints), 0, -4)
+        _, plate, base, layers, beside = entry
+        drawing = g(compose(plate, base, layers, paints, beside=beside), 0, -4)
     else:
         drawing = g(entry(), 0, -6, 0.92)
     write(f'recipes/R{i}', W, W, board(drawing), paints)
@@ -234,7 +235,7 @@ def calendar():
 def dish_pictures():
     """food/rN-dish-main and food/rN-dish-appetizer: each kitchen's two dishes whole, 150x130."""
     for n, pair in KITCHEN_DISHES.items():
-        for kind, (_, plate, base, layers) in zip(('main', 'appetizer'), pair):
+        for kind, (_, plate, base, layers, _) in zip(('main', 'appetizer'), pair):
             paints = {}
             write(f'food/r{n}-dish-{kind}', 150, 130, compose(plate, base, layers, paints, (144, 124)), paints)
 
