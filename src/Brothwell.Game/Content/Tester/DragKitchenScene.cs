@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen;
@@ -57,6 +58,7 @@ public static class DragKitchenScene
         var kitchen = scene.Add(new Node("Kitchen"));
         Sprite(kitchen, "Backdrop", "kitchen0/backdrop", new Vector3(0, 0, 1), -100);
         Sprite(kitchen, "CounterFront", "kitchen0/counter-front", new Vector3(0, 0.51f, 0), 5);
+        KitchenBuilder.Worktop(kitchen, "kitchen0/backdrop", 0.51f);
 
         var plate = Sprite(kitchen, "ServingPlate", "kitchen0/plate", new Vector3(-1.2f, -1.6f, 0), StationOrder);
         plate.Tag = ProductMover.PlateTag;
