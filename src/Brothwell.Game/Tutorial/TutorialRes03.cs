@@ -121,6 +121,16 @@ public sealed class TutorialRes03 : Component
         }
     }
 
+    // A level can end under a message (a rescue offer declined): the end's popups must stay in reach, and the
+    // lesson, its key unstored, comes again on the next play.
+    protected override void Update()
+    {
+        if (MainGameController.gameIsFinished && (isTutorialActive || ismainTut || DueMessage != 0))
+        {
+            DisableAll();
+        }
+    }
+
     private void StartSequence(int step)
     {
         Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
@@ -195,16 +205,25 @@ public sealed class TutorialRes03 : Component
     {
         yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(0.2f);
-        Node? first;
-        while ((first = World.FindWithTag(CustomerController.CustomerTag)) is null)
+        while (true)
         {
-            yield return Wait.Seconds(0.2f);
+            Node? first;
+            while ((first = World.FindWithTag(CustomerController.CustomerTag)) is null)
+            {
+                yield return Wait.Seconds(0.2f);
+            }
+            var customer = first.GetComponent<CustomerController>();
+            yield return Wait.Until(() => first.IsDestroyed || customer is { isOnSeat: true });
+            if (!first.IsDestroyed)
+            {
+                break;
+            }
+            // The first customer found was on the way out: waiting on no one would hold the pizzas for good, so the
+            // wait goes on with whoever comes or sits next.
         }
-        var customer = first.GetComponent<CustomerController>();
-        yield return Wait.Until(() => first.IsDestroyed || customer is { isOnSeat: true });
         // Each lasagne out of its oven starts a wait; one that ends after the topping went on must not bring
         // the message back, as nothing could end it again and it holds the clock and the customers.
-        if (!first.IsDestroyed && DueMessage == tutDressingid)
+        if (DueMessage == tutDressingid)
         {
             ShowDressingTutorial(tutDressingid);
         }
