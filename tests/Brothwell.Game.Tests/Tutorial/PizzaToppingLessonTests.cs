@@ -63,8 +63,35 @@ public sealed class PizzaToppingLessonTests
         Assert.False(Held || BoardShowing);
     }
 
-    /// <summary>The level's first customer has had the olives' pizza: the next ones come on their own.</summary>
-    private static void FirstOlivesServed() => Prefs.SetFlag(FeatureLevels.FlagOf(PizzaLessons.Pizzeria, GameData.mainTpng2UnlkLvl)!, true);
+    /// <summary>The level's first customer has had the dish it brings in: the next ones come on their own, wanting anything.</summary>
+    private static Action FirstServed(int level) => () => Prefs.SetFlag(FeatureLevels.FlagOf(PizzaLessons.Pizzeria, level)!, true);
+
+    private static readonly Action FirstOlivesServed = FirstServed(GameData.mainTpng2UnlkLvl);
+
+    [Fact]
+    public void The_sauce_message_waits_for_a_customer_who_wants_the_sauce_and_holds_no_other_topping_back()
+    {
+        using var game = new GameFixture();
+        // Every seat taken by pepperoni eaters: the sauce's customer comes once one of them has been served.
+        game.PlayPizzeria(GameData.aptzrTpngUnlkLvl, FirstServed(GameData.aptzrTpngUnlkLvl), ["MD1", "MD1", "MD1", "MD1", "AD1", "MD1"]);
+        game.Until(() => Customers.Count(c => c.isOnSeat) == 4, 20f);
+        var lasagne = ReadyForTopping(game, TutorialRes03.AppetizerToppingMessage);
+        game.Seconds(1f);
+        Assert.False(TutorialRes03.isTutorialActive || BoardShowing);
+
+        var pizza = ReadyForTopping(game, TutorialRes03.FirstToppingMessage);
+        game.Tap(Topping(TutorialRes03.FirstToppingMessage));
+        Assert.Equal("MD1-Raw", pizza.LookCode);
+        game.Tap(pizza);
+        game.Until(() => pizza.isMealCooked, 30f);
+        game.Tap(pizza);
+        game.Tap(pizza);
+        game.Until(() => MessageUp(TutorialRes03.AppetizerToppingMessage), 20f, "the sauce's message over its customer");
+        Assert.Contains(Customers, c => c.isOnSeat && c.customerOrder.Contains("AD1"));
+        game.Tap(Topping(TutorialRes03.AppetizerToppingMessage));
+        Assert.Equal("AD1", lasagne.LookCode);
+        Assert.False(Held);
+    }
 
     [Fact]
     public void A_wait_whose_customer_walks_out_goes_on_with_the_next_one_to_sit()
