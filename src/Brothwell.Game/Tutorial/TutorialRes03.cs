@@ -121,13 +121,21 @@ public sealed class TutorialRes03 : Component
         }
     }
 
-    // A level can end under a message (a rescue offer declined): the end's popups must stay in reach, and the
-    // lesson, its key unstored, comes again on the next play.
     protected override void Update()
     {
+        // A level can end under a message (a rescue offer declined): the end's popups must stay in reach, and the
+        // lesson, its key unstored, comes again on the next play.
         if (MainGameController.gameIsFinished && (isTutorialActive || ismainTut || DueMessage != 0))
         {
             DisableAll();
+        }
+        else if (isTutorialActive)
+        {
+            // The lesson's canvas lies over the level's popups: while one stops the level (the pause, a rescue
+            // offer) the message steps aside, so that none of the popup's buttons is out of reach.
+            var shown = Time.TimeScale > 0f;
+            TutMain?.SetActive(shown);
+            TutBlack?.SetActive(shown);
         }
     }
 

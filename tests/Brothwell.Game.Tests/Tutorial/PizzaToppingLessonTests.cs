@@ -1,6 +1,7 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
@@ -152,6 +153,33 @@ public sealed class PizzaToppingLessonTests
         Assert.True(MainGameController.gameIsFinished);
         Assert.False(Held || BoardShowing);
         Assert.False(Prefs.IsSet(SharedPreferences.TutRes03 + 0));
+    }
+
+    [Fact]
+    public void The_message_steps_aside_while_the_pause_stands_over_it_so_that_the_level_can_be_quit()
+    {
+        using var game = new GameFixture();
+        // The pepperoni's board lies where the pause's Quit and the lost life's Ok are.
+        game.PlayPizzeria(GameData.mainTpng1UnlkLvl);
+        game.Until(() => Customers.Any(c => c.isOnSeat), 10f);
+        ReadyForTopping(game, TutorialRes03.FirstToppingMessage);
+        game.Until(() => MessageUp(TutorialRes03.FirstToppingMessage), 3f, "the pepperoni's message");
+        const string Pause = "Canvas/" + PauseManager.PopupName + "/Panel/";
+
+        game.Tap("Canvas/LevelHud/PauseButton");
+        Assert.False(BoardShowing);
+        Assert.True(TutorialRes03.isTutorialActive);
+        game.Tap(Pause + "Resume");
+        game.Seconds(1f);
+        Assert.True(MessageUp(TutorialRes03.FirstToppingMessage));
+
+        game.Tap("Canvas/LevelHud/PauseButton");
+        game.Tap(Pause + "Quit");
+        game.Tap("Canvas/" + PauseManager.LooseLifeName + "/Panel/Ok");
+        game.UntilScene(LooseLife.MapScene, 10f);
+        game.Frames(2);
+        Assert.False(Held);
+        Assert.False(Prefs.IsSet(SharedPreferences.isTimerStopped));
     }
 
     [Fact]
