@@ -156,6 +156,28 @@ public sealed class PizzaToppingLessonTests
     }
 
     [Fact]
+    public void A_lasagne_binned_under_the_sauce_message_leaves_the_message_to_the_next_lasagne()
+    {
+        using var game = new GameFixture();
+        game.PlayPizzeria(GameData.aptzrTpngUnlkLvl);
+        game.Until(() => Customers.Any(c => c.isOnSeat), 10f);
+        var lasagne = ReadyForTopping(game, TutorialRes03.AppetizerToppingMessage);
+        game.Until(() => MessageUp(TutorialRes03.AppetizerToppingMessage), 3f, "the sauce's message");
+        // Offered plain to the customer who wants the sauce, it is refused, and two quick taps bin it.
+        game.Tap(lasagne);
+        game.Tap(lasagne);
+        game.Until(() => lasagne.Dish is null, 3f, "the bin");
+        game.Tap(Topping(TutorialRes03.AppetizerToppingMessage));
+        Assert.True(MessageUp(TutorialRes03.AppetizerToppingMessage));
+
+        lasagne = ReadyForTopping(game, TutorialRes03.AppetizerToppingMessage);
+        game.Tap(Topping(TutorialRes03.AppetizerToppingMessage));
+        Assert.Equal("AD1", lasagne.LookCode);
+        Assert.False(Held);
+        Assert.True(Prefs.IsSet(SharedPreferences.TutRes03 + 0));
+    }
+
+    [Fact]
     public void The_message_steps_aside_while_the_pause_stands_over_it_so_that_the_level_can_be_quit()
     {
         using var game = new GameFixture();
