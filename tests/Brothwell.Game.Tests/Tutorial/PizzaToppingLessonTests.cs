@@ -34,6 +34,11 @@ public sealed class PizzaToppingLessonTests
         return board;
     }
 
+    /// <summary>The level's first customer has had the dish it brings in: the next ones come on their own, wanting anything.</summary>
+    private static Action FirstServed(int level) => () => Prefs.SetFlag(FeatureLevels.FlagOf(PizzaLessons.Pizzeria, level)!, true);
+
+    private static readonly Action FirstOlivesServed = FirstServed(GameData.mainTpng2UnlkLvl);
+
     private static bool Held => TutorialRes03.isTutorialActive || TutorialRes03.isLasagneaTut
         || TutorialRes03.isMainDressing1Tut || TutorialRes03.isMainDressing2Tut;
 
@@ -63,11 +68,6 @@ public sealed class PizzaToppingLessonTests
         game.Seconds(2f);
         Assert.False(Held || BoardShowing);
     }
-
-    /// <summary>The level's first customer has had the dish it brings in: the next ones come on their own, wanting anything.</summary>
-    private static Action FirstServed(int level) => () => Prefs.SetFlag(FeatureLevels.FlagOf(PizzaLessons.Pizzeria, level)!, true);
-
-    private static readonly Action FirstOlivesServed = FirstServed(GameData.mainTpng2UnlkLvl);
 
     [Fact]
     public void The_sauce_message_waits_for_a_customer_who_wants_the_sauce_and_holds_no_other_topping_back()

@@ -131,7 +131,7 @@ public sealed class PizzaTutorialTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Toppings))]
-    public void Each_topping_waits_for_its_message_which_waits_for_a_seated_customer_and_ends_when_the_topping_goes_on(
+    public void Each_topping_waits_for_its_message_which_waits_for_a_seated_customer_who_wants_it_and_ends_when_the_topping_goes_on(
         int level, int topping, int key, string text)
     {
         Open(level);
