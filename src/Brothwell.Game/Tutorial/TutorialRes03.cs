@@ -217,13 +217,17 @@ public sealed class TutorialRes03 : Component
         yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(0.2f);
         var message = tutDressingid;
-        yield return Wait.Until(() => World.FindAllWithTag(CustomerController.CustomerTag)
-            .Any(n => n.GetComponent<CustomerController>() is { isOnSeat: true } customer && Wants(customer, message)));
         // Each lasagne out of its oven starts a wait; one that ends after the topping went on must not bring
         // the message back, as nothing could end it again and it holds the clock and the customers.
-        if (DueMessage == message)
+        while (DueMessage == message)
         {
-            ShowDressingTutorial(message);
+            if (World.FindAllWithTag(CustomerController.CustomerTag)
+                .Any(n => n.GetComponent<CustomerController>() is { isOnSeat: true } customer && Wants(customer, message)))
+            {
+                ShowDressingTutorial(message);
+                yield break;
+            }
+            yield return Wait.Seconds(0.2f);
         }
     }
 
