@@ -246,4 +246,34 @@ public sealed class LessonRobotTests
             $"the message of topping {message} stood still");
         Assert.Empty(runner.FaultsSeen);
     }
+
+    /// <summary>
+    /// The campaign robot on each pizzeria topping level, its message not yet seen: as the level's data brings it, and
+    /// after the level's first dish was served on an earlier play, when the first customers may want anything.
+    /// </summary>
+    [Theory]
+    [InlineData(GameData.mainTpng1UnlkLvl, false)]
+    [InlineData(GameData.aptzrTpngUnlkLvl, false)]
+    [InlineData(GameData.mainTpng2UnlkLvl, false)]
+    [InlineData(GameData.mainTpng1UnlkLvl, true)]
+    [InlineData(GameData.aptzrTpngUnlkLvl, true)]
+    [InlineData(GameData.mainTpng2UnlkLvl, true)]
+    public void The_campaign_robot_gets_through_each_pizzeria_topping_level(int level, bool firstDishServed)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenLevel(runner, 3, level, () =>
+        {
+            Prefs.SetFlag(SharedPreferences.TutRes03 + 5, true);
+            foreach (var (at, key) in new[] { (GameData.mainTpng1UnlkLvl, 1), (GameData.aptzrTpngUnlkLvl, 0), (GameData.mainTpng2UnlkLvl, 2) })
+            {
+                Prefs.SetFlag(SharedPreferences.TutRes03 + key, at < level);
+            }
+            Prefs.SetFlag(Brothwell.Game.Level.FeatureLevels.FlagOf(3, level)!, firstDishServed);
+        }));
+        var outcome = LevelVerb.PlayOpen(runner, 3, level, LevelVerb.DefaultPace);
+
+        Assert.False(outcome.Stuck, outcome.ToString());
+        Assert.False(TutorialRes03.isTutorialActive);
+        Assert.Empty(runner.FaultsSeen);
+    }
 }
