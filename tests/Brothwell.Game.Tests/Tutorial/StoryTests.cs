@@ -3,9 +3,9 @@ using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tests.Tutorial;
