@@ -17,7 +17,14 @@ namespace Brothwell.Game.Content.Scenes;
 /// </summary>
 public static class MapScene
 {
-    public static readonly Vector2 WorldSize = new(3000, 750);
+    public static readonly Vector2 WorldSize = new(4000, 750);
+
+    /// <summary>
+    /// Where the buildings stand along the town picture, as drawn: far enough apart that, scrolled to any
+    /// restaurant, the town shows it and the next one whole, wide and 4:3, and no building barely clipped at an edge.
+    /// </summary>
+    private const float FirstSpot = 365f;
+    private const float SpotGap = 405f;
 
     /// <summary>The door step of every building, from the middle of the town picture.</summary>
     private const float GroundY = -195f;
@@ -89,7 +96,7 @@ public static class MapScene
 
     private static Node Restaurant(Node town, int number, int position)
     {
-        var x = 300 + 300 * position - WorldSize.X / 2f;
+        var x = FirstSpot + SpotGap * position - WorldSize.X / 2f;
         var building = Ui.Picture(town, number.ToString(System.Globalization.CultureInfo.InvariantCulture), $"map/res-{number}-closed",
             new Vector2(x, GroundY + 150), taps: true).Node;
         var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 190));
