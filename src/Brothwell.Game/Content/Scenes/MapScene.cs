@@ -29,6 +29,9 @@ public static class MapScene
     /// <summary>The door step of every building, from the middle of the town picture.</summary>
     private const float GroundY = -195f;
 
+    /// <summary>The top bar's pills, narrow enough that the bar fits a 4:3 window without overlaps.</summary>
+    private const float PillWidth = 160f;
+
     public static void Build(Scene scene)
     {
         Ui.Camera(scene, Color.Hex("#A6D488"));
@@ -63,20 +66,20 @@ public static class MapScene
             restaurants = restaurants,
             activeResImages = [.. Enumerable.Range(0, GameData.RestaurantCount).Select(n => $"map/res-{n}-open")],
         });
-        Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(130, -50), controller.BackToMainMenu, new Vector2(180, 72), Ui.TopLeft);
-        var lives = LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
-        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(330, -50), new Vector2(180, 56), Ui.TopLeft);
+        Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(115, -50), controller.BackToMainMenu, new Vector2(170, 72), Ui.TopLeft);
+        var lives = LivesView.Create(bar, new Vector2(-130, -50), Ui.TopRight);
+        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(292, -50), new Vector2(PillWidth, 56), Ui.TopLeft);
         keys.Node.AddComponent(new MedalCounter { canvasObj = canvas });
         var keysButton = keys.Node.Parent!.AddComponent<Button>();
         keysButton.AddListener(() => keys.Node.GetComponent<MedalCounter>()!.OnClickMadelBar());
         keys.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
-        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-40, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
-        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(170, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<GemsCounter>();
-        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(290, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
+        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-80, -50), new Vector2(PillWidth, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
+        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(90, -50), new Vector2(PillWidth, 56), Ui.Top).Node.AddComponent<GemsCounter>();
+        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(210, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
         if (GameApp.Options.Tester)
         {
-            Ui.Button(bar, "TestCoins", ButtonLook.Plain, "+1000", new Vector2(-40, -110), controller.AddTestCoins, new Vector2(140, 44), Ui.Top, 24f);
-            Ui.Button(bar, "TestGems", ButtonLook.Plain, "+20", new Vector2(170, -110), controller.AddTestGems, new Vector2(140, 44), Ui.Top, 24f);
+            Ui.Button(bar, "TestCoins", ButtonLook.Plain, "+1000", new Vector2(-80, -110), controller.AddTestCoins, new Vector2(140, 44), Ui.Top, 24f);
+            Ui.Button(bar, "TestGems", ButtonLook.Plain, "+20", new Vector2(90, -110), controller.AddTestGems, new Vector2(140, 44), Ui.Top, 24f);
         }
 
         var details = LevelDetailsView.Create();
