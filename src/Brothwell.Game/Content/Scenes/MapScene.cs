@@ -102,8 +102,10 @@ public static class MapScene
         var x = FirstSpot + SpotGap * position - WorldSize.X / 2f;
         var building = Ui.Picture(town, number.ToString(System.Globalization.CultureInfo.InvariantCulture), $"map/res-{number}-closed",
             new Vector2(x, GroundY + 150), taps: true).Node;
-        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 190));
-        Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(28f));
+        // The latest restaurant's own keys hang on its roof, apart from the top bar's count of all keys.
+        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(104, 98));
+        keys.Node.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(30f));
         keys.Node.SetActive(false);
         var fresh = Ui.Picture(building, "New", "map/new-burst", new Vector2(110, 130)).Node;
         Ui.Label(fresh, "Text", "NEW", new Vector2(0, 2), new Vector2(80, 40), TextStyles.Outlined(30f));
