@@ -7,6 +7,7 @@ using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
+using Brothwell.Platform.Widgets;
 using Brothwell.Platform.Storage;
 using Box = System.Drawing.RectangleF;
 
@@ -22,7 +23,10 @@ public static class BurgerLessons
 
     public static Node Board => World.Find(TutorialContent.BoardPath)!;
 
-    public static bool BoardShowing => Board.IsActiveInHierarchy;
+    public static bool BoardShowing => Drawn(Board);
+
+    /// <summary>A node the player sees: shown, on a canvas that is drawn.</summary>
+    public static bool Drawn(Node node) => node.IsActiveInHierarchy && node.GetComponentInParent<Canvas>() is { Enabled: true };
 
     public static void PlayFirstLevel(this GameFixture game)
     {
