@@ -63,6 +63,21 @@ public static class BurgerLessons
     public static void UntilMessage(this GameFixture game, int id, float seconds = 20f) =>
         game.Until(() => BoardShowing && Lesson.tutorialID == id && TutorialRes06.isTutorialActive, seconds, $"message {id}");
 
+    public static Node Hand => World.Find(TutorialContent.HandPath)!;
+
+    /// <summary>Neither the board nor the hand lies over the buttons, given by their paths.</summary>
+    public static void AssertInReach(params string[] buttons)
+    {
+        foreach (var path in buttons)
+        {
+            var button = CanvasBox(World.Find(path)!);
+            foreach (var part in new[] { Board, Hand })
+            {
+                Assert.False(Drawn(part) && CanvasBox(part).IntersectsWith(button), $"the lesson's {part.Name} lies over {path}");
+            }
+        }
+    }
+
     public static void TapBoard(this GameFixture game) => game.TapCanvas(Board.Position);
 
     /// <summary>Taps the thing the hand marks.</summary>

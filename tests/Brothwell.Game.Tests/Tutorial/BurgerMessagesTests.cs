@@ -1,3 +1,4 @@
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
@@ -81,6 +82,8 @@ public sealed class BurgerMessagesTests
         Assert.True(PauseManager.Instance!.isPaused);
         Assert.Equal(0f, Time.TimeScale);
         game.UntilMessage(21, 2f);
+        game.Seconds(Ui.OpenSeconds);
+        AssertInReach("Canvas/PausePopup/Panel/Resume", "Canvas/PausePopup/Panel/Quit");
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);

@@ -3,7 +3,9 @@ using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Input;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using static Brothwell.Game.Tests.Tutorial.BurgerLessons;
@@ -17,6 +19,7 @@ namespace Brothwell.Game.Tests.Tutorial;
 public sealed class LessonPopupTests
 {
     private const string Pause = "Canvas/" + PauseManager.PopupName + "/Panel/";
+    private const string Rescue = "Canvas/SaveMessage";
 
     /// <summary>A restaurant, a level of it with a lesson, and the board taps that bring the message under test.</summary>
     public static TheoryData<int, int, int> Lessons => new()
@@ -25,21 +28,6 @@ public sealed class LessonPopupTests
         // The burger restaurant's later levels: a message that waits for a tap low on the screen, over the pause's buttons.
         { 6, GameData.hamAptzrUnlkLvl, 0 },
     };
-
-    private static Node Hand => World.Find(TutorialContent.HandPath)!;
-
-    /// <summary>No part of the lesson lies over the buttons.</summary>
-    private static void AssertInSight(params string[] buttons)
-    {
-        foreach (var path in buttons)
-        {
-            var button = CanvasBox(World.Find(path)!);
-            foreach (var part in new[] { Board, Hand })
-            {
-                Assert.False(Drawn(part) && CanvasBox(part).IntersectsWith(button), $"the lesson's {part.Name} lies over {path}");
-            }
-        }
-    }
 
     private static string Text => Board.Find("Text")!.GetComponent<Platform.Widgets.Text>()!.Content;
 
@@ -77,7 +65,7 @@ public sealed class LessonPopupTests
 
         game.Tap("Canvas/LevelHud/PauseButton");
         game.Seconds(Ui.OpenSeconds);
-        AssertInSight(Pause + "Resume", Pause + "Quit");
+        AssertInReach(Pause + "Resume", Pause + "Quit");
         game.Tap(Pause + "Resume");
         game.Until(() => !PauseManager.Instance!.isPaused, 2f, "the resumed level");
         game.Frames(1);
@@ -89,10 +77,37 @@ public sealed class LessonPopupTests
         game.Tap(Pause + "Quit");
         game.Seconds(Ui.OpenSeconds);
         const string Ok = "Canvas/" + PauseManager.LooseLifeName + "/Panel/Ok";
-        AssertInSight(Ok);
+        AssertInReach(Ok);
         game.Tap(Ok);
         game.UntilScene(LooseLife.MapScene, 10f);
         game.Frames(2);
         Assert.False(RestaurantTutorials.AnyActive);
+    }
+
+    [Fact]
+    public void A_level_ending_under_a_message_has_the_rescue_offer_and_then_the_loss_in_reach()
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        Prefs.SetFlag(SharedPreferences.TutRes06 + 12, true);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(4);
+        // A level whose target forbids burning: the first burnt bun brings its message and the rescue offer at once.
+        TargetHandler.burn = 0;
+        game.Seconds(1f);
+        game.Tap(Lesson.buns!.GetComponent<Collider>()!);
+        game.Until(() => World.Find(Rescue) is { IsActiveInHierarchy: true }, 60f, "the rescue offer");
+        game.Seconds(Ui.OpenSeconds);
+        Assert.Equal(TutorialRes06.BurnMessageStep, Lesson.tutorialID);
+        Assert.True(TutorialRes06.isTutorialActive);
+        AssertInReach(Rescue + "/Panel/PlayOn", Rescue + "/Panel/Close");
+
+        game.Tap(Rescue + "/Panel/Close");
+        game.Until(() => MainGameController.Instance!.endGamePopup is not null, 5f, "the lost level's popup");
+        game.Seconds(1f);
+        const string Lost = "Canvas/" + MainGameController.GameLostTemplate + "(copy)/Popup/Panel/";
+        AssertInReach(Lost + "Replay", Lost + "Continue");
+        game.Tap(Lost + "Continue");
+        game.UntilScene(LooseLife.MapScene, 10f);
     }
 }
