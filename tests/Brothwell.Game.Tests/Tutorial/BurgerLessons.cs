@@ -7,8 +7,8 @@ using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Widgets;
 using Brothwell.Platform.Storage;
+using Brothwell.Platform.Widgets;
 using Box = System.Drawing.RectangleF;
 
 namespace Brothwell.Game.Tests.Tutorial;
