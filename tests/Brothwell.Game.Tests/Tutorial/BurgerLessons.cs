@@ -59,6 +59,17 @@ public static class BurgerLessons
         game.UntilScene(SceneNames.Restaurants[6], 15f);
     }
 
+    /// <summary>A new game at a burger level, played after the target and likes messages are behind the player.</summary>
+    public static GameFixture PlayedPastTargetMessages(int level)
+    {
+        var game = new GameFixture();
+        game.ReachTitle();
+        Prefs.SetFlag(SharedPreferences.TutRes06 + 12, true);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(level);
+        return game;
+    }
+
     /// <summary>Steps until the given message is on the board.</summary>
     public static void UntilMessage(this GameFixture game, int id, float seconds = 20f) =>
         game.Until(() => BoardShowing && Lesson.tutorialID == id && TutorialRes06.isTutorialActive, seconds, $"message {id}");

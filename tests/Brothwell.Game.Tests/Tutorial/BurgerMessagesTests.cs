@@ -13,14 +13,6 @@ namespace Brothwell.Game.Tests.Tutorial;
 
 public sealed class BurgerMessagesTests
 {
-    private static void Seen(params int[] ids)
-    {
-        foreach (var id in ids)
-        {
-            Prefs.SetFlag(SharedPreferences.TutRes06 + id, true);
-        }
-    }
-
     /// <summary>A level's start: the message it brings, what the hand marks, and the board tap that ends it.</summary>
     [Theory]
     [InlineData(2, 10)]
@@ -158,16 +150,5 @@ public sealed class BurgerMessagesTests
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);
-    }
-
-    /// <summary>A burger level played after the target and likes messages are behind the player.</summary>
-    private static GameFixture PlayedPastTargetMessages(int level)
-    {
-        var game = new GameFixture();
-        game.ReachTitle();
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(level);
-        return game;
     }
 }

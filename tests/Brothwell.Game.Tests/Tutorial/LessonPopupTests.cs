@@ -87,11 +87,7 @@ public sealed class LessonPopupTests
     [Fact]
     public void A_level_ending_under_a_message_has_the_rescue_offer_and_then_the_loss_in_reach()
     {
-        using var game = new GameFixture();
-        game.ReachTitle();
-        Prefs.SetFlag(SharedPreferences.TutRes06 + 12, true);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(4);
+        using var game = PlayedPastTargetMessages(4);
         // A level whose target forbids burning: the first burnt bun brings its message and the rescue offer at once.
         TargetHandler.burn = 0;
         game.Seconds(1f);
