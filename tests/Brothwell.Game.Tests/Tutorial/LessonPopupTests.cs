@@ -1,4 +1,5 @@
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
@@ -13,13 +14,13 @@ using static Brothwell.Game.Tests.Tutorial.BurgerLessons;
 namespace Brothwell.Game.Tests.Tutorial;
 
 /// <summary>
-/// Every restaurant's lesson against the popups that stand over a level: while one is up the lesson is out of
-/// sight and the popup's buttons take their taps; once it has gone the message is back as it was.
+/// Every restaurant's lesson against the popups that stand over a level: while one is up no board or hand lies over
+/// its buttons and they take their taps where they show; once it has gone the message is back as it was.
 /// </summary>
 public sealed class LessonPopupTests
 {
     private const string Pause = "Canvas/" + PauseManager.PopupName + "/Panel/";
-    private const string Rescue = "Canvas/SaveMessage";
+    private const string Rescue = "Canvas/" + LevelPopups.SaveMessageName;
 
     /// <summary>A restaurant, a level of it with a lesson, and the board taps that bring the message under test.</summary>
     public static TheoryData<int, int, int> Lessons => new()
