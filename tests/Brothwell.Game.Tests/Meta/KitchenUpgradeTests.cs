@@ -101,6 +101,9 @@ public sealed class KitchenUpgradeTests
         // The first restaurant has no appetizer row; its appetizer price stands first among the drinks.
         Assert.False(MapFixture.Find(Screen + "Panel/Slots/AppetizerRow").ActiveSelf);
         Assert.Equal("Slot7", MapFixture.Find(Screen + "Panel/Slots/DrinkSideRow").Children.First(c => c.Name.StartsWith("Slot")).Name);
+        // The two rows it has stand one row's height apart, about the middle, with no gap where the appetizers would be.
+        var (main, drinks) = (MapFixture.Find(Screen + "Panel/Slots/MainRow").LocalPosition.Y, MapFixture.Find(Screen + "Panel/Slots/DrinkSideRow").LocalPosition.Y);
+        Assert.Equal((SlotRows.RowStep / 2, -SlotRows.RowStep / 2), (main, drinks));
 
         var catalogue = KitchenUpgradeItems.instance!;
         game.Tap(Screen + "Panel/Slots/MainRow/Slot6/Icon");
