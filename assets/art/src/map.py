@@ -107,7 +107,7 @@ def building(n, closed):
         b += ''.join(f'<circle cx="{x}" cy="-6" r="8" fill="#E5432B" {st}/>' for x in (-104, 104))
     elif shape == 'dome':
         b += f'<rect x="-130" y="-40" width="260" height="26" rx="4" fill="url(#r)" {st}/>'
-        b += f'<path d="M-70-40q-10-70 70-96q80 26 70 96z" fill="url(#r)" {st}/><path d="M0-136v-22" {st}/><circle cy="-162" r="7" fill="url(#gold)" {st}/>'
+        b += f'<path d="M-70-40q-10-70 70-96q80 26 70 96z" fill="url(#r)" {st}/><path d="M0-136v-12" {st}/><circle cy="-152" r="7" fill="url(#gold)" {st}/>'
         b += f'<path d="M-40-60q0-40 40-60" fill="none" stroke="#fff" stroke-width="5" opacity="0.5"/>'
         b += ''.join(f'<path d="M{x}-40v-34q12-14 24 0v34" fill="url(#r)" {st}/>' for x in (-124, 100))
     elif shape == 'diner':

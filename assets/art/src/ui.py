@@ -139,7 +139,7 @@ def make():
     write('ui/icon-settings', 48, 48,
           f'<path d="{gear_path()}" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
           f'<circle r="6.5" fill="#5B6B7C" stroke="{O}" stroke-width="3"/><path d="M-11-5q2-5 6-7" fill="none" stroke="#fff" stroke-width="2.5"/>')
-    write('ui/lock', 50, 60, lock(1.35))
+    write('ui/lock', 50, 60, g(lock(1.3), 0, 6))
     write('ui/tick', 48, 48, tick_mark(1.3))
     box = (f'<rect x="-19" y="-16" width="38" height="38" rx="9" fill="{O}" opacity="0.18"/>'
            f'<rect x="-19" y="-19" width="38" height="38" rx="9" fill="url(#cream)" stroke="{O}" stroke-width="3"/>'

@@ -38,10 +38,10 @@ public static class KitchenUpgradesView
             products = new Node[KitchenUpgradeSlots.Count - KitchenUpgradeSlots.Stations],
         };
         var grid = Ui.Group(panel, "Slots", new Vector2(0, -20), new Vector2(1040, 520));
-        grid.AddComponent<SlotRows>();
+        grid.AddComponent<RowStack>();
         for (var r = 0; r < Rows.Length; r++)
         {
-            var row = Ui.Group(grid, RowNames[r], new Vector2(80, 0), new Vector2(860, SlotSize.Y));
+            var row = Ui.Group(grid, RowNames[r], new Vector2(80, RowStack.Top - RowStack.Step * r), new Vector2(860, SlotSize.Y));
             // The title goes with its row, so a row the restaurant lacks takes its title with it.
             Ui.Label(row, "Title", RowTitles[r], new Vector2(-520, 0), new Vector2(150, 60), TextStyles.Dark(26f));
             row.AddComponent<SlotRow>();
@@ -78,8 +78,8 @@ public static class KitchenUpgradesView
         var glow = node.AddComponent(new Image { Picture = "ui/pill", Color = Palette.Gold.WithAlpha(0.55f) });
         glow.Enabled = false;
         node.AddComponent<Button>().AddListener(() => catalogue.OnKitchenItemClicked(slot));
-        // Stations and dishes are of every shape: each keeps its own inside the square.
-        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(124, 104), taps: true).PreserveAspect = true;
+        // Stations and dishes come in every shape: each keeps its own proportions in the square.
+        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(100, 100), taps: true).PreserveAspect = true;
         var marks = Ui.Picture(node, "Level", "ui/pill", new Vector2(0, -58), new Vector2(110, 34)).Node;
         for (var i = 0; i < 3; i++)
         {
@@ -132,22 +132,6 @@ public static class KitchenUpgradesView
     }
 }
 
-/// <summary>Stacks the shown rows evenly down the screen, so a row the restaurant lacks leaves no gap.</summary>
-public sealed class SlotRows : Component
-{
-    public const float RowStep = 175f;
-
-    protected override void LateUpdate()
-    {
-        var shown = Node.Children.Where(c => c.ActiveSelf && c.GetComponent<SlotRow>() is not null).ToList();
-        for (var i = 0; i < shown.Count; i++)
-        {
-            var y = ((shown.Count - 1) / 2f - i) * RowStep;
-            shown[i].LocalPosition = shown[i].LocalPosition with { Y = y };
-        }
-    }
-}
-
 /// <summary>Spreads a row's shown slots evenly across it, so a slot moved in or out keeps the row tidy.</summary>
 public sealed class SlotRow : Component
 {
@@ -159,6 +143,33 @@ public sealed class SlotRow : Component
         {
             var x = (i - (shown.Count - 1) / 2f) * step;
             shown[i].LocalPosition = new Vector3(x, 0, shown[i].LocalPosition.Z);
+        }
+    }
+}
+
+/// <summary>Stacks the shown rows evenly about the sheet's middle, so a row the restaurant lacks leaves no gap.</summary>
+public sealed class RowStack : Component
+{
+    public const float Top = 170f;
+    public const float Step = 175f;
+
+    protected override void LateUpdate()
+    {
+        var children = Node.Children;
+        var shown = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            shown += children[i].ActiveSelf ? 1 : 0;
+        }
+        // With every row shown they stand where they were built; fewer close up about the same middle.
+        var y = Top - Step * (children.Count - shown) / 2f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+            {
+                children[i].LocalPosition = children[i].LocalPosition with { Y = y };
+                y -= Step;
+            }
         }
     }
 }
