@@ -90,7 +90,7 @@ public sealed class SelectLevelPopup : Component
         StartRoutine(LoadLevelData(), "level data");
         if (UpgradeBtn is not null)
         {
-            UpgradeBtn.Interactable = NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel;
+            UpgradeBtn.SetUsable(NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel);
         }
         TimeToUpgrade?.SetActive(NewLevelPopup.levelNum > 3);
         if (Prefs.GetInt(SharedPreferences.Keys) >= 1)

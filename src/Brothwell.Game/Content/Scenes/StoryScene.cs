@@ -63,10 +63,10 @@ public static class StoryScene
         var pages = Enumerable.Range(1, 5).Select(page => $"story/{page}").ToArray();
         // The first page is named from the start so that it is drawn ready the moment the animation fades it in.
         var image = picture.AddComponent(new SpriteRenderer { Picture = pages[0] });
-        foreach (var page in pages.Skip(1))
+        for (var page = 1; page < pages.Length; page++)
         {
             // The later pages wait hidden, so each is ready before its turn comes.
-            new Node("Next " + page, story).AddComponent(new SpriteRenderer { Picture = page }).Node.SetActive(false);
+            new Node("Page" + (page + 1), story).AddComponent(new SpriteRenderer { Picture = pages[page] }).Node.SetActive(false);
         }
 
         var canvas = Ui.Canvas(scene);
