@@ -48,13 +48,10 @@ public abstract class DishObjectSupplyBin(int restaurant) : MainIngredientsHandl
         {
             return;
         }
-        var index = FirstFreePlace();
-        if (index < 0)
+        if (TakeFreePlace() is not { } place)
         {
             return;
         }
-        TakeUnitFor(index);
-        var place = ingPlcmnt[index];
         var copy = DishObjects.Create(restaurant, ingredientsArray[factoryID - 1], place, DishObjects.OnTop, place.Name + "-");
         if (IsBase)
         {
