@@ -129,14 +129,6 @@ public sealed class TutorialRes03 : Component
         {
             DisableAll();
         }
-        else if (isTutorialActive)
-        {
-            // The lesson's canvas lies over the level's popups: while one stops the level (the pause, a rescue
-            // offer) the message steps aside, so that none of the popup's buttons is out of reach.
-            var shown = Time.TimeScale > 0f;
-            TutMain?.SetActive(shown);
-            TutBlack?.SetActive(shown);
-        }
     }
 
     private void StartSequence(int step)

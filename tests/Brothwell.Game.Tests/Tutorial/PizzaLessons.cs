@@ -23,7 +23,7 @@ public static class PizzaLessons
 
     public static TutorialRes03 Lesson => TutorialRes03.Instance!;
 
-    public static bool BoardShowing => World.Find(TutorialContent.BoardPath) is { IsActiveInHierarchy: true };
+    public static bool BoardShowing => BurgerLessons.BoardShowing;
 
     /// <summary>The topping levels with the message each raises and the key that marks it seen.</summary>
     public static TheoryData<int, int, int> ToppingLevels => new()
@@ -39,14 +39,9 @@ public static class PizzaLessons
     /// </summary>
     public static void PlayPizzeria(this GameFixture game, int level, Action? save = null, string[]? orders = null)
     {
-        if (SceneManager.ActiveSceneName != SceneNames.Title && !SceneNames.Restaurants.Contains(SceneManager.ActiveSceneName))
-        {
-            game.ReachTitle();
-        }
+        game.LeaveForLevel();
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, true);
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + Pizzeria, true);
-        Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
-        Prefs.SetString(SharedPreferences.FirstTimePlay, "false");
         Prefs.SetFlag(SharedPreferences.TutRes03 + 5, true);
         // Each topping level's own message is the one under test; the earlier ones were seen.
         foreach (var (at, key) in new[] { (GameData.mainTpng1UnlkLvl, 1), (GameData.aptzrTpngUnlkLvl, 0), (GameData.mainTpng2UnlkLvl, 2) })
@@ -57,30 +52,7 @@ public static class PizzaLessons
             }
         }
         save?.Invoke();
-        var position = GameData.UnlockPosition(Pizzeria);
-        ResSceneControler.resID = Pizzeria;
-        ResSceneControler.resIndex = position;
-        NewLevelPopup.resLevel = level;
-        NewLevelPopup.levelNum = (position == 0 ? 0 : GameData.LevelsNumByRes[position - 1]) + level;
-        NewLevelPopup.hUL = NewLevelPopup.levelNum;
-        Assert.True(GameData.InitTarget(Pizzeria, level));
-        DataAutoGeneration.instance!.resNumber = Pizzeria;
-        DataAutoGeneration.instance.GetDataBtnPressed();
-        if (orders is not null)
-        {
-            GameData.customersOrder = [.. orders];
-        }
-        MainGameController.gameTimer = TargetHandler.time = GameData.time;
-        var scene = SceneNames.Restaurants[Pizzeria];
-        if (SceneManager.ActiveSceneName == scene)
-        {
-            SceneManager.Load(scene);
-            game.Frames(2);
-            return;
-        }
-        LoadingScript.ChangeScene(scene);
-        game.UntilScene(scene, 15f);
-        game.Frames(1);
+        game.PlayRestaurant(Pizzeria, level, orders);
     }
 
     public static MainIngredientsHandler_3 Bin(int kind) => World.FindAll<MainIngredientsHandler_3>().First(b => b.factoryID == kind);
