@@ -77,6 +77,10 @@ public sealed partial class CustomerController : Component
         customerName = "Customer_" + Rng.Range(100, 10000);
         Node.Name = customerName;
         selectedRestaurantID = ResSceneControler.resID;
+        if (selectedRestaurantID == 4)
+        {
+            startingPosition.Y -= 0.8f;
+        }
         totalProductsOrdered = totalProductsReceived = 0;
         customerOrder = [];
         StartRoutine(goToSeat(), nameof(goToSeat));

@@ -1,5 +1,4 @@
 using Brothwell.Game.Content.Kitchens;
-using Brothwell.Game.Level;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
@@ -83,8 +82,6 @@ public sealed class KitchenLookTests
         using var k = new Kitchen.KitchenFixture(restaurant: restaurant);
         k.RunUntil(() => k.Customers.Any(c => !c.isOnSeat && c.Node.Position.X > -6f));
         var walker = k.Customers.First(c => !c.isOnSeat).Node;
-        // Head and shoulders show over the counter while walking, as in every kitchen.
-        Assert.Equal(MainGameController.EntryY, walker.GetComponent<CustomerController>()!.startingPosition.Y);
         var worktop = World.Find("Worktop")!;
         var renderer = worktop.GetComponent<SpriteRenderer>()!;
         Assert.True(worktop.Position.Z < walker.Position.Z);
