@@ -22,6 +22,7 @@ public sealed unsafe class BenchVerb : IVerb
     private const int Width = 1280;
     private const int Height = 720;
     private const float Fps = 60f;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
     public string Name => "bench";
 
@@ -59,12 +60,7 @@ public sealed unsafe class BenchVerb : IVerb
         }
         var list = new DrawList();
         var frames = (int)(20 * Fps);
-        // The first seconds run code not yet fully compiled; the figure is for the game as it plays on.
-        for (var i = 0; i < frames; i++)
-        {
-            GameApp.Frame(HeadlessRunner.FrameSeconds);
-            GameApp.Draw(list);
-        }
+        PlayAtRealPace(list, WarmUp);
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
@@ -85,6 +81,27 @@ public sealed unsafe class BenchVerb : IVerb
             new Measure("game speed, no window", speed, "x real time", 200, Under: false, $"({list.Count} items a frame)"),
             new Measure("allocation in a frame without a tap", perFrame / 1024.0, "KB", 1, Under: true),
         ];
+    }
+
+    /// <summary>
+    /// Plays frames at the pace a window shows them. The runtime first compiles code quickly and recompiles what
+    /// runs often, optimised, in the background a little later; a player's first seconds give it that time, and
+    /// the figure is for the game as it plays on after them.
+    /// </summary>
+    private static void PlayAtRealPace(DrawList list, TimeSpan length)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < length)
+        {
+            var frameStart = watch.Elapsed;
+            GameApp.Frame(HeadlessRunner.FrameSeconds);
+            GameApp.Draw(list);
+            var rest = TimeSpan.FromSeconds(1 / Fps) - (watch.Elapsed - frameStart);
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
+        }
     }
 
     /// <summary>What needs the window: the drawn frame against the bare loop, the slowest frame, and memory.</summary>
