@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
 using SDL;
 using SkiaSharp;
 
@@ -20,6 +21,12 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// </summary>
     public static readonly TimeSpan RasterWaitPerFrame = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>
+    /// How long a new scene shows before the textures that only earlier scenes drew are given back, so that what
+    /// it brings in during its opening moments is kept.
+    /// </summary>
+    public const int SceneSettleFrames = 60;
+
     /// <summary>Rasters kept for pictures and text together; about eighty full-window pictures.</summary>
     public const long TextureBudgetBytes = 256L * 1024 * 1024;
 
@@ -33,6 +40,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly BackgroundRasters<PictureKey> rastering = new();
     private long deadline;
     private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
+    private Scene? shownScene;
+    private (long Pictures, long Text)? sceneShownFrom;
 
     public SdlRenderer(SDL_Renderer* renderer, VectorPictures pictures)
     {
@@ -59,6 +68,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         PicturesPending = 0;
         pictureTextures.NextFrame();
         textTextures.NextFrame();
+        ForgetEarlierScenes();
         SDL3.SDL_SetRenderClipRect(renderer, null);
         var viewport = list.Viewport;
         ClearBehind(viewport, list.Background);
@@ -107,6 +117,25 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
         rastering.EndFrame();
+    }
+
+    /// <summary>
+    /// Gives back the textures of scenes no longer shown, a while after a new one has come: a restaurant left
+    /// behind would otherwise keep its room and equipment in memory until the cap forced them out.
+    /// </summary>
+    private void ForgetEarlierScenes()
+    {
+        if (World.ActiveScene != shownScene)
+        {
+            shownScene = World.ActiveScene;
+            sceneShownFrom = (pictureTextures.Frame, textTextures.Frame);
+        }
+        else if (sceneShownFrom is var (pictures, text) && pictureTextures.Frame - pictures >= SceneSettleFrames)
+        {
+            pictureTextures.ReleaseUnusedSince(pictures);
+            textTextures.ReleaseUnusedSince(text);
+            sceneShownFrom = null;
+        }
     }
 
     /// <summary>
