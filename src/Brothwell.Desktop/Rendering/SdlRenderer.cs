@@ -37,6 +37,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly TextureCache<TextKey, nint> textTextures;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[FillShape.MaxPoints];
     private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
+    private Sprite[] prepared = new Sprite[256];
     private readonly BackgroundRasters<PictureKey> rastering = new();
     private long deadline;
     private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
@@ -69,14 +70,16 @@ public sealed unsafe class SdlRenderer : IDisposable
         pictureTextures.NextFrame();
         textTextures.NextFrame();
         ForgetEarlierScenes();
+        Prepare(list);
         SDL3.SDL_SetRenderClipRect(renderer, null);
         var viewport = list.Viewport;
         ClearBehind(viewport, list.Background);
 
         Span<Vector2> shape = stackalloc Vector2[FillShape.MaxPoints];
         RectangleF? lastClip = null;
-        foreach (ref readonly var item in list.Items)
+        for (var i = 0; i < list.Count; i++)
         {
+            ref readonly var item = ref list.Items[i];
             var count = FillShape.Build(item, shape);
             if (count == 0 || item.Size.X < 0.5f || item.Size.Y < 0.5f)
             {
@@ -101,14 +104,11 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
             switch (item.Kind)
             {
-                case DrawKind.Picture:
-                    if (PictureTexture(item) is { Texture: not 0 } sprite)
-                    {
-                        Fan(item, shape[..count], item.Size, (SDL_Texture*)sprite.Texture, item.Tint, sprite.Uv);
-                    }
+                case DrawKind.Picture when prepared[i] is { Texture: not 0 } sprite:
+                    Fan(item, shape[..count], item.Size, (SDL_Texture*)sprite.Texture, item.Tint, sprite.Uv);
                     break;
-                case DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null:
-                    DrawText(item);
+                case DrawKind.Text when prepared[i].Texture != 0:
+                    DrawText(item, prepared[i].Texture);
                     break;
                 case DrawKind.Rect:
                     Fan(item, shape[..count], item.Size, null, item.Tint, Sprite.Whole);
@@ -117,6 +117,30 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
         rastering.EndFrame();
+    }
+
+    /// <summary>
+    /// Finds or makes the texture of every picture and text the frame draws, before the first draw: a texture
+    /// changed after draws that read its sheet are queued makes a software rasteriser finish them first, a stall
+    /// of several milliseconds each time a popup or a growing picture brings in a new size.
+    /// </summary>
+    private void Prepare(DrawList list)
+    {
+        if (prepared.Length < list.Count)
+        {
+            prepared = new Sprite[Math.Max(list.Count, prepared.Length * 2)];
+        }
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list.Items[i];
+            var shows = item.Size.X >= 0.5f && item.Size.Y >= 0.5f;
+            prepared[i] = !shows ? default : item.Kind switch
+            {
+                DrawKind.Picture => PictureTexture(item),
+                DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null => new Sprite(TextTexture(item), Sprite.Whole, -1),
+                _ => default,
+            };
+        }
     }
 
     /// <summary>
@@ -146,7 +170,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         int width, height;
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-        var filled = viewport.X <= 0 && viewport.Y <= 0 && viewport.Right >= width && viewport.Bottom >= height;
+        // Bars thinner than half a pixel cover no pixel's centre: they would draw nothing.
+        var filled = viewport.X <= 0.5f && viewport.Y <= 0.5f && viewport.Right >= width - 0.5f && viewport.Bottom >= height - 0.5f;
         var clear = filled ? background : Letterbox.BarColor(background);
         SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.R, clear.G, clear.B, 1f);
         SDL3.SDL_RenderClear(renderer);
@@ -191,7 +216,10 @@ public sealed unsafe class SdlRenderer : IDisposable
         {
             return sprite;
         }
-        var wait = TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
+        // Only a picture with nothing to show yet is worth holding the frame for.
+        var standIn = latest.TryGetValue(item.Picture, out var last) && pictureTextures.TryGet(last, out sprite) ? sprite : default;
+        var wait = standIn.Texture != 0 ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
         if (rastering.Take(key, wait) is { } finished)
         {
             using (finished)
@@ -200,7 +228,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
         }
         PicturesPending++;
-        return latest.TryGetValue(item.Picture, out var standIn) && pictureTextures.TryGet(standIn, out sprite) ? sprite : default;
+        return standIn;
     }
 
     private Sprite Keep(PictureKey key, SKBitmap bitmap)
@@ -219,23 +247,30 @@ public sealed unsafe class SdlRenderer : IDisposable
         return sprite;
     }
 
-    private void DrawText(in DrawItem item)
+    private nint TextTexture(in DrawItem item)
     {
-        var (style, fade) = Letterbox.SplitFade(item.Style!);
-        var width = (int)MathF.Round(item.Size.X);
-        var height = (int)MathF.Round(item.Size.Y);
+        var (style, _) = Letterbox.SplitFade(item.Style!);
+        var (width, height) = TextBox(item);
         var key = new TextKey(item.Text!, style, width, height);
-        var margin = TextPainter.MarginFor(style);
         if (!textTextures.TryGet(key, out var texture))
         {
             using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height);
             texture = Upload(bitmap);
-            if (texture == 0)
+            if (texture != 0)
             {
-                return;
+                textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
             }
-            textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
         }
+        return texture;
+    }
+
+    private static (int Width, int Height) TextBox(in DrawItem item) => ((int)MathF.Round(item.Size.X), (int)MathF.Round(item.Size.Y));
+
+    private void DrawText(in DrawItem item, nint texture)
+    {
+        var (style, fade) = Letterbox.SplitFade(item.Style!);
+        var (width, height) = TextBox(item);
+        var margin = TextPainter.MarginFor(style);
         Span<Vector2> whole = stackalloc Vector2[FillShape.MaxPoints];
         var plain = item with { Fill = FillMethod.None, FlipX = false, FlipY = false };
         var count = FillShape.Build(plain, whole);
