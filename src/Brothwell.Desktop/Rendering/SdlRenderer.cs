@@ -39,6 +39,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
     private Sprite[] prepared = new Sprite[256];
     private readonly BackgroundRasters<PictureKey> rastering = new();
+    private readonly BackgroundRasters<TextKey> textRastering = new();
+    private readonly Dictionary<(string Text, TextStyle Style), TextKey> latestText = [];
+    private TextKey[] textKeys = new TextKey[256];
     private long deadline;
     private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
     private Scene? shownScene;
@@ -59,7 +62,9 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public long TextureBytes => pictureTextures.Bytes + textTextures.Bytes;
 
-    /// <summary>Pictures the last frame drew with a stand-in or not at all, because their texture was not ready.</summary>
+    /// <summary>
+    /// Pictures and text the last frame drew with a stand-in or not at all, because their texture was not ready.
+    /// </summary>
     public int PicturesPending { get; private set; }
 
     public void Render(DrawList list)
@@ -117,6 +122,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
         rastering.EndFrame();
+        textRastering.EndFrame();
     }
 
     /// <summary>
@@ -137,7 +143,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             prepared[i] = !shows ? default : item.Kind switch
             {
                 DrawKind.Picture => PictureTexture(item),
-                DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null => new Sprite(TextTexture(item), Sprite.Whole, -1),
+                DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null => new Sprite(TextTexture(textKeys[i]), Sprite.Whole, -1),
                 _ => default,
             };
         }
@@ -158,6 +164,13 @@ public sealed unsafe class SdlRenderer : IDisposable
         {
             pictureTextures.ReleaseUnusedSince(pictures);
             textTextures.ReleaseUnusedSince(text);
+            foreach (var (shown, key) in latestText)
+            {
+                if (!textTextures.Contains(key))
+                {
+                    latestText.Remove(shown);
+                }
+            }
             sceneShownFrom = null;
         }
     }
@@ -190,20 +203,41 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Sets the workers on every texture the frame lacks before drawing starts, so they are made at once.</summary>
     private void StartMissingRasters(DrawList list)
     {
-        foreach (ref readonly var item in list.Items)
+        if (textKeys.Length < list.Count)
         {
-            if (item.Kind != DrawKind.Picture || item.Size.X < 0.5f || item.Size.Y < 0.5f)
+            textKeys = new TextKey[Math.Max(list.Count, textKeys.Length * 2)];
+        }
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list.Items[i];
+            if (item.Size.X < 0.5f || item.Size.Y < 0.5f)
             {
                 continue;
             }
-            var key = KeyOf(item);
-            // A picture not parsed yet is on its way from a worker thread and shows in a later frame.
-            if (!pictureTextures.TryGet(key, out _) && pictures.GetIfReady(item.Picture) is { } picture)
+            if (item.Kind == DrawKind.Picture)
             {
-                rastering.Start(key, () => Raster.Picture(picture, key.Width, key.Height));
+                var key = KeyOf(item);
+                // A picture not parsed yet is on its way from a worker thread and shows in a later frame.
+                if (!pictureTextures.TryGet(key, out _) && pictures.GetIfReady(item.Picture) is { } picture)
+                {
+                    rastering.Start(key, () => Raster.Picture(picture, key.Width, key.Height));
+                }
+            }
+            else if (item.Kind == DrawKind.Text && item.Text is { Length: > 0 } text && item.Style is { } style)
+            {
+                var (w, h) = TextBox(item);
+                var key = textKeys[i] = new TextKey(text, Letterbox.SplitFade(style).Style, w, h);
+                if (!textTextures.TryGet(key, out _))
+                {
+                    textRastering.Start(key, () => Raster.Text(TextPainter.Layout(key.Text, key.Style, w, h), w, h));
+                }
             }
         }
     }
+
+    /// <summary>How long a frame may still wait for a texture with nothing to stand in for it.</summary>
+    private TimeSpan WaitLeft(bool hasStandIn) => hasStandIn ? TimeSpan.Zero
+        : TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
 
     /// <summary>
     /// The picture's texture at the size it is drawn. Until a new size is ready the picture's last texture stands
@@ -218,9 +252,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         // Only a picture with nothing to show yet is worth holding the frame for.
         var standIn = latest.TryGetValue(item.Picture, out var last) && pictureTextures.TryGet(last, out sprite) ? sprite : default;
-        var wait = standIn.Texture != 0 ? TimeSpan.Zero
-            : TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
-        if (rastering.Take(key, wait) is { } finished)
+        if (rastering.Take(key, WaitLeft(standIn.Texture != 0)) is { } finished)
         {
             using (finished)
             {
@@ -247,30 +279,41 @@ public sealed unsafe class SdlRenderer : IDisposable
         return sprite;
     }
 
-    private nint TextTexture(in DrawItem item)
+    /// <summary>
+    /// The text's texture, laid out and rasterised on a worker thread; while a new size is made (a popup growing
+    /// with its text) the text's last texture stands in, stretched.
+    /// </summary>
+    private nint TextTexture(TextKey key)
     {
-        var (style, _) = Letterbox.SplitFade(item.Style!);
-        var (width, height) = TextBox(item);
-        var key = new TextKey(item.Text!, style, width, height);
-        if (!textTextures.TryGet(key, out var texture))
+        if (textTextures.TryGet(key, out var texture))
         {
-            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height);
-            texture = Upload(bitmap);
-            if (texture != 0)
+            return texture;
+        }
+        var standIn = latestText.TryGetValue((key.Text, key.Style), out var last) && textTextures.TryGet(last, out texture) ? texture : 0;
+        if (textRastering.Take(key, WaitLeft(standIn != 0)) is { } finished)
+        {
+            using (finished)
             {
-                textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+                texture = Upload(finished);
+                if (texture != 0)
+                {
+                    textTextures.Add(key, texture, (long)finished.Width * finished.Height * 4);
+                    latestText[(key.Text, key.Style)] = key;
+                    return texture;
+                }
             }
         }
-        return texture;
+        PicturesPending++;
+        return standIn;
     }
 
     private static (int Width, int Height) TextBox(in DrawItem item) => ((int)MathF.Round(item.Size.X), (int)MathF.Round(item.Size.Y));
 
     private void DrawText(in DrawItem item, nint texture)
     {
-        var (style, fade) = Letterbox.SplitFade(item.Style!);
+        var fade = item.Style!.Color.A;
         var (width, height) = TextBox(item);
-        var margin = TextPainter.MarginFor(style);
+        var margin = TextPainter.MarginFor(item.Style);
         Span<Vector2> whole = stackalloc Vector2[FillShape.MaxPoints];
         var plain = item with { Fill = FillMethod.None, FlipX = false, FlipY = false };
         var count = FillShape.Build(plain, whole);
@@ -341,6 +384,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     public void Dispose()
     {
         rastering.Dispose();
+        textRastering.Dispose();
         pictureTextures.Dispose();
         textTextures.Dispose();
         atlas.Dispose();

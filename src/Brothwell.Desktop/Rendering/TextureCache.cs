@@ -37,6 +37,9 @@ public sealed class TextureCache<TKey, TTexture>(long capBytes, Action<TTexture>
         }
     }
 
+    /// <summary>Whether the texture is kept, without counting as a use.</summary>
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     public bool TryGet(TKey key, out TTexture texture)
     {
         if (entries.TryGetValue(key, out var entry))
