@@ -164,7 +164,9 @@ public sealed unsafe class BenchVerb : IVerb
 
     private static Measure Drawn(GameWindow window, SdlRenderer renderer, DrawList list)
     {
-        const int frames = 300;
+        const int rounds = 10;
+        const int framesARound = 30;
+        const int frames = rounds * framesARound;
         using var bare = new BareLoop(window.Renderer);
         // Both warm first: the game's textures are made, the bare texture is uploaded.
         for (var i = 0; i < 30; i++)
@@ -173,15 +175,20 @@ public sealed unsafe class BenchVerb : IVerb
             bare.Render(list);
             window.Present();
         }
-        var game = Time(() => renderer.Render(list));
-        var bareTime = Time(() => bare.Render(list));
+        // In turns, so that other work on the machine slowing it for a while weighs on both alike.
+        var (game, bareTime) = (0.0, 0.0);
+        for (var round = 0; round < rounds; round++)
+        {
+            game += Time(() => renderer.Render(list));
+            bareTime += Time(() => bare.Render(list));
+        }
         return new Measure($"drawn frame at {Width}x{Height} against a bare loop", game / bareTime, "times", 1.2, Under: true,
             $"({game * 1000 / frames:0.00} ms against {bareTime * 1000 / frames:0.00} ms, {list.Count} items)");
 
         double Time(Action draw)
         {
             var watch = Stopwatch.StartNew();
-            for (var i = 0; i < frames; i++)
+            for (var i = 0; i < framesARound; i++)
             {
                 draw();
                 window.Present();
