@@ -229,7 +229,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                 var key = textKeys[i] = new TextKey(text, Letterbox.SplitFade(style).Style, w, h);
                 if (!textTextures.TryGet(key, out _))
                 {
-                    textRastering.Start(key, () => Raster.Text(TextPainter.Layout(key.Text, key.Style, w, h), w, h));
+                    textRastering.Start(key, () => TextRaster(key));
                 }
             }
         }
@@ -281,7 +281,8 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     /// <summary>
     /// The text's texture, laid out and rasterised on a worker thread; while a new size is made (a popup growing
-    /// with its text) the text's last texture stands in, stretched.
+    /// with its text) the text's last texture stands in, stretched. Text with nothing to stand in for it (a new
+    /// score, the clock's next second) is finished here if the worker is late, so it never blinks out.
     /// </summary>
     private nint TextTexture(TextKey key)
     {
@@ -290,22 +291,24 @@ public sealed unsafe class SdlRenderer : IDisposable
             return texture;
         }
         var standIn = latestText.TryGetValue((key.Text, key.Style), out var last) && textTextures.TryGet(last, out texture) ? texture : 0;
-        if (textRastering.Take(key, WaitLeft(standIn != 0)) is { } finished)
+        var finished = textRastering.Take(key, WaitLeft(standIn != 0));
+        if (finished is null && standIn != 0)
         {
-            using (finished)
-            {
-                texture = Upload(finished);
-                if (texture != 0)
-                {
-                    textTextures.Add(key, texture, (long)finished.Width * finished.Height * 4);
-                    latestText[(key.Text, key.Style)] = key;
-                    return texture;
-                }
-            }
+            PicturesPending++;
+            return standIn;
         }
-        PicturesPending++;
-        return standIn;
+        using var bitmap = finished ?? TextRaster(key);
+        texture = Upload(bitmap);
+        if (texture != 0)
+        {
+            textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+            latestText[(key.Text, key.Style)] = key;
+        }
+        return texture;
     }
+
+    private static SKBitmap TextRaster(TextKey key) =>
+        Raster.Text(TextPainter.Layout(key.Text, key.Style, key.Width, key.Height), key.Width, key.Height);
 
     private static (int Width, int Height) TextBox(in DrawItem item) => ((int)MathF.Round(item.Size.X), (int)MathF.Round(item.Size.Y));
 
