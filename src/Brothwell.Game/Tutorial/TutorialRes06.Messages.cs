@@ -23,7 +23,6 @@ public sealed partial class TutorialRes06
     public enum ChefLook { None, Happy, Sad }
 
     private static readonly Vector2 High = new(0f, 178f);
-    private static readonly Vector2 Low = new(0f, -196f);
     private static readonly Vector2 LowLeft = new(-190f, -196f);
     private static readonly Vector2 LowRight = new(190f, -196f);
 

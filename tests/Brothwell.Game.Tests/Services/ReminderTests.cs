@@ -1,11 +1,8 @@
 using Brothwell.Game.Content.Adverts;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
 using Brothwell.Game.Services;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tests.Tutorial;
-using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;

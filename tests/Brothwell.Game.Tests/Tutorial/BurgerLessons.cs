@@ -1,12 +1,10 @@
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
-using Brothwell.Platform;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

@@ -23,7 +23,6 @@ public static class TutorialContent
 
     public const string CanvasName = "TutorialCanvas";
     public const string BoardPath = CanvasName + "/Board";
-    public const string ChalkPath = BoardPath + "/Chalk";
     public const string HandPath = CanvasName + "/Pointer/Hand";
     public const string SpotlightPath = CanvasName + "/Spotlight";
     public const string TapHint = "Tap to continue";
