@@ -22,8 +22,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     public static readonly TimeSpan RasterWaitPerFrame = TimeSpan.FromMilliseconds(10);
 
     /// <summary>
-    /// How long a new scene shows before the textures that only earlier scenes drew are given back, so that what
-    /// it brings in during its opening moments is kept.
+    /// How long a new scene shows before the textures that only scenes before the last one drew are given back, so
+    /// that what it brings in during its opening moments is kept.
     /// </summary>
     public const int SceneSettleFrames = 60;
 
@@ -45,7 +45,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     private long deadline;
     private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
     private Scene? shownScene;
-    private (long Pictures, long Text)? sceneShownFrom;
+    private (long Pictures, long Text) sceneShownFrom;
+    private (long Pictures, long Text) lastSceneShownFrom;
+    private bool settling;
 
     public SdlRenderer(SDL_Renderer* renderer, VectorPictures pictures)
     {
@@ -150,20 +152,23 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>
-    /// Gives back the textures of scenes no longer shown, a while after a new one has come: a restaurant left
-    /// behind would otherwise keep its room and equipment in memory until the cap forced them out.
+    /// Gives back the textures of scenes no longer shown, a while after a new one has come: restaurants left behind
+    /// would otherwise keep their rooms and equipment in memory until the cap forced them out. The scene just left
+    /// keeps its own, so going back to the map from a kitchen shows it whole at once.
     /// </summary>
     private void ForgetEarlierScenes()
     {
         if (World.ActiveScene != shownScene)
         {
             shownScene = World.ActiveScene;
+            lastSceneShownFrom = sceneShownFrom;
             sceneShownFrom = (pictureTextures.Frame, textTextures.Frame);
+            settling = true;
         }
-        else if (sceneShownFrom is var (pictures, text) && pictureTextures.Frame - pictures >= SceneSettleFrames)
+        else if (settling && pictureTextures.Frame - sceneShownFrom.Pictures >= SceneSettleFrames)
         {
-            pictureTextures.ReleaseUnusedSince(pictures);
-            textTextures.ReleaseUnusedSince(text);
+            pictureTextures.ReleaseUnusedSince(lastSceneShownFrom.Pictures);
+            textTextures.ReleaseUnusedSince(lastSceneShownFrom.Text);
             foreach (var (shown, key) in latestText)
             {
                 if (!textTextures.Contains(key))
@@ -171,7 +176,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                     latestText.Remove(shown);
                 }
             }
-            sceneShownFrom = null;
+            settling = false;
         }
     }
 
