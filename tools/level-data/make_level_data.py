@@ -30,6 +30,9 @@ SIDE_FROM_OTHERS = 19
 FEATURES = {FIRST_RESTAURANT: {2, 6, 9, 13}}
 FEATURES_OTHERS = {2, 6, 11, 15, 19}
 AVERAGE_CUSTOMER_DELAY = 2.75
+# Kitchens whose dishes take more handling than their cooking seconds tell (the chicken restaurant's woks and fryer
+# are tended tap by tap): their dishes count as that much slower.
+HANDWORK = {7: 1.1}
 
 # Global level index at which each kind of target is first asked for.
 DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM = 4, 10, 14, 24, 33
@@ -81,7 +84,7 @@ def generated_seconds(restaurant, level, dishes, mode):
 def slowness(restaurant, level):
     """How much longer than five seconds the dishes in play take to cook, on average."""
     kinds = kinds_in_play(restaurant, level)
-    return sum(PREP[restaurant][k] for k in kinds) / len(kinds) / 5.0
+    return sum(PREP[restaurant][k] for k in kinds) / len(kinds) / 5.0 * HANDWORK.get(restaurant, 1.0)
 
 
 def is_feature(restaurant, level):
