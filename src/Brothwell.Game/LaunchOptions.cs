@@ -1,3 +1,4 @@
+using Brothwell.Game.Core;
 using Brothwell.Platform.Net;
 using Brothwell.Platform.Services;
 
@@ -26,5 +27,5 @@ public sealed record LaunchOptions
     /// <summary>Where the scores and patches are read from; the game's own unless a test sets another.</summary>
     public string? SoundFolder { get; init; }
     /// <summary>The first scene to show; the launch screen unless a test starts elsewhere.</summary>
-    public string FirstScene { get; init; } = Content.Scenes.SceneNames.Launch;
+    public string FirstScene { get; init; } = SceneNames.Launch;
 }

@@ -1,4 +1,4 @@
-using Brothwell.Platform;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Net;
@@ -27,7 +27,7 @@ public sealed class GameFixture : IDisposable
             DataFolder = DataFolder,
             Seed = seed,
             Tester = tester,
-            FirstScene = firstScene ?? Brothwell.Game.Content.Scenes.SceneNames.Launch,
+            FirstScene = firstScene ?? SceneNames.Launch,
             Settings = settings ?? new GameSettings(),
             Http = http,
             Reachability = reachability,

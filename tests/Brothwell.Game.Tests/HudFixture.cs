@@ -39,7 +39,7 @@ public sealed class HudFixture : IDisposable
             new Node("AudioController", services).AddComponent<AudioController>();
             scene.Add(services);
             var canvas = Ui.Canvas(scene);
-            Hud = LevelHud.Build(canvas, restaurant);
+            Hud = LevelHud.Build(canvas);
             var controller = new Node("GameController") { Tag = "GameController" };
             controller.AddComponent(new MainGameController { canvas = canvas });
             controller.AddComponent(new TimerClock { TimerImage = Hud.TimerImage, Outline = Hud.TimerOutline }).Enabled = false;

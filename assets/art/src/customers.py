@@ -62,7 +62,7 @@ def C():
         collar=f'<path d="M-22 30l22 16 22-16" fill="#FFE2A8" stroke="{O}" stroke-width="2.5"/>'))
     # 4: woman, blonde top-knot with hairband, teal blouse
     L.append(dict(skin='#FFE0C4', cloth=('#7FD6C8', '#3FA89A'),
-        back=f'<circle cy="-86" r="20" fill="url(#hair4)" stroke="{O}" stroke-width="3.5"/><path d="M-8-96q6-6 14-4" fill="none" stroke="#FFF1B8" stroke-width="4"/>'
+        back=f'<circle cy="-80" r="18" fill="url(#hair4)" stroke="{O}" stroke-width="3.5"/><path d="M-8-89q6-6 14-4" fill="none" stroke="#FFF1B8" stroke-width="4"/>'
              f'<path d="M-54 10q-10-40 2-70h104q12 30 2 70q-10 4-18-2q4-26-2-52h-68q-6 26-2 52q-8 6-18 2z" fill="url(#hair4)" stroke="{O}" stroke-width="3.5"/>',
         front=f'<path d="M-50-30q-6-52 50-52t50 52q-14-4-26-26q-24 18-74 26z" fill="url(#hair4)" stroke="{O}" stroke-width="3.5"/>'
               f'<path d="M-44-56q44-26 88 0" fill="none" stroke="{O}" stroke-width="9"/><path d="M-44-56q44-26 88 0" fill="none" stroke="#F2604C" stroke-width="4.5"/>'
@@ -83,7 +83,7 @@ def C():
     L.append(dict(skin='#8A5A3C', cloth=('#F57A6A', '#D0443A'),
         front=f'<path d="M-50-28q-8-62 50-62t50 62q-20-14-50-14t-50 14z" fill="url(#gold)" stroke="{O}" stroke-width="3.5"/>'
               f'<path d="M-44-48q44-20 88 0M-36-68q30-14 60-4" fill="none" stroke="#E08A10" stroke-width="3"/>'
-              f'<path d="M14-84q6-24 24-18q10 14-10 22zM18-82q22-12 30 4q-8 14-26 2z" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
+              f'<path d="M14-78q6-22 24-16q10 14-10 20zM18-76q22-12 30 4q-8 14-26 2z" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
               '<path d="M-30-72q10-8 24-8" fill="none" stroke="#FFF3B0" stroke-width="5"/>'
               f'<circle cx="-48" cy="-8" r="7" fill="none" stroke="{O}" stroke-width="5.5"/><circle cx="-48" cy="-8" r="7" fill="none" stroke="#FFD23F" stroke-width="2.5"/>'
               f'<circle cx="48" cy="-8" r="7" fill="none" stroke="{O}" stroke-width="5.5"/><circle cx="48" cy="-8" r="7" fill="none" stroke="#FFD23F" stroke-width="2.5"/>',
@@ -108,7 +108,7 @@ def C():
         bodyx=f'<g fill="#fff" opacity="0.8"><circle cx="-30" cy="80" r="4"/><circle cx="20" cy="96" r="4"/><circle cx="-10" cy="122" r="4"/><circle cx="36" cy="130" r="4"/><circle cx="-40" cy="116" r="4"/></g>'))
     # 9: grandmother, grey bun, glasses, lavender cardigan with a brooch
     L.append(dict(skin='#F6CDB0', cloth=('#D9B8F0', '#A27AC9'),
-        back=f'<circle cy="-84" r="20" fill="url(#hair1)" stroke="{O}" stroke-width="3.5"/><path d="M-8-94q6-6 14-4" fill="none" stroke="#fff" stroke-width="4"/>',
+        back=f'<circle cy="-79" r="18" fill="url(#hair1)" stroke="{O}" stroke-width="3.5"/><path d="M-8-88q6-6 14-4" fill="none" stroke="#fff" stroke-width="4"/>',
         front=f'<path d="M-50-24q-10-60 50-60t50 60q-8-24-22-30q-14 10-28 2q-14 8-28-2q-14 6-22 30z" fill="url(#hair1)" stroke="{O}" stroke-width="3.5"/>'
               '<path d="M-28-68q12-8 26-8" fill="none" stroke="#fff" stroke-width="4"/>'
               f'<g fill="#fff" fill-opacity="0.2" stroke="{O}" stroke-width="3"><ellipse cx="-18" cy="-29" rx="15" ry="14"/><ellipse cx="19" cy="-29" rx="15" ry="14"/></g>'

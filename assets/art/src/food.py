@@ -28,15 +28,17 @@ def cheese():
             '<path d="M-46-6h40" stroke="#FFF3B0" stroke-width="2.5"/><ellipse cx="24" cy="-5" rx="4" ry="2" fill="#F0B21A"/>')
 
 def lettuce():
-    return (f'<path d="M-56-9q5-6 11-2q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12 0q9 4 2 12'
+    # held a little narrower, so the curled ends clear the layer's frame
+    return g(f'<path d="M-56-9q5-6 11-2q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12-1q6-6 12 0q9 4 2 12'
             f'q-4 9-14 4q-7 9-17 2q-9 9-18 1q-9 9-18 0q-9 8-17 0q-10 5-14-3q-9-3-5-8z" fill="url(#green)" stroke="{O}" stroke-width="2.6"/>'
-            '<path d="M-40-3q10 3 20 0M0-2q10 3 22 0" fill="none" stroke="#C9F08E" stroke-width="2.5"/>')
+            '<path d="M-40-3q10 3 20 0M0-2q10 3 22 0" fill="none" stroke="#C9F08E" stroke-width="2.5"/>', 1.5, 0, 0.94)
 
 def fillet():
-    return (f'<path d="M-55-8q-4-9 6-11q4-5 11-3q6-5 13-1q7-5 14-1q7-5 14-1q7-5 14-1q7-4 13 1q10 0 9 9q4 6-2 11q-4 6-12 5h-80q-9 1-12-5q-5-4 0-9z" fill="url(#breaded)" stroke="{O}" stroke-width="3"/>'
+    # lumpy breaded crumb, held a little smaller so it clears the layer's frame
+    return g(f'<path d="M-46 0q-10 0-9-9q0-8 8-10q5-5 12-3q6-5 13-1q7-5 14-1q7-5 14-1q7-5 14 0q8-4 14 2q9-2 12 6q9 4 6 12q-2 5-8 5z" fill="url(#breaded)" stroke="{O}" stroke-width="3"/>'
             '<g fill="#FFD98A"><circle cx="-38" cy="-12" r="2"/><circle cx="-20" cy="-6" r="2.2"/><circle cx="-4" cy="-13" r="2"/><circle cx="14" cy="-7" r="2.2"/><circle cx="30" cy="-13" r="2"/><circle cx="42" cy="-6" r="1.8"/></g>'
             '<g fill="#9A5416"><circle cx="-30" cy="-6" r="1.8"/><circle cx="-10" cy="-8" r="1.6"/><circle cx="6" cy="-4" r="1.8"/><circle cx="24" cy="-8" r="1.6"/><circle cx="38" cy="-12" r="1.4"/></g>'
-            '<path d="M-44-15q10-3 20-1" fill="none" stroke="#FFE2A0" stroke-width="2.5"/>')
+            '<path d="M-44-15q10-3 20-1" fill="none" stroke="#FFE2A0" stroke-width="2.5"/>', 0, 1, 0.93)
 
 # ---- whole buns in the oven (rest line y=0 too) ----
 def bun_dough():

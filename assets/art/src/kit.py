@@ -53,7 +53,8 @@ class Kitchen:
     def plates(self, name, w, h, draw, note, dy=-3):
         """A serving plate and its locked look, in one frame."""
         self.kit(name, w, h, g(draw(), 0, dy), note)
-        self.kit(name + '-locked', w, h, g(f'<g opacity="0.45">{draw()}</g>' + ui.lock(1.1), 0, dy), 'Locked: faded, with a padlock.')
+        # The padlock sits a little low and small, clear of the frame's top edge.
+        self.kit(name + '-locked', w, h, g(f'<g opacity="0.45">{draw()}</g>', 0, dy) + g(ui.lock(0.95), 0, 3), 'Locked: faded, with a padlock.')
 
     def locked(self, name, w, h, body, at=(0, 0)):
         """The look of a station before it is unlocked: faded, with a padlock."""
@@ -175,7 +176,7 @@ def pan(level, locked, body, inner='#3D4654'):
     """Frying pan on a stove block, 150x130 frame. Food rests on the pan floor at (0,-2)."""
     b = burner_base(level, locked, body)
     rim = 'url(#steelh)' if level == 2 else 'url(#dsteel)'
-    b += f'<path d="M52-6l12-5q8-2 9 5t-7 8l-10 4z" fill="{"url(#gold)" if level == 2 else "#5A3220"}" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M52-6l10-4q7-2 8 4t-6 7l-9 4z" fill="{"url(#gold)" if level == 2 else "#5A3220"}" stroke="{O}" stroke-width="3"/>'
     b += f'<path d="M-58-8q0 22 58 22t58-22z" fill="{rim}" stroke="{O}" stroke-width="3"/>'
     b += f'<ellipse cy="-8" rx="58" ry="16" fill="{rim}" stroke="{O}" stroke-width="3"/>'
     b += f'<ellipse cy="-6" rx="49" ry="11" fill="{inner}"/><path d="M-38-10q20-6 44-5" fill="none" stroke="#fff" stroke-width="2.5" opacity="0.25"/>'
@@ -220,7 +221,7 @@ def wok(level, locked, body):
     """Round-bottomed wok on a stove block, 150x130 frame. Food rests in the bowl at (0,-4)."""
     b = burner_base(level, locked, body)
     wp = 'url(#steelh)' if level == 2 else 'url(#dsteel)'
-    b += f'<path d="M-72-22h14M58-22h14" stroke="{O}" stroke-width="9"/><path d="M-72-22h14M58-22h14" stroke="{"#F5A623" if level == 2 else "#5A3220"}" stroke-width="4"/>'
+    b += f'<path d="M-69-22h11M58-22h11" stroke="{O}" stroke-width="9"/><path d="M-69-22h11M58-22h11" stroke="{"#F5A623" if level == 2 else "#5A3220"}" stroke-width="4"/>'
     b += f'<path d="M-62-20q4 38 62 38t62-38z" fill="{wp}" stroke="{O}" stroke-width="3"/>'
     b += f'<ellipse cy="-20" rx="62" ry="13" fill="#3D4654" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-46 -2q30 14 70 2" fill="none" stroke="#fff" stroke-width="3" opacity="0.3"/>'
@@ -263,7 +264,7 @@ def tray_frame(content, style='steel', rim=None):
         b += f'<path d="M-60 6h120q-6 34-60 34t-60-34z" fill="{rim or "url(#cream)"}" stroke="{O}" stroke-width="3"/>'
         b += '<path d="M-44 14q10 14 32 18" fill="none" stroke="#fff" stroke-width="4" opacity="0.8"/>'
         return b
-    b = ('<path d="M-62 42h132l-6 9h-120z" fill="#1E4A4A" opacity="0.22"/>' + sh(2, 46, 76, 9) +
+    b = ('<path d="M-66 42h132l-6 8h-120z" fill="#1E4A4A" opacity="0.22"/>' + sh(0, 45, 68, 8) +
          f'<path d="M-56-34h112l10 62v14h-132v-14z" fill="{rim or TRAY[0] or "url(#steel)"}" stroke="{O}" stroke-width="3"/>'
          f'<path d="M-49-27h98l8 50h-114z" fill="#6C7C8E" stroke="{O}" stroke-width="2"/>'
          '<path d="M-44-22h88l1 6h-90z" fill="#56657A"/>' + content +

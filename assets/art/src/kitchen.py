@@ -62,7 +62,7 @@ def plate():
             '<path d="M-56 6q56 30 112 0" fill="none" stroke="#D6DEE6" stroke-width="3"/>')
 
 def tray(content):
-    return ('<path d="M-62 42h132l-6 9h-120z" fill="#1E4A4A" opacity="0.22"/>' + shadow(2, 46, 76, 9) +
+    return ('<path d="M-66 42h132l-6 8h-120z" fill="#1E4A4A" opacity="0.22"/>' + shadow(0, 45, 68, 8) +
             f'<path d="M-56-34h112l10 62v14h-132v-14z" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
             f'<path d="M-49-27h98l8 50h-114z" fill="#6C7C8E" stroke="{O}" stroke-width="2"/>'
             '<path d="M-44-22h88l1 6h-90z" fill="#56657A"/>' + content +
@@ -92,7 +92,7 @@ def drink_machine(level=1):
     b += '<path d="M-106-92h212" stroke="#FFB0A0" stroke-width="4" opacity="0.8"/>'
     if level == 2:
         b += f'<rect x="-124" y="-100" width="248" height="64" rx="18" fill="none" stroke="url(#gold)" stroke-width="0"/>'
-        b += f'<rect x="-130" y="-108" width="260" height="14" rx="7" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
+        b += f'<rect x="-126" y="-108" width="252" height="14" rx="7" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
         b += g(ui.star('url(#gold)'), 0, -66, 0.7)
     b += f'<rect x="-124" y="72" width="248" height="28" rx="10" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
     b += ''.join(f'<path d="M{x} 80v12" stroke="#8795A6" stroke-width="3"/>' for x in range(-104, 110, 14))
@@ -110,7 +110,7 @@ def salad_maker():
     b += f'<circle cx="-10" cy="-42" r="7" fill="#F2604C"/><circle cx="16" cy="-36" r="6" fill="#F2604C"/><circle cx="2" cy="-30" r="5" fill="#E8F5C8"/>'
     b += '<path d="M-36-84l8 58" stroke="#fff" stroke-width="5" opacity="0.8"/>'
     b += f'<path d="M-46-92h92l-10 72h-72z" fill="none" stroke="{O}" stroke-width="3.5"/>'
-    b += f'<rect x="-52" y="-102" width="104" height="14" rx="7" fill="url(#red)" stroke="{O}" stroke-width="3"/><rect x="-10" y="-110" width="20" height="10" rx="4" fill="url(#red)" stroke="{O}" stroke-width="3"/>'
+    b += f'<rect x="-52" y="-102" width="104" height="14" rx="7" fill="url(#red)" stroke="{O}" stroke-width="3"/><rect x="-10" y="-107" width="20" height="8" rx="4" fill="url(#red)" stroke="{O}" stroke-width="3"/>'
     b += f'<path d="M-44-22h88l10 48h-108z" fill="url(#steel)" stroke="{O}" stroke-width="3.5"/>'
     b += f'<circle cy="2" r="10" fill="url(#red)" stroke="{O}" stroke-width="3"/><circle cx="-3" cy="-1" r="3" fill="#fff" opacity="0.8"/>'
     b += f'<circle cx="-32" cy="6" r="3.5" fill="#9BE15D" stroke="{O}" stroke-width="1.5"/><circle cx="32" cy="6" r="3.5" fill="#FFD36B" stroke="{O}" stroke-width="1.5"/>'
@@ -173,10 +173,10 @@ def make():
     write('kitchen6/oven-locked', 258, 164, g(f'<g opacity="0.5">{oven_body(1, "cold")}</g>' + g(ui.lock(2), -18, -12), 0, 4))
     write('kitchen6/plate', 140, 66, g(plate(), 0, -3))
     write('kitchen6/plate-locked', 140, 66, g(f'<g opacity="0.45">{plate()}</g>' + ui.lock(1.1), 0, -3))
-    write('kitchen6/tray-patty', 140, 96, g(tray(g(patty(), 0, 16, 0.8) + g(patty(), -2, 4, 0.8) + g(patty(), 2, -8, 0.8)), -2, -6))
-    write('kitchen6/tray-cheese', 140, 96, g(tray(g(cheese_slices(), 0, 4)), -2, -6))
-    write('kitchen6/tray-fillet', 140, 96, g(tray(g(fillet(), 0, 16, 0.8) + g(fillet(), 2, 4, 0.8) + g(fillet(), -2, -8, 0.8)), -2, -6))
-    write('kitchen6/tray-lettuce', 140, 96, g(tray(g(lettuce(), 0, 18, 0.8) + g(lettuce(), -3, 8, 0.8) + g(lettuce(), 3, -2, 0.8) + g(lettuce(), 0, -11, 0.8)), -2, -6))
+    write('kitchen6/tray-patty', 140, 96, g(tray(g(patty(), 0, 16, 0.8) + g(patty(), -2, 4, 0.8) + g(patty(), 2, -8, 0.8)), 0, -6))
+    write('kitchen6/tray-cheese', 140, 96, g(tray(g(cheese_slices(), 0, 4)), 0, -6))
+    write('kitchen6/tray-fillet', 140, 96, g(tray(g(fillet(), 0, 16, 0.8) + g(fillet(), 2, 4, 0.8) + g(fillet(), -2, -8, 0.8)), 0, -6))
+    write('kitchen6/tray-lettuce', 140, 96, g(tray(g(lettuce(), 0, 18, 0.8) + g(lettuce(), -3, 8, 0.8) + g(lettuce(), 3, -2, 0.8) + g(lettuce(), 0, -11, 0.8)), 0, -6))
     write('kitchen6/drink-machine', 264, 226, g(drink_machine(1), 0, 1))
     write('kitchen6/drink-machine-2', 264, 226, g(drink_machine(2), 0, 1))
     for name, lvl, lid, st, foam in (('cup-empty', 0, False, False, False), ('cup-pour-1', 0.3, False, True, False),

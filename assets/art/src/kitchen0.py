@@ -106,10 +106,12 @@ def cheese():
             '<circle cx="-20" cy="-4" r="2.5" fill="#F0B21A"/><circle cx="30" cy="-4" r="2" fill="#F0B21A"/>')
 
 def salad():
-    """Lettuce with tomato slices."""
-    return g(f'<path d="M-54-6q5-8 11-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12-2q6-8 12 1q6 6-2 10q-6 6-14 2q-8 6-16 0q-8 6-16 0q-8 6-16 0q-8 6-16 0q-10 4-14-2q-8-2-4-8z" fill="url(#green)" stroke="{O}" stroke-width="2.6"/>'
-            f'<g stroke="{O}" stroke-width="2.4"><path d="M-30-6a12 6 0 0 1 24 0z" fill="url(#red)"/><path d="M8-6a12 6 0 0 1 24 0z" fill="url(#red)"/></g>'
-            '<path d="M-24-8h12M14-8h12" stroke="#FFD0C0" stroke-width="2"/>', 0, 0, 0.94)
+    """Lettuce with tomato slices: an even, frilly leaf with two tomato halves standing on it."""
+    leaf = 'M-54-4q-2-8 8-9' + 'q6-7 12 0' * 8 + 'q8 2 4 10q-4 6-12 3' + 'q-8 6-16 0' * 5 + 'q-10 4-16-4z'
+    return g(f'<path d="{leaf}" fill="url(#green)" stroke="{O}" stroke-width="2.6"/>'
+             '<path d="M-40-6q10 3 20 0M4-5q10 3 22 0" fill="none" stroke="#C9F08E" stroke-width="2.5"/>'
+             f'<g stroke="{O}" stroke-width="2.4"><path d="M-30-11a12 7 0 0 1 24 0z" fill="url(#red)"/><path d="M8-11a12 7 0 0 1 24 0z" fill="url(#red)"/></g>'
+             '<path d="M-24-13h12M14-13h12" stroke="#FFD0C0" stroke-width="2"/>', 0, 0, 0.94)
 
 def hotdog_bun():
     return (f'<path d="M-56-16q0 16 16 16h80q16 0 16-16z" fill="url(#r0bun)" stroke="{O}" stroke-width="3"/>'
@@ -227,13 +229,13 @@ def make():
     k.variants('griddle', 150, 130, lambda lv, lk: g(flat_top(lv, lk), 0, 2), 'Flat-top griddle for the patties. The patty rests at (0,-14).', (0, -8))
     k.variants('grill', 150, 130, lambda lv, lk: g(griddle(lv, lk, 'url(#r0blue)'), 0, 4), 'Bar grill for the sausages. The sausage rests on the bars at (0,-18).', (0, -10))
     k.kit('bin-bun', 140, 96, g(tray_frame(g(heel(), -22, 8, 0.55) + g(crown(), -22, 0, 0.55) + g(heel(), 22, 8, 0.55) + g(crown(), 22, 0, 0.55) + g(heel(), 0, -4, 0.55) + g(crown(), 0, -12, 0.55), 'basket'), 0, 0), 'Basket of burger buns: the burger base.')
-    k.kit('bin-patty', 140, 96, g(tray_frame(g(patty('raw'), 0, 18, 0.75) + g(patty('raw'), -2, 6, 0.75) + g(patty('raw'), 2, -6, 0.75)), -2, -6), 'Tray of raw patties.')
+    k.kit('bin-patty', 140, 96, g(tray_frame(g(patty('raw'), 0, 18, 0.75) + g(patty('raw'), -2, 6, 0.75) + g(patty('raw'), 2, -6, 0.75)), 0, -6), 'Tray of raw patties.')
     k.kit('bin-dog-bun', 140, 96, g(tray_frame(g(hotdog_bun(), 0, 4, 0.85) + g(hotdog_bun(), 0, -8, 0.85), 'basket'), 0, 0), 'Basket of hot-dog buns: the hot-dog base.')
-    k.kit('bin-sausage', 140, 96, g(tray_frame(g(sausage('raw'), 0, 18, 0.75) + g(sausage('raw'), 0, 6, 0.75) + g(sausage('raw'), 0, -6, 0.75)), -2, -6), 'Tray of raw sausages.')
+    k.kit('bin-sausage', 140, 96, g(tray_frame(g(sausage('raw'), 0, 18, 0.75) + g(sausage('raw'), 0, 6, 0.75) + g(sausage('raw'), 0, -6, 0.75)), 0, -6), 'Tray of raw sausages.')
     k.plates('plate', 140, 66, basket_plate, 'Red basket with checked paper, for the burger. Food stacks from (0,+6).')
     k.plates('plate-dog', 140, 66, dog_tray, 'Striped paper boat, for the hot dog. Food stacks from (0,+6).')
-    k.kit('topping-cheese', 140, 96, g(tray_frame(g(cheese_slice_stack(), 0, 4)), -2, -6), 'Tray of cheese slices.')
-    k.kit('topping-salad', 140, 96, g(tray_frame(g(salad(), 0, 16, 0.8) + g(salad(), -3, 5, 0.8) + g(salad(), 3, -6, 0.8)), -2, -6), 'Tray of lettuce and tomato.')
+    k.kit('topping-cheese', 140, 96, g(tray_frame(g(cheese_slice_stack(), 0, 4)), 0, -6), 'Tray of cheese slices.')
+    k.kit('topping-salad', 140, 96, g(tray_frame(g(salad(), 0, 16, 0.8) + g(salad(), -3, 5, 0.8) + g(salad(), 3, -6, 0.8)), 0, -6), 'Tray of lettuce and tomato.')
     k.kit('topping-ketchup', 140, 96, g(bottle_stand('url(#red)', '#FFF4E0', '#FFE27A', 'url(#r0blue)'), 0, 2), 'Ketchup bottle in a stand.')
     k.kit('drink-machine', 264, 226, g(fountain(1), 0, 1), 'Blue soda fountain with a cherry hood. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
     k.kit('drink-machine-2', 264, 226, g(fountain(2), 0, 1), 'The upgrade, in the same frame.')

@@ -265,7 +265,7 @@ def make():
     k.variants('fryer', 150, 130, lambda lv, lk: g(fryer(lv, lk, 'url(#r1body)'), 0, 4), 'Chip fryer. Chips rest on the oil at (0,-2).', (0, 0))
     # supply bins
     k.kit('bin-tortilla', 140, 96, g(tray_frame(g(basket_tortillas(), 0, 4), 'basket'), 0, -2), 'Basket of tortillas under a cloth: the main-dish base.')
-    k.kit('bin-mince', 140, 96, g(tray_frame(raw_mince_tray()), -2, -6), 'Steel tray of raw mince.')
+    k.kit('bin-mince', 140, 96, g(tray_frame(raw_mince_tray()), 0, -6), 'Steel tray of raw mince.')
     k.kit('bin-boat', 140, 96, g(tray_frame(g(boats_stack(), 0, 0), 'crate'), 0, -2), 'Crate of checked paper boats: the nachos base.')
     k.kit('bin-chips', 140, 96, g(tray_frame(raw_chips_crate(), 'bowl', 'url(#r1clay)'), 0, -4), 'Clay bowl of raw tortilla triangles.')
     # plates
@@ -275,7 +275,7 @@ def make():
     k.plates('plate-nachos', 140, 66, clay, 'Clay dish for the nachos. Food stacks from (0,+6).')
     # toppings
     k.kit('topping-ketchup', 140, 96, g(bottle_stand('url(#red)', '#FFF4E0', '#FFE27A', 'url(#r1wood)'), 0, 2), 'Ketchup bottle in a stand.')
-    k.kit('topping-cheese', 140, 96, g(tray_frame(cheese_tray()), -2, -6), 'Tray of grated cheese.')
+    k.kit('topping-cheese', 140, 96, g(tray_frame(cheese_tray()), 0, -6), 'Tray of grated cheese.')
     k.kit('topping-bbq', 140, 96, g(bottle_stand('url(#r1bbq)', '#FFE27A', '#F6C453', 'url(#r1wood)'), 0, 2), 'Barbecue sauce bottle in a stand.')
     # drinks
     k.kit('drink-machine', 264, 226, g(dispenser(1), 0, 1), 'Three glass jars of lime water on a stand. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')

@@ -14,8 +14,8 @@ P = {
     'r2fishraw': lg('r2fishraw', '#C9DCEA', '#7E9CB8'),
     'r2fish': lg('r2fish', '#F7C06A', '#C47A2E'),
     'r2chickraw': lg('r2chickraw', '#FFD2CC', '#EE9C98'),
-    'r2chick': lg('r2chick', '#E8A050', '#A8561C'),
-    'r2bread': lg('r2bread', '#F7D59A', '#D99A4E'),
+    'r2chick': lg('r2chick', '#D8743A', '#8A3412'),
+    'r2bread': lg('r2bread', '#FBE6BC', '#E4B46E'),
     'r2lemon': lg('r2lemon', '#FFF27A', '#F5C518'),
     'r2soup': lg('r2soup', '#FFE08A', '#F0B23C'),
     'r2bbq': lg('r2bbq', '#9A3E24', '#5E1E10'),
@@ -131,14 +131,13 @@ def chicken(kind):
         b += f'<path d="M-50-2q-6-18 12-20q14-8 36-4q24-6 38 6q14 8 8 18z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         b += '<path d="M-34-16q14-6 30-4" fill="none" stroke="#fff" stroke-width="3" opacity="0.9"/><path d="M-20-8q20 4 40-2" fill="none" stroke="#E58888" stroke-width="2"/>'
     else:
-        # pressed flatter on the grill, with dark bars
-        b += f'<path d="M-50-2q-4-14 12-16q14-6 36-4q24-4 36 4q14 6 10 16z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
+        # pressed flatter on the grill: a breast, thick at the left and tapering to a point on the right
+        b += f'<path d="M-50-3q-6-15 12-17q20-4 42-1q22 2 42 11q8 5 0 8q-8 2-18 2h-66q-10 0-12-3z" fill="{fill}" stroke="{O}" stroke-width="3"/>'
         if kind == 'cooked':
-            # criss-crossed grill marks and a glaze shine: a grilled breast, not a loaf
-            b += ''.join(f'<path d="M{x}-17l10 13" stroke="#6A3010" stroke-width="3.5"/>' for x in (-36, -18, 0, 18))
-            b += ''.join(f'<path d="M{x}-4l10-13" stroke="#6A3010" stroke-width="3.5" opacity="0.75"/>' for x in (-30, -12, 6, 24))
-            b += '<path d="M-40-11q14-6 26-5" fill="none" stroke="#FFE0A0" stroke-width="3"/>'
-            b += '<path d="M-44-3q44 6 88-1" fill="none" stroke="#8A4414" stroke-width="2" opacity="0.6"/>'
+            # a deep roast brown with bold parallel char bars and herbs: never mistaken for the pale, smooth roll
+            b += ''.join(f'<path d="M{x}-17l9 15" stroke="#3E1606" stroke-width="5" stroke-linecap="round"/>' for x in (-38, -20, -2, 16))
+            b += '<path d="M-40-12q12-6 24-5" fill="none" stroke="#F6B77A" stroke-width="3" stroke-linecap="round"/>'
+            b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="#5FA83A"/>' for x, y in ((-28, -8), (-10, -14), (6, -6), (24, -11), (34, -4)))
         else:
             b += '<path d="M-30-10l6 4 6-4M8-12l4 6" fill="none" stroke="#E0683A" stroke-width="1.8"/>'
     return b
@@ -230,14 +229,16 @@ def soup_kettle(on):
     return b
 
 def serving_board():
-    """A driftwood board with thickness, planks, a rope handle and a brass rivet at each joint."""
-    b = sh(0, 14, 70, 14)
-    b += f'<path d="M-56-6h112v16q0 10-10 10h-92q-10 0-10-10z" fill="#9A6A38" stroke="{O}" stroke-width="3"/>'
-    b += f'<rect x="-56" y="-22" width="112" height="34" rx="12" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
-    b += '<path d="M-56-6h112M-56 4h112" stroke="#A8763E" stroke-width="2" opacity="0.7"/>'
-    b += '<path d="M-46-15h84" stroke="#F5D6A8" stroke-width="3"/><path d="M-30-1q16 2 34-1M10 8q14 1 26-1" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
-    b += ''.join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-47, 41) for y in (-6, 4))
-    b += f'<path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="{O}" stroke-width="7"/><path d="M56-10q8 0 8 10t-8 10" fill="none" stroke="#E8D2A0" stroke-width="3.5"/>'
+    """A flat driftwood board seen from above at a slant, like the plates: a pale top of three planks, a dark edge,
+    brass rivets and a handle tab with a hole. Flat and wide, so it never reads as a loaf."""
+    b = sh(0, 16, 70, 9)
+    b += f'<path d="M-60 6h120l-3 9h-114z" fill="#8A5A2C" stroke="{O}" stroke-width="3"/>'
+    b += f'<path d="M54-10h8q5 0 5 5v2q0 5-5 5h-4z" fill="url(#r2board)" stroke="{O}" stroke-width="3"/><circle cx="61" cy="-4" r="2.4" fill="{O}"/>'
+    b += f'<path d="M-52-20h104l8 26h-120z" fill="url(#r2board)" stroke="{O}" stroke-width="3"/>'
+    b += '<path d="M-18-20l-2 26M18-20l2 26" stroke="#A8763E" stroke-width="2.2"/>'
+    b += '<path d="M-44-14h22M-12-14h22M24-13h18" stroke="#F5D6A8" stroke-width="3"/>'
+    b += '<path d="M-42-3q8 2 16 0M-6 0q10 2 18-1M26-4q8 2 14 0" fill="none" stroke="#A8763E" stroke-width="1.6" opacity="0.7"/>'
+    b += ''.join(f'<circle cx="{x}" cy="10.5" r="2" fill="url(#gold)" stroke="{O}" stroke-width="1"/>' for x in (-40, 0, 40))
     return b
 
 def make():
@@ -248,15 +249,15 @@ def make():
     k.put('kitchen2/counter-front', 1334, 64, counter_front('url(#r2wood)', '#A8CBE4', '#2E5680'), False, 'Blue painted counter strip; draw it over the customers centred at (667,339).')
     k.variants('fish-pan', 150, 130, lambda lv, lk: g(fish_pan(lv, lk), 0, -2), 'Oval fish griddle on a navy stove. The fish rests at (0,-4).', (0, -10))
     k.variants('grill', 150, 130, lambda lv, lk: g(griddle(lv, lk, 'url(#r2navy)'), 0, 4), 'Bar grill for the chicken. The chicken rests on the bars at (0,-18).', (0, -10))
-    k.kit('bin-leaf', 140, 96, g(tray_frame(g(leaf(), -4, 16, 0.85) + g(leaf(), 4, 4, 0.85) + g(leaf(), -2, -8, 0.85)), -2, -6), 'Tray of lettuce: the fish base.')
+    k.kit('bin-leaf', 140, 96, g(tray_frame(g(leaf(), -4, 16, 0.85) + g(leaf(), 4, 4, 0.85) + g(leaf(), -2, -8, 0.85)), 0, -6), 'Tray of lettuce: the fish base.')
     k.kit('bin-fish', 140, 96, g(ice_box(g(fish('raw'), -4, -10, 0.7) + g(fish('raw'), 6, -2, 0.7)), 0, 0), 'Cool box of raw fish on ice.')
     k.kit('bin-bread', 140, 96, g(tray_frame(g(bread_top(), -24, 2, 0.6) + g(bread_top(), 24, 2, 0.6) + g(bread_top(), 0, -6, 0.6), 'basket'), 0, 0), 'Basket of bread rolls: the sandwich base.')
-    k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), -4, 14, 0.8) + g(chicken('raw'), 4, 0, 0.8)), -2, -6), 'Tray of raw chicken breasts.')
+    k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), -4, 14, 0.8) + g(chicken('raw'), 4, 0, 0.8)), 0, -6), 'Tray of raw chicken breasts.')
     k.plates('plate', 140, 66, lambda: round_plate('#FFFFFF', '#4F7FB8', '#EAF3F8'), 'White plate with a navy ring, for the fish. Food stacks from (0,+6).')
     board = serving_board
     k.plates('board', 140, 66, board, 'Wooden board for the chicken sandwich. Food stacks from (0,+6).')
     k.kit('topping-tartar', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#FFFBEA"/>' + g(tartar(), 0, 10, 1.5), 'bowl', 'url(#r2navy)'), 0, -4), 'Bowl of tartare sauce.')
-    k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon(), -18, 12, 0.9) + g(lemon(), 20, 8, 0.9) + g(lemon(), 0, -4, 0.9)), -2, -6), 'Tray of lemon slices.')
+    k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon(), -18, 12, 0.9) + g(lemon(), 20, 8, 0.9) + g(lemon(), 0, -4, 0.9)), 0, -6), 'Tray of lemon slices.')
     k.kit('topping-bbq', 140, 96, g(bottle_stand('url(#r2bbq)', '#FFE27A', '#F28A7A', 'url(#r2board)'), 0, 2), 'Barbecue sauce bottle in a stand.')
     k.kit('drink-machine', 264, 226, g(lemonade_stand(1), 0, 1), 'Striped lemonade stand with three jugs. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
     k.kit('drink-machine-2', 264, 226, g(lemonade_stand(2), 0, 1), 'The upgrade, in the same frame.')

@@ -244,8 +244,11 @@ def espresso(level):
     b += f'<rect x="-114" y="-70" width="228" height="150" rx="14" fill="url(#r3copper)" stroke="{O}" stroke-width="3.5"/>'
     b += '<path d="M-100-60v120" stroke="#FFD2A8" stroke-width="5" opacity="0.6"/>'
     b += f'<rect x="-106" y="-14" width="212" height="86" rx="8" fill="#4A3A34" stroke="{O}" stroke-width="3"/>'
+    b += ''.join(f'<path d="M{x} -4v66" stroke="#fff" stroke-width="3" opacity="0.07"/>' for x in range(-90, 96, 18))
+    b += '<path d="M-96-4q40-8 90-4" fill="none" stroke="#fff" stroke-width="4" opacity="0.12"/>'
     b += f'<path d="M-96-98h192l10 28h-212z" fill="url(#steelh)" stroke="{O}" stroke-width="3.5"/>'
-    b += f'<path d="M-20-98q20-12 40 0" fill="url(#gold)" stroke="{O}" stroke-width="3"/>'
+    # a little brass dome on the steel top, as the old machines have
+    b += f'<path d="M-18-96q0-12 18-12t18 12z" fill="url(#gold)" stroke="{O}" stroke-width="3"/><path d="M-9-100q2-4 7-5" fill="none" stroke="#FFF4C0" stroke-width="2.5"/>'
     for x in (-70, 0, 70):
         b += f'<rect x="{x-18}" y="-44" width="36" height="14" rx="6" fill="url(#steel)" stroke="{O}" stroke-width="3"/><path d="M{x-5}-30h10l-2 8h-6z" fill="#4B5670" stroke="{O}" stroke-width="2.5"/>'
         b += f'<path d="M{x+16}-38h22" stroke="{O}" stroke-width="7"/><path d="M{x+16}-38h22" stroke="#3A2C2A" stroke-width="3"/>' if x < 70 else ''
@@ -279,13 +282,13 @@ def make():
         for i in (1, 2, 3):
             k.kit(f'{name}-light-{i}', w, h, oven_glow(w, h, i), f'Busy light frame {i}: the lit mouth, drawn over the oven in its frame.' if i == 1 else f'Busy light frame {i}.')
     # bins: bases and the topping layers
-    k.kit('bin-dough', 140, 96, g(tray_frame(g(dough(), 0, 14, 0.6) + g(dough(), -20, 4, 0.6) + g(dough(), 22, 2, 0.6) + g(dough(), 0, -8, 0.6)), -2, -6), 'Tray of dough balls flattened into rounds: the pizza base.')
+    k.kit('bin-dough', 140, 96, g(tray_frame(g(dough(), 0, 14, 0.6) + g(dough(), -20, 4, 0.6) + g(dough(), 22, 2, 0.6) + g(dough(), 0, -8, 0.6)), 0, -6), 'Tray of dough balls flattened into rounds: the pizza base.')
     k.kit('bin-sauce', 140, 96, g(tray_frame(g(pizza_layer(), 0, 12, 0.8) + g(pizza_layer(), 0, -4, 0.8), 'bowl', 'url(#r3dish)'), 0, -4), 'Clay bowl of sauce and cheese: the pizza layer.')
-    k.kit('bin-pasta', 140, 96, g(tray_frame(''.join(f'<path d="M-48 {y}q6-4 12 0t12 0 12 0 12 0 12 0 12 0 12 0 12 0v8h-96z" fill="#FFF1C8" stroke="{O}" stroke-width="2.5"/>' for y in (14, 4, -6))), -2, -6), 'Tray of pasta sheets: the lasagne base.')
+    k.kit('bin-pasta', 140, 96, g(tray_frame(''.join(f'<path d="M-48 {y}q6-4 12 0t12 0 12 0 12 0 12 0 12 0 12 0 12 0v8h-96z" fill="#FFF1C8" stroke="{O}" stroke-width="2.5"/>' for y in (14, 4, -6))), 0, -6), 'Tray of pasta sheets: the lasagne base.')
     k.kit('bin-ragu', 140, 96, g(tray_frame(f'<ellipse cy="4" rx="54" ry="10" fill="url(#r3ragu)"/><path d="M-30 2q14-8 30-2t28 0" fill="none" stroke="#FFF6E0" stroke-width="6"/><circle cx="-30" cy="6" r="3" fill="#7A2416"/><circle cx="14" cy="8" r="3" fill="#7A2416"/>' + f'<path d="M20 6l26-40" stroke="{O}" stroke-width="9"/><path d="M20 6l26-40" stroke="#C9874E" stroke-width="4"/>', 'bowl', 'url(#r3dish)'), 0, -4), 'Pot of ragu and white sauce: the lasagne layer.')
     k.plates('board', 150, 70, peel, 'Round pizza board with a handle, also the serving plate. Food rests at (0,+2) (the middle of the board).', dy=-2)
     k.plates('dish-board', 140, 66, dish_board, 'Square board for the lasagne dish. Food rests at (0,+12).', dy=-4)
-    k.kit('topping-pepperoni', 140, 96, g(tray_frame(g(pepperoni(), 0, 12, 0.9) + g(pepperoni(), 0, -2, 0.9)), -2, -6), 'Tray of pepperoni slices.')
+    k.kit('topping-pepperoni', 140, 96, g(tray_frame(g(pepperoni(), 0, 12, 0.9) + g(pepperoni(), 0, -2, 0.9)), 0, -6), 'Tray of pepperoni slices.')
     k.kit('topping-olives', 140, 96, g(tray_frame(f'<ellipse cy="4" rx="50" ry="9" fill="#3A4A32"/>' + g(olives(), 0, 8) + g(olives(), 4, 0) + g(olives(), -2, -6, 0.8), 'bowl', 'url(#cream)'), 0, -4), 'Bowl of black olives.')
     k.kit('topping-spicy', 140, 96, g(bottle_stand('url(#red)', '#4C8A2E', '#FFB020', 'url(#r3peel)'), 0, 2), 'Spicy sauce bottle in a stand.')
     k.kit('drink-machine', 264, 226, g(espresso(1), 0, 1), 'Copper coffee machine with three heads. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')

@@ -136,10 +136,14 @@ def mint():
             + ''.join(f'<circle cx="{x}" cy="-7" r="1.8" fill="#4C9A3A"/>' for x in (-28, -10, 8, 26)))
 
 def rings(n=3):
+    """Onion rings standing on edge, so each shows its round hole."""
     b = ''
-    for x, y in ((-14, -2), (14, -4), (0, -14))[:n]:
-        b += f'<ellipse cx="{x}" cy="{y}" rx="16" ry="10" fill="none" stroke="{O}" stroke-width="11"/><ellipse cx="{x}" cy="{y}" rx="16" ry="10" fill="none" stroke="url(#r7ring)" stroke-width="7"/>'
-        b += f'<path d="M{x-10} {y-7}q6-4 12-4" stroke="#FFE6A0" stroke-width="2" fill="none"/>'
+    for x, y, a in ((-17, 0, -18), (17, -2, 18), (0, -10, 0))[:n]:
+        # the hole is shaded as the crumb inside, so the rings behind do not clutter it
+        ring = (f'<ellipse rx="11" ry="9" fill="#B8782E"/><ellipse rx="14" ry="12" fill="none" stroke="{O}" stroke-width="12"/><ellipse rx="14" ry="12" fill="none" stroke="url(#r7ring)" stroke-width="8"/>'
+                '<path d="M-12-6a14 12 0 0 1 8-6" stroke="#FFE6A0" stroke-width="2.5" fill="none"/>'
+                '<g fill="#C07A20"><circle cx="10" cy="-10" r="1.4"/><circle cx="14" cy="4" r="1.4"/><circle cx="-8" cy="11" r="1.4"/></g>')
+        b += f'<g transform="translate({x} {y}) rotate({a})">{ring}</g>'
     return b
 
 def cone(full):
@@ -246,14 +250,14 @@ def make():
     k.put('kitchen7/counter-front', 1334, 64, counter_front('url(#r7barn)', '#F09A80', '#5E1E12', tiles='#6E2418'), False, 'Barn-red board counter strip; draw it over the customers centred at (667,339).')
     k.variants('kadai', 150, 130, lambda lv, lk: g(kadai(lv, lk), 0, 0), 'Deep iron pan of oil for the broast chicken. The chicken rests at (0,-14).', (0, -10))
     k.variants('grill', 150, 130, lambda lv, lk: g(griddle(lv, lk, 'url(#r7mustard)'), 0, 4), 'Charcoal grill for the skewers. The skewer rests on the bars at (0,-18).', (0, -10))
-    k.kit('bin-salad', 140, 96, g(tray_frame(g(salad_bed(), -4, 14, 0.85) + g(salad_bed(), 4, 2, 0.85) + g(salad_bed(), 0, -10, 0.85)), -2, -6), 'Tray of salad: the chicken base.')
-    k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), 0, 22, 0.8) + g(chicken('raw'), 0, 6, 0.8)), -2, -6), 'Tray of raw drumsticks.')
-    k.kit('bin-skewer', 140, 96, g(tray_frame(g(skewer('raw'), 0, 18, 0.9) + g(skewer('raw'), 0, 6, 0.9) + g(skewer('raw'), 0, -6, 0.9)), -2, -6), 'Tray of raw skewers.')
+    k.kit('bin-salad', 140, 96, g(tray_frame(g(salad_bed(), -4, 14, 0.85) + g(salad_bed(), 4, 2, 0.85) + g(salad_bed(), 0, -10, 0.85)), 0, -6), 'Tray of salad: the chicken base.')
+    k.kit('bin-chicken', 140, 96, g(tray_frame(g(chicken('raw'), 0, 22, 0.8) + g(chicken('raw'), 0, 6, 0.8)), 0, -6), 'Tray of raw drumsticks.')
+    k.kit('bin-skewer', 140, 96, g(tray_frame(g(skewer('raw'), 0, 18, 0.9) + g(skewer('raw'), 0, 6, 0.9) + g(skewer('raw'), 0, -6, 0.9)), 0, -6), 'Tray of raw skewers.')
     k.plates('plate', 140, 66, plate_main, 'Cream plate with a mustard ring, for the chicken. Food stacks from (0,+6).')
     k.plates('plate-skewer', 140, 66, plate_long, 'Long cream plate, for the skewer. Food stacks from (0,+6).')
     k.kit('bin-plates', 140, 96, g(plate_stack(), 0, -6), 'Rack of long plates: the skewer base.')
     k.kit('topping-hot', 140, 96, g(bottle_stand('url(#red)', '#FFE27A', '#F06A1E', 'url(#r7wood)'), 0, 2), 'Hot sauce bottle in a stand.')
-    k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon_wedges(), -24, 14, 0.9) + g(lemon_wedges(), 24, 12, 0.9) + g(lemon_wedges(), 0, 0, 0.9)), -2, -6), 'Tray of lemon wedges.')
+    k.kit('topping-lemon', 140, 96, g(tray_frame(g(lemon_wedges(), -24, 14, 0.9) + g(lemon_wedges(), 24, 12, 0.9) + g(lemon_wedges(), 0, 0, 0.9)), 0, -6), 'Tray of lemon wedges.')
     k.kit('topping-mint', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#E8F8E0"/>' + g(mint(), 0, 10, 1.2), 'bowl', 'url(#r7mustard)'), 0, -4), 'Bowl of mint yoghurt, for the skewer.')
     k.kit('drink-machine', 264, 226, g(tea_tank(1), 0, 1), 'Iced-tea tank with lemons on a wooden stand. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
     k.kit('drink-machine-2', 264, 226, g(tea_tank(2), 0, 1), 'The upgrade, in the same frame.')

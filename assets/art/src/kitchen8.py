@@ -191,8 +191,8 @@ def waffle_closed(level, k):
     b += f'<path d="M-58 0q0-34 58-34t58 34z" fill="{body}" stroke="{O}" stroke-width="3"/>'
     b += '<path d="M-40-14q16-14 40-14" fill="none" stroke="#fff" stroke-width="4" opacity="0.5"/><path d="M-58 0q58 10 116 0" fill="none" stroke="#FFD36B" stroke-width="3"/>'
     b += f'<path d="M40-26l24-12" stroke="{O}" stroke-width="8"/><path d="M40-26l24-12" stroke="#5E5A66" stroke-width="4"/>'
-    up = 6 * (k - 1)
-    b += f'<path d="M-22 {-38-up}q-8-10 2-20M10 {-40+up/2}q-8-10 2-18" fill="none" stroke="#fff" stroke-width="6" opacity="0.8"/>'
+    up = 4 * (k - 1)
+    b += f'<path d="M-22 {-36-up}q-8-10 2-20M10 {-38+up/2}q-8-10 2-18" fill="none" stroke="#fff" stroke-width="6" opacity="0.8"/>'
     if level == 2:
         b += star_badge(-50, 16, 0.34)
     return b
@@ -243,7 +243,7 @@ def cupcake_oven(on):
 
 def piping_station():
     """The frosting station: a plump piping bag over a bowl heaped with swirled pink frosting."""
-    b = sh(0, 40, 64, 10)
+    b = sh(0, 38, 60, 6)
     b += f'<ellipse cy="6" rx="56" ry="11" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
     # the heap of frosting, swirled into peaks
     b += f'<path d="M-46 8q2-14 18-14q6-14 24-12q12-12 26 0q18-2 20 12q8 4 4 14z" fill="url(#r8pink)" stroke="{O}" stroke-width="3"/>'
@@ -272,11 +272,11 @@ def make():
             k.kit(f'waffle-iron{suffix}-closed-{fr}', 150, 130, g(waffle_closed(lv, fr), 0, 2),
                   'The waffle iron shut while the waffle cooks; show frames 1 and 2 in turn, then the cooked waffle on the open iron.' if (lv, fr) == (1, 1) else f'Cooking frame {fr}' + (' of the upgrade.' if lv == 2 else '.'))
     k.kit('bin-box', 140, 96, g(tray_frame(g(box(), 0, 22, 0.9) + g(box(), 0, 8, 0.9), 'crate', 'url(#r8cream)'), 0, -6), 'Stack of pink donut boxes: the donut base.')
-    k.kit('bin-dough', 140, 96, g(tray_frame(g(donut('raw'), -22, 18, 0.55) + g(donut('raw'), 22, 18, 0.55) + g(donut('raw'), 0, 6, 0.55) + g(donut('raw'), -20, -4, 0.55) + g(donut('raw'), 22, -4, 0.55)), -2, -6), 'Tray of raw dough rings.')
+    k.kit('bin-dough', 140, 96, g(tray_frame(g(donut('raw'), -22, 18, 0.55) + g(donut('raw'), 22, 18, 0.55) + g(donut('raw'), 0, 6, 0.55) + g(donut('raw'), -20, -4, 0.55) + g(donut('raw'), 22, -4, 0.55)), 0, -6), 'Tray of raw dough rings.')
     k.kit('bin-doily', 140, 96, g(tray_frame(g(doily(), 0, 18, 0.9) + g(doily(), 0, 8, 0.9), 'crate', 'url(#r8pink)'), 0, -6), 'Box of paper doilies: the waffle base.')
     k.kit('bin-batter', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="url(#r8batter)"/>' + f'<path d="M10 6l30-40" stroke="{O}" stroke-width="9"/><path d="M10 6l30-40" stroke="#E8C08A" stroke-width="4"/>', 'bowl', 'url(#r8pink)'), 0, -4), 'Bowl of waffle batter with a ladle.')
     k.plates('plate', 140, 66, box_plate, 'White plate with a pink ring, for the donut box and the waffle. Food stacks from (0,+6).')
-    k.kit('topping-sprinkles', 140, 96, g(tray_frame(g(sprinkles(), 0, 14, 1.2) + g(sprinkles(), 4, 2, 1.2) + g(sprinkles(), -4, -8, 1.2)), -2, -6), 'Tray of rainbow sprinkles.')
+    k.kit('topping-sprinkles', 140, 96, g(tray_frame(g(sprinkles(), 0, 14, 1.2) + g(sprinkles(), 4, 2, 1.2) + g(sprinkles(), -4, -8, 1.2)), 0, -6), 'Tray of rainbow sprinkles.')
     k.kit('topping-drizzle', 140, 96, g(bottle_stand('url(#r8pink)', '#FFF4F7', '#8EDCC2', 'url(#r8choc)'), 0, 2), 'Strawberry drizzle bottle in a stand.')
     k.kit('topping-cream', 140, 96, g(tray_frame(f'<ellipse cy="5" rx="52" ry="9" fill="#FFFDF6"/>' + g(cream(), -18, 10, 0.7) + g(cream(), 18, 8, 0.7), 'bowl', 'url(#r8mint)'), 0, 0), 'Bowl of whipped cream with cherries, for the waffle.')
     k.kit('drink-machine', 264, 226, g(shake_bar(1), 0, 1), 'Pink milkshake bar with three fillers. Cup centres at (-70,+27), (0,+27), (+70,+27); cups rest at y=+73.')
@@ -288,8 +288,8 @@ def make():
     k.kit('side-spot', 110, 80, g(stand(), 0, 12), 'Empty little cake stand, a side-order spot.')
     k.food('cupcake', 110, 80, g(stand() + g(cupcake(False), 0, -2), 0, 12), 'Plain cupcake on the stand, in the side-spot frame: cooked, waiting for its frosting.')
     k.food('cupcake-frosted', 110, 80, g(stand() + g(cupcake(True), 0, -2), 0, 12), 'The same cupcake frosted, with sprinkles: ready to serve. About 0.8 in a bubble.')
-    k.kit('side-topping', 140, 96, g(piping_station(), 0, 6), 'The frosting station: a piping bag over a bowl of pink frosting.')
-    k.locked('side-topping', 140, 96, g(piping_station(), 0, 6))
+    k.kit('side-topping', 140, 96, g(piping_station(), 0, 4), 'The frosting station: a piping bag over a bowl of pink frosting.')
+    k.locked('side-topping', 140, 96, g(piping_station(), 0, 4))
     k.kit('trash-bin', 128, 124, g(trash_can('url(#r8pink)', 'url(#steel)', '#FFF4F7'), 0, -4), 'Bin.')
     k.kit('timer-ring-back', 48, 48, timer_back(), 'Cream disc for the cooking timer; pie radius 15.')
     k.layer('box', box, -42, 4, 14, 'Open pink donut box: the donut base.')

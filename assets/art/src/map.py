@@ -3,9 +3,13 @@ from common import *
 from parts import cloud, tree, sign_icon, awning
 import ui
 
-WORLD_W, WORLD_H = 3000, 750
+WORLD_W, WORLD_H = 4000, 750
 # Building centres along the town, by unlock position (restaurants 6, 1, 4, 2, 3, 0, 7, 5, 8).
-SPOTS = [300 + p * 300 for p in range(9)]
+# Wide enough apart that the town, scrolled to any restaurant, shows it and the next one whole, wide and 4:3.
+SPOT_GAP = 405
+SPOTS = [365 + p * SPOT_GAP for p in range(9)]
+# The hills and the road are drawn this wide and stretched to the town.
+LAND_W = 3000
 GROUND = 560
 
 # Restaurant looks by restaurant number: wall top/bottom, roof top/bottom, awning stripes, trim, sign, roof shape.
@@ -103,7 +107,7 @@ def building(n, closed):
         b += ''.join(f'<circle cx="{x}" cy="-6" r="8" fill="#E5432B" {st}/>' for x in (-104, 104))
     elif shape == 'dome':
         b += f'<rect x="-130" y="-40" width="260" height="26" rx="4" fill="url(#r)" {st}/>'
-        b += f'<path d="M-70-40q-10-70 70-96q80 26 70 96z" fill="url(#r)" {st}/><path d="M0-136v-22" {st}/><circle cy="-162" r="7" fill="url(#gold)" {st}/>'
+        b += f'<path d="M-70-40q-10-70 70-96q80 26 70 96z" fill="url(#r)" {st}/><path d="M0-136v-12" {st}/><circle cy="-152" r="7" fill="url(#gold)" {st}/>'
         b += f'<path d="M-40-60q0-40 40-60" fill="none" stroke="#fff" stroke-width="5" opacity="0.5"/>'
         b += ''.join(f'<path d="M{x}-40v-34q12-14 24 0v34" fill="url(#r)" {st}/>' for x in (-124, 100))
     elif shape == 'diner':
@@ -159,25 +163,28 @@ def building(n, closed):
 
 def world():
     b = f'<rect width="{WORLD_W}" height="{WORLD_H}" fill="url(#sky)"/>'
+    stretch = WORLD_W / LAND_W
     for x, y, s in ((160, 90, 1.1), (640, 60, 0.8), (1100, 120, 1.3), (1620, 70, 0.9), (2080, 110, 1.2), (2560, 60, 0.9), (2900, 130, 1.0)):
-        b += cloud(x, y, s, 0.8)
+        b += cloud(x * stretch, y, s, 0.8)
+    land = lambda body: f'<g transform="scale({stretch:g} 1)">{body}</g>'
     # far hills and a sea behind the seafood house, near hills, grass
-    b += f'<path d="M0 400q200-120 420-60t420-40 460 30 440-50 440 40 420-30 400 60V750H0z" fill="#CBE8B4"/>'
-    b += f'<ellipse cx="960" cy="452" rx="210" ry="26" fill="#A9DDF0"/><path d="M860 446h60M990 458h70" stroke="#fff" stroke-width="4" opacity="0.7"/>'
-    b += f'<path d="M0 470q260-80 560-20t520-10 560 20 520-30 480 20 360-10V750H0z" fill="#B3DC98"/>'
+    b += land('<path d="M0 400q200-120 420-60t420-40 460 30 440-50 440 40 420-30 400 60V750H0z" fill="#CBE8B4"/>')
+    sea = SPOTS[3] - 240
+    b += f'<ellipse cx="{sea}" cy="452" rx="210" ry="26" fill="#A9DDF0"/><path d="M{sea - 100} 446h60M{sea + 30} 458h70" stroke="#fff" stroke-width="4" opacity="0.7"/>'
+    b += land('<path d="M0 470q260-80 560-20t520-10 560 20 520-30 480 20 360-10V750H0z" fill="#B3DC98"/>')
     b += f'<rect y="{GROUND-40}" width="{WORLD_W}" height="{WORLD_H-GROUND+40}" fill="#A6D488"/>'
     # the road that links every restaurant, with its dashes and kerb
-    b += f'<path d="M0 {GROUND+70}C500 {GROUND+40} 900 {GROUND+110} 1500 {GROUND+80}S2500 {GROUND+40} 3000 {GROUND+80}V750H0z" fill="#E6CFA6"/>'
-    b += f'<path d="M0 {GROUND+112}C500 {GROUND+82} 900 {GROUND+152} 1500 {GROUND+122}S2500 {GROUND+82} 3000 {GROUND+122}" fill="none" stroke="#FFF4E0" stroke-width="8" stroke-dasharray="40 34" opacity="0.8"/>'
-    b += f'<path d="M0 {GROUND+70}C500 {GROUND+40} 900 {GROUND+110} 1500 {GROUND+80}S2500 {GROUND+40} 3000 {GROUND+80}" fill="none" stroke="#CDB388" stroke-width="6"/>'
+    b += land(f'<path d="M0 {GROUND+70}C500 {GROUND+40} 900 {GROUND+110} 1500 {GROUND+80}S2500 {GROUND+40} 3000 {GROUND+80}V750H0z" fill="#E6CFA6"/>'
+              f'<path d="M0 {GROUND+112}C500 {GROUND+82} 900 {GROUND+152} 1500 {GROUND+122}S2500 {GROUND+82} 3000 {GROUND+122}" fill="none" stroke="#FFF4E0" stroke-width="8" stroke-dasharray="40 34" opacity="0.8"/>'
+              f'<path d="M0 {GROUND+70}C500 {GROUND+40} 900 {GROUND+110} 1500 {GROUND+80}S2500 {GROUND+40} 3000 {GROUND+80}" fill="none" stroke="#CDB388" stroke-width="6"/>')
     # a paved yard under each building
     for x in SPOTS:
         b += f'<ellipse cx="{x}" cy="{GROUND+14}" rx="180" ry="34" fill="#D9C49C" opacity="0.8"/>'
     # trees and bushes between the buildings
     for i, x in enumerate(SPOTS[:-1]):
-        mid = x + 150
+        mid = x + SPOT_GAP / 2
         b += tree(mid - 20, GROUND - 10, 0.8 + 0.1 * (i % 3)) + tree(mid + 30, GROUND + 4, 0.6)
-    b += tree(60, GROUND, 0.9) + tree(2950, GROUND, 0.9)
+    b += tree(60, GROUND, 0.9) + tree(WORLD_W - 50, GROUND, 0.9)
     for x in range(40, WORLD_W, 130):
         b += f'<circle cx="{x}" cy="{GROUND+196}" r="26" fill="#8CCB6A" opacity="0.7"/><circle cx="{x+26}" cy="{GROUND+200}" r="18" fill="#7DBF5C" opacity="0.7"/>'
     # a few flower dots

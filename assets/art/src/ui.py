@@ -127,10 +127,19 @@ def make():
           f'<path d="M-19-7h8l11-10v34l-11-10h-8z" fill="url(#blue)" stroke="{O}" stroke-width="3"/>'
           f'<path d="M6-8q6 8 0 16M11-14q11 14 0 28" fill="none" stroke="{O}" stroke-width="7"/>'
           '<path d="M6-8q6 8 0 16M11-14q11 14 0 28" fill="none" stroke="#BFE0FA" stroke-width="3"/>')
+    # The mark on every button that plays an advert: a strip of film with a play arrow.
+    holes = ''.join(f'<rect x="{x - 2:g}" y="{y:g}" width="4" height="3.5" rx="1" fill="{O}" opacity="0.55"/>'
+                    for x in (-11, -4, 3, 10) for y in (-12.5, 8))
+    write('ui/badge-advert', 44, 44,
+          f'<rect x="-18" y="-13" width="36" height="30" rx="7" fill="{O}" opacity="0.22"/>'
+          f'<rect x="-18" y="-17" width="36" height="30" rx="7" fill="url(#red)" stroke="{O}" stroke-width="3"/>'
+          + holes +
+          f'<path d="M-4-7.5L7-2-4 3.5z" fill="#fff" stroke="{O}" stroke-width="2.5"/>'
+          '<path d="M-12-14h9" stroke="#FFA393" stroke-width="2.5"/>')
     write('ui/icon-settings', 48, 48,
           f'<path d="{gear_path()}" fill="url(#steel)" stroke="{O}" stroke-width="3"/>'
           f'<circle r="6.5" fill="#5B6B7C" stroke="{O}" stroke-width="3"/><path d="M-11-5q2-5 6-7" fill="none" stroke="#fff" stroke-width="2.5"/>')
-    write('ui/lock', 50, 60, lock(1.35))
+    write('ui/lock', 50, 60, g(lock(1.3), 0, 6))
     write('ui/tick', 48, 48, tick_mark(1.3))
     box = (f'<rect x="-19" y="-16" width="38" height="38" rx="9" fill="{O}" opacity="0.18"/>'
            f'<rect x="-19" y="-19" width="38" height="38" rx="9" fill="url(#cream)" stroke="{O}" stroke-width="3"/>'

@@ -1,4 +1,5 @@
 using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Content;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Services;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;

@@ -1,3 +1,4 @@
+using Brothwell.Platform;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
@@ -43,14 +44,31 @@ public static class PopupClose
     }
 }
 
-/// <summary>Springs a popup in each time it is shown, and lets it take taps again after an earlier close.</summary>
+/// <summary>
+/// Springs a popup in each time it is shown, and lets it take taps again after an earlier close. It also knows
+/// whether any popup is up, for what is drawn over the popups and must then give way.
+/// </summary>
+[ResetOnLaunch]
 public sealed class PopupSpringIn : Component
 {
     public const string OpenState = "Open";
 
+    private static readonly HashSet<PopupSpringIn> Shown = [];
+
+    /// <summary>A popup is showing, its closing included.</summary>
+    public static bool AnyShown => Shown.Count > 0;
+
+    internal static void ResetStatics() => Shown.Clear();
+
     protected override void OnEnable()
     {
+        Shown.Add(this);
         Node.AcceptsTaps = true;
         GetComponent<Animator>()?.Play(OpenState);
     }
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    // A popup destroyed with its scene or by its close is not disabled first.
+    protected override void OnDestroy() => Shown.Remove(this);
 }

@@ -53,9 +53,7 @@ public sealed class GameOverPopup : LevelEndPopup
         FromGameOverPanel = false;
         if (KitchenUpgradeBtn is not null)
         {
-            var open = NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel;
-            KitchenUpgradeBtn.Interactable = open;
-            KitchenUpgradeBtn.Node.Opacity = open ? 1f : 0.5f;
+            KitchenUpgradeBtn.SetUsable(NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel);
         }
         CoinsCount.Show(MainGameController.totalMoneyMade);
         PlayOpening();

@@ -1,7 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Services;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;

@@ -54,7 +54,7 @@ public sealed partial class KitchenUpgradeItems
         }
         if (UpgradeBtb is not null)
         {
-            UpgradeBtb.Interactable = true;
+            UpgradeBtb.SetUsable(true);
         }
         SetItemDiscription();
         SetCostOfSelectedItem();
@@ -164,7 +164,7 @@ public sealed partial class KitchenUpgradeItems
         itemLockedText?.Node.SetActive(false);
         if (UpgradeBtb is not null)
         {
-            UpgradeBtb.Interactable = false;
+            UpgradeBtb.SetUsable(false);
         }
     }
 }

@@ -209,7 +209,7 @@ public sealed partial class KitchenUpgradeItems : Component
             recommendedItemSelected = false;
             if (UpgradeBtb is not null)
             {
-                UpgradeBtb.Interactable = LevelOf(slot) < KitchenUpgradeSlots.MaxLevel;
+                UpgradeBtb.SetUsable(LevelOf(slot) < KitchenUpgradeSlots.MaxLevel);
             }
         }
         else

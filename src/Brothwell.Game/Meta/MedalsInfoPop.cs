@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Scenes;

@@ -1,4 +1,5 @@
 using Brothwell.Platform.Diagnostics;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Widgets;
 
@@ -11,6 +12,10 @@ public sealed class RecipeBarConfig : Component
     public Node? lockBtn, ShareBtn, viewRecpBtn, fillbarBg, discpTxt;
     public Button? viewBtn;
     public Image? fillBarFg;
+    /// <summary>The recipe's dish, faded while the recipe is locked.</summary>
+    public Image? dishImg;
+
+    private static readonly Color LockedTint = Color.White.WithAlpha(0.45f);
 
     /// <summary>
     /// The locked row's own words, kept so a row can go back to them. Taken before the first change, as a row is
@@ -36,6 +41,20 @@ public sealed class RecipeBarConfig : Component
         Log.Info("PRogress:- " + value);
     }
 
+    /// <summary>Shows the recipe's picture; a recipe without one keeps the row's picture hidden.</summary>
+    public void SetDish(string? picture)
+    {
+        if (dishImg is null)
+        {
+            return;
+        }
+        dishImg.Node.SetActive(picture is not null);
+        if (picture is not null)
+        {
+            dishImg.Picture = picture;
+        }
+    }
+
     public void SetViewBtnAction(Action action)
     {
         viewBtn?.RemoveAllListeners();
@@ -54,6 +73,7 @@ public sealed class RecipeBarConfig : Component
     {
         lockedText ??= Description?.Content ?? "";
         lockBtn?.SetActive(false);
+        dishImg?.Color = Color.White;
         ShareBtn?.SetActive(true);
         viewRecpBtn?.SetActive(true);
         if (Description is { } text)
@@ -66,6 +86,7 @@ public sealed class RecipeBarConfig : Component
     {
         lockedText ??= Description?.Content ?? "";
         lockBtn?.SetActive(true);
+        dishImg?.Color = LockedTint;
         ShareBtn?.SetActive(false);
         viewRecpBtn?.SetActive(false);
         if (Description is { } text)

@@ -163,6 +163,7 @@ public sealed class RecipeSystem : Component
             Place(row, i);
             var bar = row.GetComponent<RecipeBarConfig>()!;
             bar.titleTxt!.Content = recipe.name;
+            bar.SetDish(recipe.myImg);
             bar.SetFillerAmount(1, 0);
             if (recipe.isRecipeUnlocked)
             {

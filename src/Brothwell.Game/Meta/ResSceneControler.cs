@@ -1,4 +1,3 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Services;
@@ -39,18 +38,7 @@ public sealed partial class ResSceneControler : Component
     public static bool isResSelected;
 
     /// <summary>Scene name by restaurant number.</summary>
-    public static readonly IReadOnlyList<string> resSceneNames =
-    [
-        "0-FastFood-Restaurant",
-        "1-Taco-Restaurant",
-        "2-Seafood-Restaurant",
-        "3-Pizza-Restaurant",
-        "4-Chinese-Restaurant",
-        "5-Indian-Restaurant",
-        "6-Hamburger-Restaurant",
-        "7-ChikenBrost-Restaurant",
-        "8-Desert-Restaurant",
-    ];
+    public static readonly IReadOnlyList<string> resSceneNames = SceneNames.Restaurants;
 
     internal static void ResetStatics()
     {

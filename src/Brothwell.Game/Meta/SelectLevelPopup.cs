@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Tutorial;
@@ -91,7 +90,7 @@ public sealed class SelectLevelPopup : Component
         StartRoutine(LoadLevelData(), "level data");
         if (UpgradeBtn is not null)
         {
-            UpgradeBtn.Interactable = NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel;
+            UpgradeBtn.SetUsable(NewLevelPopup.hUL >= GameData.RunKitchenUpgradeTutorialAtLevel);
         }
         TimeToUpgrade?.SetActive(NewLevelPopup.levelNum > 3);
         if (Prefs.GetInt(SharedPreferences.Keys) >= 1)

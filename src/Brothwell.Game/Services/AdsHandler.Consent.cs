@@ -1,4 +1,3 @@
-using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Services;

@@ -24,6 +24,8 @@ public sealed class MyLocalNotifications : Component
 
     internal static void ResetStatics() => instance = null;
 
+    // Id texts of a scheduler that keys its reminders by name; only the challenge one is passed on, to a call that
+    // does nothing here.
     public readonly string notif_id = "one_Day_Notif";
     public readonly string dailyNotif_Id = "Daily_Reward_Notif";
     public readonly string chalNotif_Id = "ChalNotif_Id";
@@ -83,7 +85,7 @@ public sealed class MyLocalNotifications : Component
     public string GetTextForLocalNotification() =>
         string.Join(Environment.NewLine, ReminderTexts.Daily[Rng.Range(0, ReminderTexts.Daily.Length)]);
 
-    /// <summary>Only the phones of another family take a challenge reminder; here it does nothing.</summary>
+    /// <summary>The daily challenges' reminder: the desktop's reminders keep to the two above, so this does nothing.</summary>
     public void SetIOSNotifForID(string notific_id, string text, DateTime notiftime)
     {
     }

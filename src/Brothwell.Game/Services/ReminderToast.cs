@@ -9,8 +9,8 @@ namespace Brothwell.Game.Services;
 /// <summary>
 /// Hands the reminders whose time has come to the machine's notifier, or shows them in the window when the
 /// machine has none. The program also calls <see cref="DeliverDue"/> while the window is minimised. In the window a
-/// reminder waits while a level is played: it would only call the player back to what they are doing, over the
-/// kitchen.
+/// reminder waits while a level is played or the story told: it would only call the player back to what they are
+/// doing, over the kitchen or the story's continue button.
 /// </summary>
 [ResetOnLaunch]
 public sealed class ReminderToast : Component
@@ -74,7 +74,7 @@ public sealed class ReminderToast : Component
         card?.SetActive(false);
         while (waiting.Count > 0)
         {
-            yield return Wait.While(() => Level.MainGameController.Instance is not null);
+            yield return Wait.While(Busy);
             card?.SetActive(true);
             var note = waiting.Dequeue();
             title?.Content = note.Title;
@@ -83,6 +83,10 @@ public sealed class ReminderToast : Component
         }
         Node.SetActive(false);
     }
+
+    /// <summary>A level in play, or the story being read: the corner card would only get in the way.</summary>
+    private static bool Busy() =>
+        Level.MainGameController.Instance is not null || SceneManager.ActiveSceneName == Core.SceneNames.Story;
 
     /// <summary>The toast hides itself between reminders, so the check runs from the layer it lives on.</summary>
     public sealed class Clock : Component

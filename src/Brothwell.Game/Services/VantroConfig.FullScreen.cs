@@ -115,10 +115,10 @@ public sealed partial class VantroConfig
             return;
         }
         slots[slot] = ad;
-        ad.Raised += MainThread.Wrap<AdEvent>(e => OnEvent(kind, ad, e));
+        ad.Raised += MainThread.Wrap<AdEvent>(e => OnEvent(kind, e));
     }
 
-    private void OnEvent(Kind kind, IAdvert ad, AdEvent e)
+    private void OnEvent(Kind kind, AdEvent e)
     {
         var title = kind.Title;
         switch (e.Kind)

@@ -60,7 +60,7 @@ public abstract class FiveStepTutorial(FiveStepLesson lesson) : Component
         StartRoutine(StartTutorial(), nameof(StartTutorial));
     }
 
-    // The flag outlives nothing: a lesson left mid-step must not freeze the next level.
+    // The flag goes with the lesson: one left mid-step must not freeze the next level.
     protected override void OnDestroy()
     {
         if (IsInstance)

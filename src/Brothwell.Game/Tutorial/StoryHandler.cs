@@ -1,6 +1,5 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
-using Brothwell.Platform;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;

@@ -121,6 +121,16 @@ public sealed class TutorialRes03 : Component
         }
     }
 
+    protected override void Update()
+    {
+        // A level can end under a message (a rescue offer declined): the end's popups must stay in reach, and the
+        // lesson, its key unstored, comes again on the next play.
+        if (MainGameController.gameIsFinished && (isTutorialActive || ismainTut || DueMessage != 0))
+        {
+            DisableAll();
+        }
+    }
+
     private void StartSequence(int step)
     {
         Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
@@ -190,25 +200,35 @@ public sealed class TutorialRes03 : Component
         }
     }
 
-    /// <summary>Started by the pizza stations on a topping level: the message comes once a customer is seated.</summary>
+    /// <summary>
+    /// Started by the pizza stations on a topping level: the message comes once a customer who wants the topping is
+    /// seated. Shown over anyone else, it would hold the clock and the customers for a dish nobody asked for.
+    /// </summary>
     public IEnumerable<Wait?> IsCustomerOnSeat()
     {
         yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(0.2f);
-        Node? first;
-        while ((first = World.FindWithTag(CustomerController.CustomerTag)) is null)
-        {
-            yield return Wait.Seconds(0.2f);
-        }
-        var customer = first.GetComponent<CustomerController>();
-        yield return Wait.Until(() => first.IsDestroyed || customer is { isOnSeat: true });
+        var message = tutDressingid;
         // Each lasagne out of its oven starts a wait; one that ends after the topping went on must not bring
         // the message back, as nothing could end it again and it holds the clock and the customers.
-        if (!first.IsDestroyed && DueMessage == tutDressingid)
+        while (DueMessage == message)
         {
-            ShowDressingTutorial(tutDressingid);
+            if (World.FindAllWithTag(CustomerController.CustomerTag)
+                .Any(n => n.GetComponent<CustomerController>() is { isOnSeat: true } customer && Wants(customer, message)))
+            {
+                ShowDressingTutorial(message);
+                yield break;
+            }
+            yield return Wait.Seconds(0.2f);
         }
     }
+
+    private static bool Wants(CustomerController customer, int message) => customer.customerOrder.Any(code => message switch
+    {
+        AppetizerToppingMessage => code.StartsWith('A') && code.Contains("D1", StringComparison.Ordinal),
+        FirstToppingMessage => code.StartsWith('M') && code.Contains("D1", StringComparison.Ordinal),
+        _ => code.StartsWith('M') && code.Contains("D2", StringComparison.Ordinal),
+    });
 
     public void EnableAll()
     {
@@ -236,13 +256,18 @@ public sealed class TutorialRes03 : Component
 
     /// <summary>
     /// Whether the topping station may place a topping (1 the appetizer's, 8 and 9 the pizza's first and second).
-    /// While a topping's message is due, only that topping goes on, and only once its message is up: a topping put
-    /// on early would leave its message waiting for a topping that can no longer be added, over held ovens.
+    /// While a topping's message is due, that topping goes on only once its message is up: a topping put on early
+    /// would leave its message waiting for a topping that can no longer be added, over held ovens.
     /// </summary>
     public static bool ToppingAllowed(int topping)
     {
         var due = DueMessage;
-        return due == 0 || topping == due && isTutorialActive;
+        if (due == 0)
+        {
+            return true;
+        }
+        // Only the olives' level keeps the other toppings back; elsewhere they go to the customers who want them.
+        return topping == due ? isTutorialActive : !isMainDressing2Tut;
     }
 
     /// <summary>The topping station placed a topping on a board: the matching message ends.</summary>

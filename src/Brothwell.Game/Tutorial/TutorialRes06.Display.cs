@@ -1,14 +1,11 @@
-using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform;
 using Brothwell.Platform.Diagnostics;
-using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Routines;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tutorial;
 

@@ -17,13 +17,14 @@ public sealed partial class TutorialRes06
     /// <param name="Spotlight">The screen darkens around what the hand marks.</param>
     /// <param name="TapAwaited">A tap on the board moves on; the board says so.</param>
     /// <param name="HandFromBelow">The hand points up at its mark, which sits low among other buttons.</param>
+    /// <param name="OverPopup">The message speaks of the popup under it and stays while it is up; it keeps clear of its buttons.</param>
     public sealed record Message(string Text, Vector2 Board, Func<TutorialRes06, Node?>? Aim, ChefLook Chef = ChefLook.None,
-        bool Spotlight = true, bool TapAwaited = false, float Scale = 1f, Vector2? Fallback = null, bool HandFromBelow = false);
+        bool Spotlight = true, bool TapAwaited = false, float Scale = 1f, Vector2? Fallback = null, bool HandFromBelow = false,
+        bool OverPopup = false);
 
     public enum ChefLook { None, Happy, Sad }
 
     private static readonly Vector2 High = new(0f, 178f);
-    private static readonly Vector2 Low = new(0f, -196f);
     private static readonly Vector2 LowLeft = new(-190f, -196f);
     private static readonly Vector2 LowRight = new(190f, -196f);
 
@@ -51,9 +52,11 @@ public sealed partial class TutorialRes06
         [17] = new("Salad Machine is now Unlocked! Serve This to make Customers Happy.", new(-190f, 90f), t => t.sideMachine,
             Spotlight: false, TapAwaited: true, Scale: 0.9f),
         [18] = new("Upgrade Your Kitchen Equipment to serve faster and More customers.", new(60f, 270f), t => t.UpgradeButton,
-            ChefLook.Sad, Spotlight: false, TapAwaited: true, Scale: 0.78f, HandFromBelow: true),
+            ChefLook.Sad, Spotlight: false, TapAwaited: true, Scale: 0.78f, HandFromBelow: true, OverPopup: true),
         [20] = new("Press Pause Button.", new(0f, 60f), t => t.pauseBtn, TapAwaited: true, Scale: 0.9f),
-        [21] = new("Choose these boosters in times of need.", new(150f, -250f), t => t.candiesObj, TapAwaited: true, Scale: 0.9f),
+        // Under the pause's Resume and Quit, not over them.
+        [21] = new("Choose these boosters in times of need.", new(150f, -278f), t => t.candiesObj, TapAwaited: true, Scale: 0.76f,
+            OverPopup: true),
         [22] = new("Using Cupcake will keep customers stand still for a while.", new(150f, 60f), t => t.cupcakeObj, TapAwaited: true, Scale: 0.9f),
         [BurnMessageStep] = new("Burned Something? Tap Twice to Trash it!", High, t => t.burntSlot, TapAwaited: true),
     };

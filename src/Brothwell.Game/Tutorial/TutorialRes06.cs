@@ -37,8 +37,8 @@ public sealed partial class TutorialRes06 : Component
         isTutorialActive = false;
     }
 
-    // The flag outlives nothing: a lesson left mid-step must not freeze the next level. A scene opened again over
-    // this one has its own instance by now, whose flag is its own.
+    // The flag goes with the lesson: one left mid-step must not freeze the next level. A scene opened again over
+    // this one has a lesson of its own by then, which the flag now speaks for.
     protected override void OnDestroy()
     {
         if (Instance == this)

@@ -18,9 +18,7 @@ public sealed class PrefsFile : IPrefsPersistence
     private readonly object gate = new();
     private readonly Thread writer;
     private PrefsData? pending;
-    private long pendingVersion;
     private long savedVersion;
-    private long writtenVersion;
     private float firstUnsavedAt = -1f;
     private bool stopping;
     private bool failing;
@@ -84,7 +82,6 @@ public sealed class PrefsFile : IPrefsPersistence
         lock (gate)
         {
             pending = snapshot;
-            pendingVersion = version;
             savedVersion = version;
             firstUnsavedAt = -1f;
             Monitor.PulseAll(gate);
@@ -123,7 +120,6 @@ public sealed class PrefsFile : IPrefsPersistence
         while (true)
         {
             PrefsData data;
-            long version;
             lock (gate)
             {
                 while (pending is null && !stopping)
@@ -135,14 +131,12 @@ public sealed class PrefsFile : IPrefsPersistence
                     return;
                 }
                 data = pending;
-                version = pendingVersion;
             }
             var ok = TryWrite(data);
             lock (gate)
             {
                 if (ok)
                 {
-                    writtenVersion = version;
                     if (ReferenceEquals(pending, data))
                     {
                         pending = null;
@@ -214,18 +208,6 @@ public sealed class PrefsFile : IPrefsPersistence
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
         {
             return false;
-        }
-    }
-
-    /// <summary>The version of the last snapshot that reached the disk (for tests and the quit path).</summary>
-    public long WrittenVersion
-    {
-        get
-        {
-            lock (gate)
-            {
-                return writtenVersion;
-            }
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Http.Headers;
 using Brothwell.Desktop.Net;
 using Brothwell.Platform.Net;
 

@@ -1,4 +1,4 @@
-using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Playtest;
 using Brothwell.Playtest.Robot;

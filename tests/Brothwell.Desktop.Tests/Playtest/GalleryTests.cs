@@ -1,4 +1,4 @@
-using Brothwell.Game;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Playtest;
 using Brothwell.Playtest.Gallery;
@@ -36,7 +36,7 @@ public sealed class GalleryTests : IDisposable
     [Fact]
     public void A_fault_in_a_shot_fails_the_gallery()
     {
-        GalleryShots.All.Add(new GalleryShot("Broken", Brothwell.Game.Content.Scenes.SceneNames.Launch, _ => SceneManager.Load("NoSuchScene")));
+        GalleryShots.All.Add(new GalleryShot("Broken", SceneNames.Launch, _ => SceneManager.Load("NoSuchScene")));
         try
         {
             Assert.Equal(Verbs.Failed, Verbs.Run(["gallery", folder]));

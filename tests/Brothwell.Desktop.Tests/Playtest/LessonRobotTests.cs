@@ -135,7 +135,7 @@ public sealed class LessonRobotTests
         Assert.True(new LessonRobot(runner).FollowUntil(() => Step(restaurant) >= 3 && Showing(restaurant)));
 
         // The level's scene opened again over itself, as a replay does: the old scene goes only after the new one starts.
-        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(Brothwell.Game.Content.Scenes.SceneNames.Restaurants[restaurant]));
+        Assert.True(runner.ChooseLevel(restaurant) && runner.Open(SceneNames.Restaurants[restaurant]));
         var robot = new LessonRobot(runner);
         Assert.True(robot.FollowUntil(() => Showing(restaurant), 5f));
         runner.Step(30);
@@ -244,6 +244,36 @@ public sealed class LessonRobotTests
             $"the message of topping {message} never came");
         Assert.True(robot.FollowUntil(() => Prefs.IsSet(SharedPreferences.TutRes03 + key) && !TutorialRes03.isTutorialActive, 30f),
             $"the message of topping {message} stood still");
+        Assert.Empty(runner.FaultsSeen);
+    }
+
+    /// <summary>
+    /// The campaign robot on each pizzeria topping level, its message not yet seen: as the level's data brings it, and
+    /// after the level's first dish was served on an earlier play, when the first customers may want anything.
+    /// </summary>
+    [Theory]
+    [InlineData(GameData.mainTpng1UnlkLvl, false)]
+    [InlineData(GameData.aptzrTpngUnlkLvl, false)]
+    [InlineData(GameData.mainTpng2UnlkLvl, false)]
+    [InlineData(GameData.mainTpng1UnlkLvl, true)]
+    [InlineData(GameData.aptzrTpngUnlkLvl, true)]
+    [InlineData(GameData.mainTpng2UnlkLvl, true)]
+    public void The_campaign_robot_gets_through_each_pizzeria_topping_level(int level, bool firstDishServed)
+    {
+        using var runner = new HeadlessRunner(seed: 5);
+        Assert.True(LessonRobot.OpenLevel(runner, 3, level, () =>
+        {
+            Prefs.SetFlag(SharedPreferences.TutRes03 + 5, true);
+            foreach (var (at, key) in new[] { (GameData.mainTpng1UnlkLvl, 1), (GameData.aptzrTpngUnlkLvl, 0), (GameData.mainTpng2UnlkLvl, 2) })
+            {
+                Prefs.SetFlag(SharedPreferences.TutRes03 + key, at < level);
+            }
+            Prefs.SetFlag(Brothwell.Game.Level.FeatureLevels.FlagOf(3, level)!, firstDishServed);
+        }));
+        var outcome = LevelVerb.PlayOpen(runner, 3, level, LevelVerb.DefaultPace);
+
+        Assert.False(outcome.Stuck, outcome.ToString());
+        Assert.False(TutorialRes03.isTutorialActive);
         Assert.Empty(runner.FaultsSeen);
     }
 }

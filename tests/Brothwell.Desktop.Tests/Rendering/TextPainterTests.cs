@@ -1,6 +1,5 @@
 using Brothwell.Desktop.Rendering;
 using Brothwell.Platform.Rendering;
-using SkiaSharp;
 
 namespace Brothwell.Desktop.Tests.Rendering;
 

@@ -30,7 +30,10 @@ public sealed partial class RealWindowTests : IDisposable
         }
 
         Assert.Equal(0, kill(program.Process.Id, Sigterm));
-        Assert.True(program.Process.WaitForExit(Patience), "the program did not stop on SIGTERM");
+        if (!program.Process.WaitForExit(Patience))
+        {
+            Assert.Fail($"the program did not stop on SIGTERM; {Whereabouts(program)}");
+        }
         Assert.Equal(0, program.Process.ExitCode);
         Assert.True(LogHas("quit"), "the program did not quit in order");
         Assert.DoesNotContain("fault", ReadLog());
@@ -46,7 +49,10 @@ public sealed partial class RealWindowTests : IDisposable
         Assert.True(WaitFor(() => LogHas("scene Launch")), "the launch screen never went live");
 
         Assert.Equal(0, kill(program.Process.Id, Sigint));
-        Assert.True(program.Process.WaitForExit(Patience), "the program did not stop on SIGINT");
+        if (!program.Process.WaitForExit(Patience))
+        {
+            Assert.Fail($"the program did not stop on SIGINT; {Whereabouts(program)}");
+        }
         Assert.Equal(0, program.Process.ExitCode);
         Assert.True(LogHas("quit"), "the program did not quit in order");
         Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "the save was not written on the way out");
@@ -146,6 +152,18 @@ public sealed partial class RealWindowTests : IDisposable
         }
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>Where a program that would not stop stands: its log's last lines and what each thread waits in.</summary>
+    private string Whereabouts(WindowedProgram program)
+    {
+        var tail = string.Join(" | ", ReadLog().Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(6));
+        var threads = Directory.EnumerateDirectories($"/proc/{program.Process.Id}/task").Select(task =>
+        {
+            string Read(string name) => File.Exists(Path.Combine(task, name)) ? File.ReadAllText(Path.Combine(task, name)).Trim() : "?";
+            return $"{Read("comm")}@{Read("wchan")}";
+        });
+        return $"log: {tail}; threads: {string.Join(", ", threads)}";
     }
 
     private bool LogHas(string line) => ReadLog().Contains(line, StringComparison.Ordinal);

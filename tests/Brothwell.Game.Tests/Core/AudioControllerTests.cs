@@ -10,7 +10,7 @@ public sealed class AudioControllerTests
 {
     private static (GameFixture Game, AudioController Audio, Node Button) Start(Action? beforeCreation = null)
     {
-        var game = new GameFixture(Brothwell.Game.Content.Scenes.SceneNames.Map);
+        var game = new GameFixture(SceneNames.Map);
         game.Frames(2);
         beforeCreation?.Invoke();
         var audio = new Node("Audio");

@@ -1,6 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Game.Services;
-using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 

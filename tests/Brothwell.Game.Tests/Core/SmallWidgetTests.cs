@@ -2,7 +2,6 @@ using System.Numerics;
 using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Game.Meta;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Platform;
 using Brothwell.Platform.Audio;

@@ -1,7 +1,6 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;
-using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

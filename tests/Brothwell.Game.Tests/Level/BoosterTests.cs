@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;

@@ -1,6 +1,5 @@
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
-using Brothwell.Platform;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Level;

@@ -1,5 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Game.Level;
 using Brothwell.Platform.Audio;
 using Brothwell.Platform.Scenes;
 

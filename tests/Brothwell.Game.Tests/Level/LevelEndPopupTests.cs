@@ -163,10 +163,11 @@ public sealed class LevelEndPopupTests
     }
 
     [Fact]
-    public void The_free_rewards_of_a_loss_work_at_once_and_leave_the_popup_open_behind_the_no_advert_notice()
+    public void The_free_rewards_of_a_loss_are_marked_as_adverts_work_at_once_and_leave_the_popup_open_behind_the_no_advert_notice()
     {
         using var level = Level(3);
         var popup = Open(level, "EndGamePopup");
+        Assert.All(["FreeGems", "FreeCoins"], free => Assert.True(popup.Find($"Popup/Panel/{free}/AdvertMark")!.IsActiveInHierarchy));
 
         level.Tap(popup.Find("Popup/Panel/FreeGems")!);
         Assert.Equal("gems", Prefs.GetString(SharedPreferences.RewardType));
@@ -177,7 +178,8 @@ public sealed class LevelEndPopupTests
         level.Tap(notice.Find("Popup/Panel/OK")!);
         level.Seconds(1f);
         Assert.True(notice.IsDestroyed);
-        level.Tap(popup.Find("Popup/Panel/FreeCoins")!);
+        // The mark sits on the button's corner and passes a tap on to it.
+        level.Tap(popup.Find("Popup/Panel/FreeCoins/AdvertMark")!);
         Assert.Equal("coin", Prefs.GetString(SharedPreferences.RewardType));
         Assert.Equal(2, level.AdvertsAsked.Count(a => a == "ShowRewardedAds"));
         Assert.False(popup.IsDestroyed);

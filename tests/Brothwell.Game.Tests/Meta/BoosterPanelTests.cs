@@ -1,5 +1,4 @@
 using Brothwell.Game.Meta;
-using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
 

@@ -1,5 +1,4 @@
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;

@@ -101,6 +101,10 @@ public sealed class KitchenUpgradeTests
         // The first restaurant has no appetizer row; its appetizer price stands first among the drinks.
         Assert.False(MapFixture.Find(Screen + "Panel/Slots/AppetizerRow").ActiveSelf);
         Assert.Equal("Slot7", MapFixture.Find(Screen + "Panel/Slots/DrinkSideRow").Children.First(c => c.Name.StartsWith("Slot")).Name);
+        // The two rows left close up about the sheet's middle, with no gap where the appetizers would be.
+        var (main, drinks) = (MapFixture.Find(Screen + "Panel/Slots/MainRow").LocalPosition.Y, MapFixture.Find(Screen + "Panel/Slots/DrinkSideRow").LocalPosition.Y);
+        Assert.Equal(RowStack.Step, main - drinks, 3);
+        Assert.Equal(RowStack.Top - RowStack.Step, (main + drinks) / 2f, 3);
 
         var catalogue = KitchenUpgradeItems.instance!;
         game.Tap(Screen + "Panel/Slots/MainRow/Slot6/Icon");
@@ -159,7 +163,7 @@ public sealed class KitchenUpgradeTests
     [Fact]
     public void Every_upgrade_picture_exists()
     {
-        using var game = new GameFixture(Game.Content.Scenes.SceneNames.Map);
+        using var game = new GameFixture(SceneNames.Map);
         Assert.All(UpgradeSheets.All, p => Assert.True(Pictures.Exists(p), p));
     }
 }

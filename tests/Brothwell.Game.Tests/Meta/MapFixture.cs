@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;

@@ -45,6 +45,11 @@ public sealed class MapFlowTests
         Assert.Equal((0, 0), (NewLevelPopup.levelNum, NewLevelPopup.resLevel));
 
         game.Seconds(0.5f);
+        // The kitchen opens from the third level on: till then its button looks as shut as it is.
+        var upgrade = MapFixture.Find("Canvas/LevelDescpPopup/Panel/Upgrade");
+        Assert.True(upgrade.Opacity < 1f);
+        game.Tap(upgrade.Path);
+        Assert.False(MapFixture.Find("Canvas/KitchenUpgrades").ActiveSelf);
         game.Tap("Canvas/LevelDescpPopup/Panel/Play");
         game.UntilScene("6-Hamburger-Restaurant", 10f);
         Assert.Equal("false", Prefs.GetString("FromMainMenu"));

@@ -43,6 +43,9 @@ public sealed class RecipeBookTests
         Assert.True(Row(0).viewRecpBtn!.ActiveSelf);
         Assert.False(Row(1).viewRecpBtn!.ActiveSelf);
         Assert.True(Row(1).lockBtn!.ActiveSelf);
+        // Each row shows its own dish, faded while it is locked.
+        Assert.Equal(["recipes/R1", "recipes/R2"], [Row(0).dishImg!.Picture, Row(1).dishImg!.Picture]);
+        Assert.True(Row(1).dishImg!.Color.A < Row(0).dishImg!.Color.A);
         Assert.Equal(RecipeSystem.UnlockedRowText, Row(0).discpTxt!.GetComponent<Text>()!.Content);
         // The rows are set up while the list is still hidden; a locked one keeps its own words all the same.
         Assert.Equal("Collect keys to unlock this recipe.", Row(1).discpTxt!.GetComponent<Text>()!.Content);

@@ -1,3 +1,4 @@
+using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 
@@ -14,7 +15,7 @@ public sealed class SelectionTests
             ResSceneControler.resID = 4;
             ResSceneControler.selectedResScene = ResSceneControler.resSceneNames[4];
             NewLevelPopup.resLevel = 7;
-            SceneManager.Load(Game.Content.Scenes.SceneNames.Map);
+            SceneManager.Load(SceneNames.Map);
             game.Frames(3);
             Assert.Equal((4, "4-Chinese-Restaurant", 7), (ResSceneControler.resID, ResSceneControler.selectedResScene, NewLevelPopup.resLevel));
         }

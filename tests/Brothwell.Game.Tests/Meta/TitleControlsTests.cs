@@ -1,5 +1,4 @@
-using Brothwell.Game.Content.Scenes;
-using Brothwell.Game.Meta;
+using Brothwell.Game.Core;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

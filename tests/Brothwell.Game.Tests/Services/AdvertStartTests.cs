@@ -1,8 +1,6 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Services;
 using Brothwell.Platform;
-using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 
 namespace Brothwell.Game.Tests.Services;

@@ -1,11 +1,8 @@
 using Brothwell.Game.Content.Adverts;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
 using Brothwell.Game.Services;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tests.Tutorial;
-using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
@@ -99,12 +96,23 @@ public sealed class ReminderTests
         Assert.DoesNotContain(OutsideServices.Notifications.Scheduled, n => n.Channel == CustomNotificationsAndroid.Channel);
     }
 
-    [Fact]
-    public void A_reminder_due_during_a_level_waits_in_the_window_until_the_level_is_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reminder_due_during_a_level_or_the_story_waits_in_the_window_until_it_is_left(bool story)
     {
         var clock = new FixedClock(Start);
         using var game = new GameFixture(clock: clock);
-        game.PlayLevel(2);
+        if (story)
+        {
+            game.ReachTitle();
+            game.Tap("Canvas/PlayCenter/Play");
+            game.UntilScene(SceneNames.Story, 10f);
+        }
+        else
+        {
+            game.PlayLevel(2);
+        }
         var card = World.Find(AdvertLayer.Name + "/Reminder/Card")!;
 
         clock.Now = Start.AddMinutes(2);

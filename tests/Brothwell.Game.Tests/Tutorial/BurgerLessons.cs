@@ -1,15 +1,14 @@
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
-using Brothwell.Platform;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
+using Brothwell.Platform.Widgets;
 using Box = System.Drawing.RectangleF;
 
 namespace Brothwell.Game.Tests.Tutorial;
@@ -24,7 +23,10 @@ public static class BurgerLessons
 
     public static Node Board => World.Find(TutorialContent.BoardPath)!;
 
-    public static bool BoardShowing => Board.IsActiveInHierarchy;
+    public static bool BoardShowing => Drawn(Board);
+
+    /// <summary>A node the player sees: shown, on a canvas that is drawn.</summary>
+    public static bool Drawn(Node node) => node.IsActiveInHierarchy && node.GetComponentInParent<Canvas>() is { Enabled: true };
 
     public static void PlayFirstLevel(this GameFixture game)
     {
@@ -57,9 +59,35 @@ public static class BurgerLessons
         game.UntilScene(SceneNames.Restaurants[6], 15f);
     }
 
+    /// <summary>A new game at a burger level, played after the target and likes messages are behind the player.</summary>
+    public static GameFixture PlayedPastTargetMessages(int level)
+    {
+        var game = new GameFixture();
+        game.ReachTitle();
+        Prefs.SetFlag(SharedPreferences.TutRes06 + 12, true);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(level);
+        return game;
+    }
+
     /// <summary>Steps until the given message is on the board.</summary>
     public static void UntilMessage(this GameFixture game, int id, float seconds = 20f) =>
         game.Until(() => BoardShowing && Lesson.tutorialID == id && TutorialRes06.isTutorialActive, seconds, $"message {id}");
+
+    public static Node Hand => World.Find(TutorialContent.HandPath)!;
+
+    /// <summary>Neither the board nor the hand lies over the buttons, given by their paths.</summary>
+    public static void AssertInReach(params string[] buttons)
+    {
+        foreach (var path in buttons)
+        {
+            var button = CanvasBox(World.Find(path)!);
+            foreach (var part in new[] { Board, Hand })
+            {
+                Assert.False(Drawn(part) && CanvasBox(part).IntersectsWith(button), $"the lesson's {part.Name} lies over {path}");
+            }
+        }
+    }
 
     public static void TapBoard(this GameFixture game) => game.TapCanvas(Board.Position);
 

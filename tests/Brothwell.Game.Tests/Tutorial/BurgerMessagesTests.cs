@@ -1,3 +1,4 @@
+using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
@@ -12,14 +13,6 @@ namespace Brothwell.Game.Tests.Tutorial;
 
 public sealed class BurgerMessagesTests
 {
-    private static void Seen(params int[] ids)
-    {
-        foreach (var id in ids)
-        {
-            Prefs.SetFlag(SharedPreferences.TutRes06 + id, true);
-        }
-    }
-
     /// <summary>A level's start: the message it brings, what the hand marks, and the board tap that ends it.</summary>
     [Theory]
     [InlineData(2, 10)]
@@ -81,6 +74,8 @@ public sealed class BurgerMessagesTests
         Assert.True(PauseManager.Instance!.isPaused);
         Assert.Equal(0f, Time.TimeScale);
         game.UntilMessage(21, 2f);
+        game.Seconds(Ui.OpenSeconds);
+        AssertInReach("Canvas/PausePopup/Panel/Resume", "Canvas/PausePopup/Panel/Quit");
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);
@@ -155,16 +150,5 @@ public sealed class BurgerMessagesTests
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);
-    }
-
-    /// <summary>A burger level played after the target and likes messages are behind the player.</summary>
-    private static GameFixture PlayedPastTargetMessages(int level)
-    {
-        var game = new GameFixture();
-        game.ReachTitle();
-        Seen(12);
-        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
-        game.PlayLevel(level);
-        return game;
     }
 }

@@ -8,7 +8,6 @@ using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tests.Tutorial;
 

@@ -131,28 +131,29 @@ public sealed class PizzaTutorialTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Toppings))]
-    public void Each_topping_waits_for_its_message_which_waits_for_a_seated_customer_and_ends_when_the_topping_goes_on(
+    public void Each_topping_waits_for_its_message_which_waits_for_a_seated_customer_who_wants_it_and_ends_when_the_topping_goes_on(
         int level, int topping, int key, string text)
     {
         Open(level);
         Assert.False(BoardShowing);
         Assert.True(Prefs.IsSet(SharedPreferences.isPatienceFreezed) && Prefs.IsSet(SharedPreferences.isTimerStopped));
         int[] all = [TutorialRes03.AppetizerToppingMessage, TutorialRes03.FirstToppingMessage, TutorialRes03.SecondToppingMessage];
-        // Put on before its message, the topping would leave the message waiting over held ovens.
-        Assert.All(all, t => Assert.False(TutorialRes03.ToppingAllowed(t)));
+        // Put on before its message, the topping would leave the message waiting over held ovens; the olives' level
+        // alone keeps the other toppings back.
+        var othersAllowed = topping != TutorialRes03.SecondToppingMessage;
+        Assert.All(all, t => Assert.Equal(t != topping && othersAllowed, TutorialRes03.ToppingAllowed(t)));
         TutorialRes03.ToppingPlaced(topping);
         Assert.False(Prefs.IsSet(SharedPreferences.TutRes03 + key));
 
         lesson.StartRoutine(lesson.IsCustomerOnSeat());
         Run(1f);
-        // A customer still walking to the counter: its own walk is not what is tested here.
-        var customer = new Node("Customer") { Tag = CustomerController.CustomerTag };
-        var seat = customer.AddComponent(new CustomerController { Enabled = false });
-        World.ActiveScene!.Add(customer);
-        seat.StopAllRoutines();
+        // Seated customers who want something else: the message speaks to one who wants the topping.
+        Customer(topping == TutorialRes03.AppetizerToppingMessage ? "MD1" : "AD1").isOnSeat = true;
+        Customer("D").isOnSeat = true;
+        var wanting = Customer(topping switch { 1 => "AD1", 8 => "MD1D2", _ => "MD2" });
         Run(1f);
         Assert.False(BoardShowing);
-        seat.isOnSeat = true;
+        wanting.isOnSeat = true;
         Run(0.1f);
         Assert.True(BoardShowing);
         Assert.Equal(text, BoardText);
@@ -160,7 +161,7 @@ public sealed class PizzaTutorialTests : IDisposable
 
         lesson.onChalkButton();
         Assert.True(BoardShowing);
-        Assert.All(all, t => Assert.Equal(t == topping, TutorialRes03.ToppingAllowed(t)));
+        Assert.All(all, t => Assert.Equal(t == topping || othersAllowed, TutorialRes03.ToppingAllowed(t)));
 
         TutorialRes03.ToppingPlaced(topping);
         Assert.True(Prefs.IsSet(SharedPreferences.TutRes03 + key));
@@ -178,15 +179,22 @@ public sealed class PizzaTutorialTests : IDisposable
         Assert.All(all, t => Assert.True(TutorialRes03.ToppingAllowed(t)));
     }
 
-    [Fact]
-    public void A_wait_for_a_seated_customer_begun_while_the_message_stood_does_not_bring_it_back_once_the_topping_is_on()
+    /// <summary>A customer with an order, still walking to the counter: its own walk is not what is tested here.</summary>
+    private static CustomerController Customer(string order)
     {
-        Open(GameData.aptzrTpngUnlkLvl);
         var customer = new Node("Customer") { Tag = CustomerController.CustomerTag };
         var seat = customer.AddComponent(new CustomerController { Enabled = false });
         World.ActiveScene!.Add(customer);
         seat.StopAllRoutines();
-        seat.isOnSeat = true;
+        seat.customerOrder = [order];
+        return seat;
+    }
+
+    [Fact]
+    public void A_wait_for_a_seated_customer_begun_while_the_message_stood_does_not_bring_it_back_once_the_topping_is_on()
+    {
+        Open(GameData.aptzrTpngUnlkLvl);
+        Customer("AD1").isOnSeat = true;
         lesson.StartRoutine(lesson.IsCustomerOnSeat());
         Run(1f);
         Assert.True(BoardShowing);

@@ -3,6 +3,7 @@ using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using Brothwell.Platform.Widgets;
@@ -87,5 +88,23 @@ public sealed class StoryTests
         Assert.False(Prefs.IsSet(SharedPreferences.isStoryFinished));
         game.Tap("Canvas/PlayCenter/Play");
         game.UntilScene(SceneNames.Story, 10f);
+    }
+
+    [Fact]
+    public void The_story_opens_on_the_street_and_has_every_page_named_before_its_turn()
+    {
+        using var game = OpenStory();
+        var list = new DrawList();
+        Brothwell.Game.GameApp.Draw(list);
+        Assert.Contains(list.Items.ToArray(), item => item.Kind == DrawKind.Picture && item.Picture == "loading/backdrop");
+
+        // The window prepares the pictures that a scene names, hidden ones too, while the loading bar fills.
+        var named = World.ActiveScene!.Roots.SelectMany(root => root.GetComponentsInChildren<SpriteRenderer>(includeHidden: true)).Select(s => s.Picture);
+        Assert.Subset(named.ToHashSet(), Story.storys.ToHashSet());
+
+        // The first page is in well before a second has gone.
+        game.Seconds(1f);
+        Brothwell.Game.GameApp.Draw(list);
+        Assert.Contains(list.Items.ToArray(), item => item.Kind == DrawKind.Picture && item.Picture == Story.storys[0] && item.Tint.A > 0.9f);
     }
 }

@@ -4,7 +4,6 @@ using Brothwell.Desktop.Rendering;
 using Brothwell.Desktop.Startup;
 using Brothwell.Desktop.Window;
 using Brothwell.Game;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

@@ -11,7 +11,7 @@ namespace Brothwell.Playtest.Gallery;
 /// <summary>The adverts, the consent form and the service popups, over the title.</summary>
 public static class AdvertShots
 {
-    private const string Title = Brothwell.Game.Content.Scenes.SceneNames.Title;
+    private const string Title = SceneNames.Title;
 
     public static IEnumerable<GalleryShot> All =>
     [

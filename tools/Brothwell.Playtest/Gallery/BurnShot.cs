@@ -1,6 +1,4 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Level;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

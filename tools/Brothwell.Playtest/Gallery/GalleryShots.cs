@@ -1,4 +1,3 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
@@ -56,6 +55,7 @@ public static class GalleryShots
         .. TesterShots.All,
         // Last: these change the save (progress, a late level chosen) that earlier shots would share.
         .. KitchenShots.All,
+        .. CustomersShot.Walking,
         .. ProgressShots.All,
     ];
 

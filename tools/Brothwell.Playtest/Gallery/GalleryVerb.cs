@@ -1,6 +1,6 @@
 using Brothwell.Desktop.Rendering;
 using Brothwell.Game;
-using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 

@@ -1,5 +1,4 @@
 using Brothwell.Game.Content.Kitchens;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Kitchen.Drinks;

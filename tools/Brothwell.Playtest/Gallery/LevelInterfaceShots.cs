@@ -1,6 +1,5 @@
 using Brothwell.Game.Content.Hud;
 using Brothwell.Game.Content.Popups;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
@@ -60,7 +59,7 @@ public static class LevelInterfaceShots
             NewLevelPopup.hUL = 25;
             ResSceneControler.resID = GameData.FirstRestaurantIndex;
             ResSceneControler.resIndex = 0;
-            LevelHud.Build(canvas, GameData.FirstRestaurantIndex).ClockText.Content = "64";
+            LevelHud.Build(canvas).ClockText.Content = "64";
         }
         return canvas;
     }

@@ -1,4 +1,3 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;

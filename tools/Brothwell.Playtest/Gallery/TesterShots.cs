@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tester;
 using Brothwell.Game.Core;
 using Brothwell.Game.Tester;

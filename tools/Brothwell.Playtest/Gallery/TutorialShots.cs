@@ -1,7 +1,5 @@
 using Brothwell.Game.Content.Popups;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

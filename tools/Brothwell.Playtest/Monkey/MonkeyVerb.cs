@@ -1,7 +1,5 @@
 using System.Globalization;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
-using Brothwell.Game.Meta;
 using Brothwell.Platform.Scenes;
 using Brothwell.Playtest.Robot;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Meta;

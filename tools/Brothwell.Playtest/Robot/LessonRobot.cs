@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brothwell.Game.Content.Scenes;
+using Brothwell.Game.Core;
 using Brothwell.Platform;
 
 namespace Brothwell.Playtest.Robot;

@@ -50,8 +50,6 @@ public sealed class Sight
 
     public IEnumerable<Seen> Pictures(string name) => items.Where(i => i.Picture == name);
 
-    public IEnumerable<Seen> PicturesStartingWith(string prefix) => items.Where(i => i.Picture.StartsWith(prefix, StringComparison.Ordinal));
-
     public bool Shows(string text) => items.Any(i => i.Text is { } t && t.Contains(text, StringComparison.Ordinal));
 
     /// <summary>

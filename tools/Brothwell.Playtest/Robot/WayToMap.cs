@@ -1,5 +1,5 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tutorial;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Playtest.Robot;

@@ -41,9 +41,8 @@ public static class AdvertPopups
 
     public static Node BuildDoubleReward()
     {
-        var root = LevelEndTemplates.Root(AdsHandler.DoubleRewardTemplate);
-        var popup = Ui.Popup(root, "Popup", "Reward!", new Vector2(640, 480), DoubleMyReward.CloseState, DoubleMyReward.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(AdsHandler.DoubleRewardTemplate, "Reward!", new Vector2(640, 480),
+            DoubleMyReward.CloseState, DoubleMyReward.CloseSeconds);
         var reward = new DoubleMyReward();
         reward.TopDiscriptionTxt = Ui.Label(panel, "Text", "", new Vector2(0, -120), new Vector2(560, 100), TextStyles.Body(28f), Ui.Top);
         (reward.coinRewardObj, reward.coinAmount) = Amount(panel, "Coins", "ui/icon-coin", -160, true);
@@ -57,9 +56,7 @@ public static class AdvertPopups
 
     public static Node BuildNotice()
     {
-        var root = LevelEndTemplates.Root(Links.NoticeTemplate);
-        var popup = Ui.Popup(root, "Popup", "Note", new Vector2(560, 320), ServiceNotice.CloseState, ServiceNotice.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(Links.NoticeTemplate, "Note", new Vector2(560, 320), ServiceNotice.CloseState, ServiceNotice.CloseSeconds);
         var notice = root.AddComponent<ServiceNotice>();
         notice.message = Ui.Label(panel, "Text", "", new Vector2(0, 25), new Vector2(470, 110), TextStyles.Body(28f));
         Ui.Button(panel, "OK", ButtonLook.Green, "OK", new Vector2(0, 55), notice.OnOkPressed, anchor: Ui.Bottom);

@@ -4,7 +4,6 @@ using Brothwell.Game.Content.Popups;
 using Brothwell.Game.Services;
 using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
-using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Content.Adverts;
 
@@ -31,14 +30,10 @@ public static class CrossPromotionPopup
             framedCustPopupImg = framed,
             unframedCustPopupImg = plain,
             custPopupLinkBtn = Ui.Button(root, "Link", ButtonLook.Green, "Get It", new Vector2(0, 50), size: new Vector2(260, 84), anchor: Ui.Bottom),
-            closeBtnFramed = LevelPopups.CloseCross(frame.Node, () => { }),
-            cloaseBtnUnframed = LevelPopups.CloseCross(plain.Node, () => { }),
         };
-        popup.closeBtnFramed.RemoveAllListeners();
-        popup.cloaseBtnUnframed.RemoveAllListeners();
         // Once one advert has been seen, the next one in turn is made ready.
-        popup.closeBtnFramed.AddListener(popup.RequestBtnPressed);
-        popup.cloaseBtnUnframed.AddListener(popup.RequestBtnPressed);
+        popup.closeBtnFramed = LevelPopups.CloseCross(frame.Node, popup.RequestBtnPressed);
+        popup.cloaseBtnUnframed = LevelPopups.CloseCross(plain.Node, popup.RequestBtnPressed);
         holder.AddComponent(new CustomeAdDownloader { adsZubLink = settings.CrossPromotionUrl?.Trim() ?? "" });
         holder.AddComponent(popup);
         root.SetActive(false);

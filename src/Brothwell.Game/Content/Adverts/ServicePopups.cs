@@ -22,9 +22,8 @@ public static class ServicePopups
 
     public static Node BuildBoard()
     {
-        var root = LevelEndTemplates.Root(Leaderboard.DisplayTemplate);
-        var popup = Ui.Popup(root, "Popup", "Best Chefs", new Vector2(620, 600), LeaderboardDisplay.CloseState, LeaderboardDisplay.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(Leaderboard.DisplayTemplate, "Best Chefs", new Vector2(620, 600),
+            LeaderboardDisplay.CloseState, LeaderboardDisplay.CloseSeconds);
         var display = root.AddComponent<LeaderboardDisplay>();
         // The banner rides along with the board; the corners stay free for its close button.
         root.AddComponent(new SimpleBannerDisplay { dontShowMrec = true });
@@ -39,9 +38,8 @@ public static class ServicePopups
 
     public static Node BuildPrivacy()
     {
-        var root = LevelEndTemplates.Root(PrivacyPolicyScript.Template);
-        var popup = Ui.Popup(root, "Popup", "Privacy", new Vector2(700, 470), PrivacyPolicyScript.CloseState, PrivacyPolicyScript.CloseSeconds);
-        var panel = Ui.PanelOf(popup);
+        var (root, panel) = LevelEndTemplates.Stored(PrivacyPolicyScript.Template, "Privacy", new Vector2(700, 470),
+            PrivacyPolicyScript.CloseState, PrivacyPolicyScript.CloseSeconds);
         var script = root.AddComponent<PrivacyPolicyScript>();
         Ui.Label(panel, "Text", "Your progress stays on this computer. The privacy page tells what the game keeps and where.",
             new Vector2(0, 70), new Vector2(600, 120), TextStyles.Body(27f));

@@ -35,7 +35,7 @@ public static class LevelHud
     /// <summary>The clock and customers pills on the left, with their margins: the target bar keeps clear of them.</summary>
     private const float SidePillsWidth = Margin + 138 + 16 + 124 + 12;
 
-    public static LevelHudParts Build(Node canvas, int restaurant)
+    public static LevelHudParts Build(Node canvas)
     {
         var root = Ui.Group(canvas, RootName, Vector2.Zero, canvas.Size);
         root.AddComponent<FillParent>();

@@ -93,6 +93,14 @@ public static partial class Ui
         return Label(badge, "Count", text, new Vector2(0, 1), new Vector2(diameter - 8f), TextStyles.Outlined(diameter * 0.55f));
     }
 
+    /// <summary>The film badge on the top-right corner of a button that plays an advert, so the player knows before tapping.</summary>
+    public static Image AdvertMark(Button button)
+    {
+        var mark = Picture(button.Node, "AdvertMark", "ui/badge-advert", new Vector2(-6, -4), new Vector2(44, 44), TopRight);
+        mark.RaycastTarget = false;
+        return mark;
+    }
+
     /// <summary>A price: an amount with its currency's icon at the left; hiding the text hides both.</summary>
     public static Text Price(Node parent, string name, string icon, string amount, Vector2 position, Vector2? anchor = null)
     {

@@ -39,6 +39,7 @@ public static partial class KitchenBuilder
         var backdrop = Sprite(root, "Backdrop", layout.Backdrop, new Spot(0f, 0f), FloorOrder);
         backdrop.LocalPosition = backdrop.LocalPosition with { Z = BackdropDepth };
         Sprite(root, "CounterFront", layout.CounterFront.Picture, layout.CounterFront.At, CounterOrder);
+        Worktop(root, layout.Backdrop, layout.CounterFront.At.Y);
         var trash = Sprite(root, "TrashBin", layout.TrashBin.Picture, layout.TrashBin.At, StationOrder);
         trash.Tag = PlateStyle.TrashBinTag;
         if (layout.Members.TrashBin?.Invoke() is { } bin)
@@ -226,6 +227,18 @@ public static partial class KitchenBuilder
             bins.Add(node.AddComponent(bin));
         }
         return bins;
+    }
+
+    /// <summary>
+    /// Customers walk in and out lower than they sit, so the room's worktop, from the counter's middle down, is drawn
+    /// again in front of them: they pass behind the counter and never over the kitchen.
+    /// </summary>
+    internal static void Worktop(Node root, string backdrop, float counterY)
+    {
+        var renderer = Sprite(root, "Worktop", backdrop, new Spot(0f, 0f), FloorOrder).GetComponent<SpriteRenderer>()!;
+        var height = renderer.WorldSize.Y;
+        renderer.Fill = FillMethod.Vertical;
+        renderer.FillAmount = Math.Clamp(counterY / height + 0.5f, 0f, 1f);
     }
 
     internal static Node Sprite(Node parent, string name, string picture, Spot at, int order)

@@ -43,7 +43,7 @@ public static class LivesView
         var popup = root.AddComponent<NoLifePopup>();
         var buy = Ui.Button(panel, "BuyWithGems", ButtonLook.Gold, "5", new Vector2(-130, 60), popup.OnBuyWithGems, anchor: Ui.Bottom);
         Ui.Picture(buy.Node, "Gem", "ui/icon-gem", new Vector2(-50, 3));
-        Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f);
+        Ui.AdvertMark(Ui.Button(panel, "WatchAd", ButtonLook.Green, "+1 life", new Vector2(130, 60), popup.OnWatchAds, anchor: Ui.Bottom, fontSize: 30f));
         Ui.CloseCross(panel, popup.CloseLifePopup);
         return root;
     }

@@ -38,10 +38,10 @@ public static class KitchenUpgradesView
             products = new Node[KitchenUpgradeSlots.Count - KitchenUpgradeSlots.Stations],
         };
         var grid = Ui.Group(panel, "Slots", new Vector2(0, -20), new Vector2(1040, 520));
+        grid.AddComponent<RowStack>();
         for (var r = 0; r < Rows.Length; r++)
         {
-            var y = 170 - 175 * r;
-            var row = Ui.Group(grid, RowNames[r], new Vector2(80, y), new Vector2(860, SlotSize.Y));
+            var row = Ui.Group(grid, RowNames[r], new Vector2(80, RowStack.Top - RowStack.Step * r), new Vector2(860, SlotSize.Y));
             // The title goes with its row, so a row the restaurant lacks takes its title with it.
             Ui.Label(row, "Title", RowTitles[r], new Vector2(-520, 0), new Vector2(150, 60), TextStyles.Dark(26f));
             row.AddComponent<SlotRow>();
@@ -78,7 +78,8 @@ public static class KitchenUpgradesView
         var glow = node.AddComponent(new Image { Picture = "ui/pill", Color = Palette.Gold.WithAlpha(0.55f) });
         glow.Enabled = false;
         node.AddComponent<Button>().AddListener(() => catalogue.OnKitchenItemClicked(slot));
-        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(100, 100), taps: true);
+        // Stations and dishes come in every shape: each keeps its own proportions in the square.
+        Ui.Picture(node, "Icon", UpgradeSheets.Locked, new Vector2(0, 15), new Vector2(100, 100), taps: true).PreserveAspect = true;
         var marks = Ui.Picture(node, "Level", "ui/pill", new Vector2(0, -58), new Vector2(110, 34)).Node;
         for (var i = 0; i < 3; i++)
         {
@@ -105,6 +106,7 @@ public static class KitchenUpgradesView
         // The slot told about, on a plate of its own above its figures.
         var plate = Ui.Picture(panel, "Plate", "map/target-slot", new Vector2(0, 140), new Vector2(120, 120)).Node;
         catalogue.infoItemImage = Ui.Picture(plate, "Item", UpgradeSheets.Locked, Vector2.Zero, new Vector2(92, 92));
+        catalogue.infoItemImage.PreserveAspect = true;
         catalogue.itemLockedText = Ui.Label(panel, "Message", "", new Vector2(0, 40), new Vector2(460, 90), TextStyles.Body(30f));
         (catalogue.dishAmount, catalogue.DishTextBefore, catalogue.DishTextAfter) = Figure(panel, "DishAmount", "ui/icon-customer", "Holds", 30);
         (catalogue.cookingTime, catalogue.TimeTextBefore, catalogue.TimeTextAfter) = Figure(panel, "CookingTime", "ui/icon-clock", "Time", -45);
@@ -141,6 +143,33 @@ public sealed class SlotRow : Component
         {
             var x = (i - (shown.Count - 1) / 2f) * step;
             shown[i].LocalPosition = new Vector3(x, 0, shown[i].LocalPosition.Z);
+        }
+    }
+}
+
+/// <summary>Stacks the shown rows evenly about the sheet's middle, so a row the restaurant lacks leaves no gap.</summary>
+public sealed class RowStack : Component
+{
+    public const float Top = 170f;
+    public const float Step = 175f;
+
+    protected override void LateUpdate()
+    {
+        var children = Node.Children;
+        var shown = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            shown += children[i].ActiveSelf ? 1 : 0;
+        }
+        // With every row shown they stand where they were built; fewer close up about the same middle.
+        var y = Top - Step * (children.Count - shown) / 2f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+            {
+                children[i].LocalPosition = children[i].LocalPosition with { Y = y };
+                y -= Step;
+            }
         }
     }
 }

@@ -71,19 +71,21 @@ public static class RecipeBook
         return root;
     }
 
-    /// <summary>A row: the name, a line of words, the keys bar, and the lock or the view and share buttons.</summary>
+    /// <summary>A row: the dish, its name, a line of words, the keys bar, and the lock or the view and share buttons.</summary>
     public static Node BuildRow()
     {
         var row = Ui.Picture(new Node("Holder") { Size = ListSize }, RowTemplate, "meta/recipe-row", size: new Vector2(ListSize.X - 20, RowHeight - 12)).Node;
         row.Detach();
-        var title = Ui.Label(row, "Title", "Recipe", new Vector2(-60, 30), new Vector2(440, 40), TextStyles.Dark(30f, TextAlign.Left));
-        var words = Ui.Label(row, "Description", "Collect keys to unlock this recipe.", new Vector2(-60, -8), new Vector2(440, 50), TextStyles.Body(20f) with { Align = TextAlign.Left });
-        var fill = Ui.Bar(row, "Progress", "ui/bar-back", "ui/bar-fill-green", new Vector2(-130, -42), new Vector2(300, 22));
+        var dish = Ui.Picture(row, "Dish", "recipes/R1", new Vector2(-278, 0), new Vector2(104, 104));
+        var title = Ui.Label(row, "Title", "Recipe", new Vector2(-16, 30), new Vector2(400, 40), TextStyles.Dark(30f, TextAlign.Left));
+        var words = Ui.Label(row, "Description", "Collect keys to unlock this recipe.", new Vector2(-16, -8), new Vector2(400, 50), TextStyles.Body(20f) with { Align = TextAlign.Left });
+        var fill = Ui.Bar(row, "Progress", "ui/bar-back", "ui/bar-fill-green", new Vector2(-66, -42), new Vector2(300, 22));
         var lockIcon = Ui.Picture(row, "Lock", "ui/lock", new Vector2(250, 0), new Vector2(46, 55)).Node;
         var view = Ui.Button(row, "View", ButtonLook.Green, "View", new Vector2(280, 22), size: new Vector2(120, 52), fontSize: 26f);
         var share = Ui.Button(row, "Share", ButtonLook.Gold, "Share", new Vector2(280, -32), size: new Vector2(120, 52), fontSize: 26f);
         row.AddComponent(new RecipeBarConfig
         {
+            dishImg = dish,
             titleTxt = title,
             discpTxt = words.Node,
             fillbarBg = fill.Node.Parent,

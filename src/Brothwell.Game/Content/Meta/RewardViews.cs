@@ -22,7 +22,8 @@ public static class RewardViews
             var at = i < 4 ? new Vector2(-345 + 230 * i, 65) : new Vector2(-230 + 230 * (i - 4), -125);
             tiles[i] = Tile(panel, i + 1, at, big);
         }
-        var claim = Ui.Button(panel, "Claim", ButtonLook.Green, "Claim", new Vector2(0, -70), size: new Vector2(170, 60), fontSize: 28f);
+        // Moved onto the day's tile when shown; it sits inside the tile's foot.
+        var claim = Ui.Button(panel, "Claim", ButtonLook.Green, "Claim", new Vector2(0, -50), size: new Vector2(160, 56), fontSize: 28f);
         var warning = Ui.Button(panel, "Warning", ButtonLook.Red, "Check the date", new Vector2(0, 40), anchor: Ui.Bottom, size: new Vector2(300, 70), fontSize: 26f).Node;
         // The pills' own icons pop as the reward lands in them.
         var coinPop = coins.Node.Parent!.Find("Icon")!;
@@ -58,16 +59,16 @@ public static class RewardViews
         tile.Interactable = false;
         Ui.Label(tile.Node, "Name", "Day " + day, new Vector2(0, 62), new Vector2(160, 36), TextStyles.Dark(28f));
         var (coins, gems) = DailyRewardSystem.DayRewards[day];
-        var reward = Ui.Group(tile.Node, "Reward", new Vector2(0, 8), new Vector2(180, 60));
+        var reward = Ui.Group(tile.Node, "Reward", new Vector2(0, 14), new Vector2(180, 60));
         if (gems > 0)
         {
-            Ui.Price(reward, "Gems", "ui/icon-gem", gems.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(coins > 0 ? -30 : 20, coins > 0 ? 14 : 0));
+            Ui.Price(reward, "Gems", "ui/icon-gem", gems.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(20, coins > 0 ? 16 : 0));
         }
         if (coins > 0)
         {
-            Ui.Price(reward, "Coins", "ui/icon-coin", coins.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(gems > 0 ? 30 : 20, gems > 0 ? -18 : 0));
+            Ui.Price(reward, "Coins", "ui/icon-coin", coins.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(20, gems > 0 ? -18 : 0));
         }
-        Ui.Picture(tile.Node, DailyRewardSystem.ClaimedMark, "ui/tick", new Vector2(60, 50), new Vector2(56, 56)).Node.SetActive(false);
+        Ui.Picture(tile.Node, DailyRewardSystem.ClaimedMark, "ui/tick", new Vector2(78, 58), new Vector2(40, 40)).Node.SetActive(false);
         return tile;
     }
 

@@ -40,8 +40,7 @@ public static class LevelEndTemplates
     public static Node BuildWon()
     {
         var (root, panel) = Stored(Won, "Level Complete!", new Vector2(660, 520), "WinPopupClose", 0.5f, announcesEnd: true);
-        Ui.Label(panel, "LevelCaption", "Level", new Vector2(-35, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
-        var level = Ui.Label(panel, "Level", "1", new Vector2(35, -70), new Vector2(70, 40), TextStyles.Dark(30f), Ui.Top);
+        var level = LevelLine(panel);
 
         var stars = Ui.Group(panel, "Stars", new Vector2(0, 105), new Vector2(300, 90));
         for (var i = 0; i < 3; i++)
@@ -103,14 +102,15 @@ public static class LevelEndTemplates
     public static Node BuildLost()
     {
         var (root, panel) = Stored(Lost, "Level Failed", new Vector2(660, 520), "LostPopupClose", 0.5f, announcesEnd: true);
-        Ui.Label(panel, "LevelCaption", "Level", new Vector2(-35, -70), new Vector2(120, 40), TextStyles.Dark(30f), Ui.Top);
-        var level = Ui.Label(panel, "Level", "1", new Vector2(35, -70), new Vector2(70, 40), TextStyles.Dark(30f), Ui.Top);
-        Ui.Label(panel, "Text", "So close! Upgrade your kitchen or try again.", new Vector2(0, 85), new Vector2(540, 70), TextStyles.Body(28f));
+        var level = LevelLine(panel);
+        Ui.Label(panel, "Text", "Not quite! Upgrade your kitchen or try again.", new Vector2(0, 85), new Vector2(540, 70), TextStyles.Body(28f));
         var coins = Ui.Pill(panel, "Coins", "ui/icon-coin", "0", new Vector2(0, 5), new Vector2(160, 52));
         var gems = Ui.Button(panel, "FreeGems", ButtonLook.Gold, "", new Vector2(-100, -80), size: new Vector2(180, 64));
         Ui.Price(gems.Node, "Label", "ui/icon-gem", "Free", new Vector2(14, 2));
+        Ui.AdvertMark(gems);
         var freeCoins = Ui.Button(panel, "FreeCoins", ButtonLook.Gold, "", new Vector2(100, -80), size: new Vector2(180, 64));
         Ui.Price(freeCoins.Node, "Label", "ui/icon-coin", "Free", new Vector2(14, 2));
+        Ui.AdvertMark(freeCoins);
         var upgrade = Ui.Button(panel, "Upgrade", ButtonLook.Green, "Upgrade", new Vector2(-190, 40), anchor: Ui.Bottom, size: new Vector2(190, 76), fontSize: 28f);
         var lost = new GameOverPopup { KitchenUpgradeBtn = upgrade, gemsBtn = gems, coinsBtn = freeCoins, CoinsCount = coins, levelNumber = level };
         var replay = Ui.Button(panel, "Replay", ButtonLook.Gold, "Replay", new Vector2(0, 40), lost.OnReplayBtn, new Vector2(190, 76), Ui.Bottom, 28f);
@@ -131,6 +131,13 @@ public static class LevelEndTemplates
         Ui.Button(panel, "NoThanks", ButtonLook.Red, "No Thanks", new Vector2(125, 50), end.NothanksBtnPressed, anchor: Ui.Bottom, fontSize: 28f);
         root.AddComponent(end);
         return root;
+    }
+
+    /// <summary>"Level" and the popup's number beside it, one word-space apart whatever the number's width.</summary>
+    private static Text LevelLine(Node panel)
+    {
+        Ui.Label(panel, "LevelCaption", "Level", new Vector2(-48, -70), new Vector2(120, 40), TextStyles.Dark(30f, TextAlign.Right), Ui.Top);
+        return Ui.Label(panel, "Level", "1", new Vector2(67, -70), new Vector2(90, 40), TextStyles.Dark(30f, TextAlign.Left), Ui.Top);
     }
 
     /// <summary>Four target slots in a row, each a back and an icon, hidden until the popup fills them.</summary>

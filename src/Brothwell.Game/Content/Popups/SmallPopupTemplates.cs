@@ -61,7 +61,7 @@ public static class SmallPopupTemplates
         Ui.Picture(panel, "Gem", "ui/icon-gem", new Vector2(0, 60), new Vector2(80, 80));
         Ui.Label(panel, "Text", "Watch a short advert for free gems, or visit the store.", new Vector2(0, -25), new Vector2(480, 80), TextStyles.Body(28f));
         var gems = new BuyGemsScript();
-        Ui.Button(panel, "Watch", ButtonLook.Green, "Free Gems", new Vector2(-125, 55), gems.WatchAdsBtnClicked, anchor: Ui.Bottom, fontSize: 28f);
+        Ui.AdvertMark(Ui.Button(panel, "Watch", ButtonLook.Green, "Free Gems", new Vector2(-125, 55), gems.WatchAdsBtnClicked, anchor: Ui.Bottom, fontSize: 28f));
         Ui.Button(panel, "Buy", ButtonLook.Gold, "Store", new Vector2(125, 55), gems.BuyGemsBtnClicked, anchor: Ui.Bottom);
         LevelPopups.CloseCross(panel, gems.CloseBtnPressed);
         root.AddComponent(gems);
@@ -131,6 +131,7 @@ public static class SmallPopupTemplates
         Ui.Picture(tab, "Icon", icon, new Vector2(0, 80), new Vector2(96, 96));
         Ui.Label(tab, "Text", text, new Vector2(0, -10), new Vector2(520, 60), TextStyles.Body(30f));
         var free = Ui.Button(tab, "Free", ButtonLook.Green, "", new Vector2(0, -100), watch);
+        Ui.AdvertMark(free);
         Ui.Label(free.Node, "Label", "", new Vector2(0, 3), free.Node.Size - new Vector2(36, 16), TextStyles.Outlined(34f))
             .Node.AddComponent(new SetInappPrices { inappNum = SetInappPrices.FreeOffer });
     }

@@ -17,10 +17,20 @@ namespace Brothwell.Game.Content.Scenes;
 /// </summary>
 public static class MapScene
 {
-    public static readonly Vector2 WorldSize = new(3000, 750);
+    public static readonly Vector2 WorldSize = new(4000, 750);
+
+    /// <summary>
+    /// Where the buildings stand along the town picture, as drawn: far enough apart that, scrolled to any
+    /// restaurant, the town shows it and the next one whole, wide and 4:3, and no building barely clipped at an edge.
+    /// </summary>
+    private const float FirstSpot = 365f;
+    private const float SpotGap = 405f;
 
     /// <summary>The door step of every building, from the middle of the town picture.</summary>
     private const float GroundY = -195f;
+
+    /// <summary>The top bar's pills, narrow enough that the bar fits a 4:3 window without overlaps.</summary>
+    private const float PillWidth = 160f;
 
     public static void Build(Scene scene)
     {
@@ -56,20 +66,20 @@ public static class MapScene
             restaurants = restaurants,
             activeResImages = [.. Enumerable.Range(0, GameData.RestaurantCount).Select(n => $"map/res-{n}-open")],
         });
-        Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(130, -50), controller.BackToMainMenu, new Vector2(180, 72), Ui.TopLeft);
-        var lives = LivesView.Create(bar, new Vector2(-140, -50), Ui.TopRight);
-        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(330, -50), new Vector2(180, 56), Ui.TopLeft);
+        Ui.Button(bar, "Back", ButtonLook.Red, "Back", new Vector2(115, -50), controller.BackToMainMenu, new Vector2(170, 72), Ui.TopLeft);
+        var lives = LivesView.Create(bar, new Vector2(-130, -50), Ui.TopRight);
+        var keys = Ui.Pill(bar, "Keys", "ui/icon-key", "0/20", new Vector2(292, -50), new Vector2(PillWidth, 56), Ui.TopLeft);
         keys.Node.AddComponent(new MedalCounter { canvasObj = canvas });
         var keysButton = keys.Node.Parent!.AddComponent<Button>();
         keysButton.AddListener(() => keys.Node.GetComponent<MedalCounter>()!.OnClickMadelBar());
         keys.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
-        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-40, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
-        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(170, -50), new Vector2(180, 56), Ui.Top).Node.AddComponent<GemsCounter>();
-        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(290, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
+        Ui.Pill(bar, "Coins", "ui/icon-coin", "0", new Vector2(-80, -50), new Vector2(PillWidth, 56), Ui.Top).Node.AddComponent<CoinsCounter>();
+        Ui.Pill(bar, "Gems", "ui/icon-gem", "0", new Vector2(90, -50), new Vector2(PillWidth, 56), Ui.Top).Node.AddComponent<GemsCounter>();
+        Ui.Button(bar, "Store", ButtonLook.Gold, "+", new Vector2(210, -50), controller.StoreBtnClicked, new Vector2(64, 60), Ui.Top, 40f);
         if (GameApp.Options.Tester)
         {
-            Ui.Button(bar, "TestCoins", ButtonLook.Plain, "+1000", new Vector2(-40, -110), controller.AddTestCoins, new Vector2(140, 44), Ui.Top, 24f);
-            Ui.Button(bar, "TestGems", ButtonLook.Plain, "+20", new Vector2(170, -110), controller.AddTestGems, new Vector2(140, 44), Ui.Top, 24f);
+            Ui.Button(bar, "TestCoins", ButtonLook.Plain, "+1000", new Vector2(-80, -110), controller.AddTestCoins, new Vector2(140, 44), Ui.Top, 24f);
+            Ui.Button(bar, "TestGems", ButtonLook.Plain, "+20", new Vector2(90, -110), controller.AddTestGems, new Vector2(140, 44), Ui.Top, 24f);
         }
 
         var details = LevelDetailsView.Create();
@@ -89,11 +99,13 @@ public static class MapScene
 
     private static Node Restaurant(Node town, int number, int position)
     {
-        var x = 300 + 300 * position - WorldSize.X / 2f;
+        var x = FirstSpot + SpotGap * position - WorldSize.X / 2f;
         var building = Ui.Picture(town, number.ToString(System.Globalization.CultureInfo.InvariantCulture), $"map/res-{number}-closed",
             new Vector2(x, GroundY + 150), taps: true).Node;
-        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(0, 190));
-        Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(28f));
+        // The latest restaurant's own keys hang on its roof, apart from the top bar's count of all keys.
+        var keys = Ui.IconButton(building, "KeyIndicator", "map/key-badge", new Vector2(104, 98));
+        keys.Node.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        Ui.Label(keys.Node, "Count", "0/0", new Vector2(22, 1), new Vector2(96, 40), TextStyles.Dark(30f));
         keys.Node.SetActive(false);
         var fresh = Ui.Picture(building, "New", "map/new-burst", new Vector2(110, 130)).Node;
         Ui.Label(fresh, "Text", "NEW", new Vector2(0, 2), new Vector2(80, 40), TextStyles.Outlined(30f));

@@ -24,7 +24,7 @@ public static class RestaurantScene
         kitchen.WireInto(controller);
 
         var canvas = Ui.Canvas(scene);
-        var hud = LevelHud.Build(canvas, restaurant);
+        var hud = LevelHud.Build(canvas);
         controller.canvas = canvas;
         controller.timeText = hud.ClockText;
         controller.pauseBtn = hud.PauseButton;

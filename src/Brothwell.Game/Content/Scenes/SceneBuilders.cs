@@ -1,3 +1,4 @@
+using Brothwell.Game.Core;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Content.Scenes;

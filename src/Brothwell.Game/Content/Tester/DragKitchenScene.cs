@@ -1,11 +1,13 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
+using Brothwell.Game.Content.Kitchens;
 using Brothwell.Game.Content.Level;
 using Brothwell.Game.Core;
 using Brothwell.Game.Kitchen;
 using Brothwell.Game.Kitchen.DragAndDrop;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
+using Brothwell.Game.Tester;
 using Brothwell.Platform.Animation;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Rendering;
@@ -22,6 +24,7 @@ public static class DragKitchenScene
 {
     public const string Name = "TesterKitchen";
     public const int Restaurant = 0;
+    /// <summary>Where the drag kitchen's piece templates are registered; the griddle's patty is among them.</summary>
     public const string PiecesFolder = "Tester/Kitchen/";
 
     private const int StationOrder = 0;
@@ -55,6 +58,7 @@ public static class DragKitchenScene
         var kitchen = scene.Add(new Node("Kitchen"));
         Sprite(kitchen, "Backdrop", "kitchen0/backdrop", new Vector3(0, 0, 1), -100);
         Sprite(kitchen, "CounterFront", "kitchen0/counter-front", new Vector3(0, 0.51f, 0), 5);
+        KitchenBuilder.Worktop(kitchen, "kitchen0/backdrop", 0.51f);
 
         var plate = Sprite(kitchen, "ServingPlate", "kitchen0/plate", new Vector3(-1.2f, -1.6f, 0), StationOrder);
         plate.Tag = ProductMover.PlateTag;
@@ -174,50 +178,5 @@ public static class DragKitchenScene
         var natural = Pictures.NaturalSize("food/" + picture) / Screen.CanvasUnitsPerWorldUnit;
         node.AddComponent(new SpriteRenderer { Picture = "food/" + picture, Size = natural / new Vector2(scale.X, scale.Y), SortingOrder = order });
         return node;
-    }
-}
-
-/// <summary>The tester's griddle: tapped while empty it takes a raw patty, which can be thrown out once burnt.</summary>
-public sealed class GriddleRefill : Component, IColliderHandler
-{
-    public const string PattyTemplate = DragKitchenScene.PiecesFolder + "Patty";
-
-    protected override void Start() => Refill();
-
-    public void OnMouseDown()
-    {
-    }
-
-    public void OnMouseUp() => Refill();
-
-    private void Refill()
-    {
-        if (GetComponent<CookingWareHandler>() is not { isCookingWareEmpty: true } pan)
-        {
-            return;
-        }
-        pan.isCookingWareEmpty = false;
-        if (MainGameController.mainIngredientsInfo.Length > 2)
-        {
-            MainGameController.mainIngredientsInfo[2].TakePastBound();
-        }
-        var patty = Templates.Instantiate(PattyTemplate, Node);
-        patty!.Name = "dish3";
-    }
-
-    /// <summary>A tap on a burnt patty throws it out.</summary>
-    public sealed class ThrowOut : Component, IColliderHandler
-    {
-        public void OnMouseDown()
-        {
-        }
-
-        public void OnMouseUp()
-        {
-            if (GetComponent<IngredientsCookHandler>() is { isDishBurned: true } piece)
-            {
-                piece.BurntDish();
-            }
-        }
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brothwell.Game.Content.Kit;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Platform.Rendering;

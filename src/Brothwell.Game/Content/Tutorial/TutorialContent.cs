@@ -23,7 +23,6 @@ public static class TutorialContent
 
     public const string CanvasName = "TutorialCanvas";
     public const string BoardPath = CanvasName + "/Board";
-    public const string ChalkPath = BoardPath + "/Chalk";
     public const string HandPath = CanvasName + "/Pointer/Hand";
     public const string SpotlightPath = CanvasName + "/Spotlight";
     public const string TapHint = "Tap to continue";
@@ -57,6 +56,7 @@ public static class TutorialContent
         tutorial.pauseBtn = hud.PauseButton;
         tutorial.candiesObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB1");
         tutorial.cupcakeObj = hud.Root.Find(LevelHud.SideBoostersName + "/sB2");
+        overlay.GiveWay(() => tutorial.Current is { OverPopup: true });
         overlay.Canvas.AddComponent(tutorial);
         return tutorial;
     }
@@ -88,6 +88,7 @@ public static class TutorialContent
         tutorial.main2 = rawBin;
         tutorial.mBurner = burner;
         tutorial.mPlate = plate;
+        overlay.GiveWay();
         overlay.Canvas.AddComponent(tutorial);
         return tutorial;
     }
@@ -108,6 +109,7 @@ public static class TutorialContent
         (tutorial.md1, tutorial.md2, tutorial.ad1) = (line.FirstTopping, line.SecondTopping, line.AppetizerTopping);
         (tutorial.appatizer1, tutorial.appatizer2, tutorial.aBurner, tutorial.aPlate) =
             (line.AppetizerBin, line.AppetizerToppingBin, line.AppetizerOven, line.AppetizerTray);
+        overlay.GiveWay();
         overlay.Canvas.AddComponent(tutorial);
         return tutorial;
     }
@@ -140,6 +142,9 @@ public static class TutorialContent
             layer.SetActive(false);
             return new Overlay(canvas, spotlight, parts, layer, pointer);
         }
+
+        /// <summary>A level's lesson steps aside while a popup is up, but for the messages read over it.</summary>
+        public void GiveWay(Func<bool>? readOverPopup = null) => Canvas.AddComponent(new GiveWayToPopups { ReadOverPopup = readOverPopup });
     }
 
     private static AnimatorController Pulse() => new AnimatorController("TapHint", "Pulse").State(

@@ -82,13 +82,10 @@ public abstract class AssembledSupplyBin(int restaurant, RawPlacing placing, boo
         {
             return;
         }
-        var index = FirstFreePlace();
-        if (index < 0)
+        if (TakeFreePlace() is not { } place)
         {
             return;
         }
-        TakeUnitFor(index);
-        var place = ingPlcmnt[index];
         if (IsBase)
         {
             place.GetComponent<AssembledPlateTapHandler>()!.TakeBase(factoryID);

@@ -96,3 +96,19 @@ public sealed class LockedPlatesScript_5 : LockedPlatesScript
 {
     protected override IEnumerable<int> UnlockedSlots() => TwoRows(5);
 }
+
+/// <summary>The chicken shack's placeholders, each with its own copy of the rule: two rows of three plates.</summary>
+public sealed class LockedPlatesScript_7 : LockedPlatesScript
+{
+    public override bool OnEachPlaceholder => true;
+
+    protected override IEnumerable<int> UnlockedSlots() => TwoRows(7);
+}
+
+/// <summary>The dessert parlour's placeholders, each with its own copy of the rule: two rows of three plates.</summary>
+public sealed class LockedPlatesScript_8 : LockedPlatesScript
+{
+    public override bool OnEachPlaceholder => true;
+
+    protected override IEnumerable<int> UnlockedSlots() => TwoRows(8);
+}

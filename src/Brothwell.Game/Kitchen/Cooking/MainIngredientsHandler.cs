@@ -43,13 +43,20 @@ public abstract class MainIngredientsHandler : Component, IColliderHandler
     protected int FirstFreePlace() => ingPlcmnt.FindIndex(IsFree);
 
     /// <summary>
-    /// Counts the unit and tells the cooking slot which place it is on: the key is written before the slot is
-    /// switched on, since the slot reads it as it starts.
+    /// The first free place, with a unit counted onto it and the cooking slot told which place it is; null while
+    /// every place is taken.
     /// </summary>
-    protected void TakeUnitFor(int placeIndex)
+    protected Node? TakeFreePlace()
     {
-        Prefs.SetInt(SharedPreferences.ActiveStoveID, placeIndex);
+        var index = FirstFreePlace();
+        if (index < 0)
+        {
+            return null;
+        }
+        // Written before the slot is switched on, since the slot reads it as it starts.
+        Prefs.SetInt(SharedPreferences.ActiveStoveID, index);
         Record.TakePastBound();
+        return ingPlcmnt[index];
     }
 
     protected static void Punch(Node node) => Tween.PunchScale(node, new Vector3(0.12f, 0.12f, 0f), 2f);

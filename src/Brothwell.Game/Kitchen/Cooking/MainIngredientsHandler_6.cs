@@ -33,13 +33,10 @@ public sealed class MainIngredientsHandler_6 : MainIngredientsHandler
             return;
         }
         KitchenSound.Play(Node, SoundsNames.Sound.IngRawTap);
-        var index = FirstFreePlace();
-        if (index < 0)
+        if (TakeFreePlace() is not { } oven)
         {
             return;
         }
-        TakeUnitFor(index);
-        var oven = ingPlcmnt[index];
         if (oven.GetComponent<SpriteRenderer>() is { } look)
         {
             look.Picture = rawIng;

@@ -23,8 +23,6 @@ public sealed class HouseAdCard : Component
     private bool earned;
     private bool closed;
 
-    public bool HasEarned => earned;
-
     public void Begin(bool isRewarded, Action<AdEvent> events)
     {
         rewarded = isRewarded;

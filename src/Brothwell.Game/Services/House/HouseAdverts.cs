@@ -1,4 +1,3 @@
-using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Services;
 using Brothwell.Platform.Storage;
 

@@ -46,7 +46,7 @@ public sealed class HouseBanner : Component
     /// <summary>Shows it while nothing it would cover takes taps; true when shown.</summary>
     public bool Refresh()
     {
-        // Looked at from under itself: standing there, it would hide from the look what it covers.
+        // Hidden while it looks for the controls under it, or the tap test would find the banner over them.
         Node.SetActive(false);
         var control = CoveredControl();
         if (control is not null && control != heldBackFor)

@@ -1,5 +1,6 @@
 using Brothwell.Game.Content.Kitchens;
 using Brothwell.Platform.Input;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tests.Content.Kitchens;
@@ -72,5 +73,22 @@ public sealed class KitchenLookTests
         Assert.True(World.Find("Backdrop")!.Position.Z > customer);
         Assert.True(World.Find("CounterFront")!.Position.Z < customer);
         Assert.True(k.Kitchen.Plates[0].Node.Position.Z < customer);
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_walking_customer_passes_behind_the_worktop_which_is_drawn_from_under_the_counter_down(int restaurant)
+    {
+        using var k = new Kitchen.KitchenFixture(restaurant: restaurant);
+        k.RunUntil(() => k.Customers.Any(c => !c.isOnSeat && c.Node.Position.X > -6f));
+        var walker = k.Customers.First(c => !c.isOnSeat).Node;
+        var worktop = World.Find("Worktop")!;
+        var renderer = worktop.GetComponent<SpriteRenderer>()!;
+        Assert.True(worktop.Position.Z < walker.Position.Z);
+        Assert.Equal((FillMethod.Vertical, 0), (renderer.Fill, renderer.FillOrigin));
+        // Its top edge is hidden under the counter's front, so no seam shows.
+        var top = worktop.Position.Y - renderer.WorldSize.Y / 2f + renderer.FillAmount * renderer.WorldSize.Y;
+        var counter = World.Find("CounterFront")!;
+        Assert.InRange(top, counter.Position.Y - counter.GetComponent<SpriteRenderer>()!.WorldSize.Y / 2f, counter.Position.Y + 0.01f);
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tester;
 using Brothwell.Game.Core;
 using Brothwell.Platform.Audio;

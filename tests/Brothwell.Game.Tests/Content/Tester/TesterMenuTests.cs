@@ -1,5 +1,5 @@
-using Brothwell.Game.Content.Scenes;
 using Brothwell.Game.Content.Tester;
+using Brothwell.Game.Core;
 using Brothwell.Platform.Input;
 using Brothwell.Platform.Scenes;
 

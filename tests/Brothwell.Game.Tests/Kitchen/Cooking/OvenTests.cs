@@ -1,6 +1,5 @@
 using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Level;
-using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;

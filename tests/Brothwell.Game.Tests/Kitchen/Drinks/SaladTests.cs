@@ -1,4 +1,3 @@
-using Brothwell.Game.Kitchen.Drinks;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
 using Brothwell.Platform.Storage;
