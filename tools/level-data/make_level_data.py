@@ -30,6 +30,9 @@ SIDE_FROM_OTHERS = 19
 FEATURES = {FIRST_RESTAURANT: {2, 6, 9, 13}}
 FEATURES_OTHERS = {2, 6, 11, 15, 19}
 AVERAGE_CUSTOMER_DELAY = 2.75
+# Kitchens whose dishes take more handling than their cooking seconds tell (the chicken restaurant's woks and fryer
+# are tended tap by tap): their dishes count as that much slower.
+HANDWORK = {7: 1.1}
 
 # Global level index at which each kind of target is first asked for.
 DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM = 4, 10, 14, 24, 33
@@ -41,6 +44,8 @@ MODES = ["e", "m", "m", "h", "e"]
 # Seconds given per dish, by difficulty, before the slow tightening across the campaign.
 SECONDS_PER_DISH = {"e": 5.4, "m": 4.9, "h": 4.5}
 GENTLE_SECONDS_PER_DISH = 7.5
+# The guided first level is a newcomer's first look at a counter: its clock runs once the guide lets go.
+GUIDED_EXTRA_SECONDS = 15
 EASE = 0.6  # more seconds per dish where a dish is introduced, twice that on a restaurant's first levels
 
 
@@ -79,7 +84,7 @@ def generated_seconds(restaurant, level, dishes, mode):
 def slowness(restaurant, level):
     """How much longer than five seconds the dishes in play take to cook, on average."""
     kinds = kinds_in_play(restaurant, level)
-    return sum(PREP[restaurant][k] for k in kinds) / len(kinds) / 5.0
+    return sum(PREP[restaurant][k] for k in kinds) / len(kinds) / 5.0 * HANDWORK.get(restaurant, 1.0)
 
 
 def is_feature(restaurant, level):
@@ -134,18 +139,42 @@ def seconds_per_dish(global_index, level, restaurant, mode, main, second):
     return seconds
 
 
-def target(global_index, level, restaurant, replay):
+def targets(global_index, level):
+    """The main and the secondary target kinds of a level (None where it asks for coins alone)."""
     # A restaurant's first two levels ask for coins alone while the player learns its kitchen.
     opening = level < 2 and global_index > 0
     main = None if opening else main_target(global_index)
-    mode = difficulty(global_index, level, restaurant, replay)
     second = None if opening else secondary(global_index)
     if global_index not in (BURN_FROM, NLC_FROM, TRASH_FROM) and (main == "likes" or second == "nlc" and level < 5):
         # Likes ask enough of a counter on their own, and a new kitchen is learnt before no customer may be lost.
         second = None
+    return main, second
+
+
+def play_mode(global_index, level, restaurant, replay):
+    main, second = targets(global_index, level)
+    if replay and first_play_key(global_index, level, restaurant) > 1:
+        # A replay may be the player's return for a missing key: it keeps the first play's difficulty.
+        replay = False
+    mode = difficulty(global_index, level, restaurant, replay)
     if mode == "h" and second is not None and not replay:
         # One slip fails a level with a second target: on the first play it is not also a hard one.
         mode = "m"
+    return mode
+
+
+def first_play_key(global_index, level, restaurant):
+    """Stars the first play asks for the key: one on the first levels, where something new comes in, and on
+    demanding levels (hard, likes or no lost customer); two elsewhere."""
+    main, second = targets(global_index, level)
+    introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
+    demanding = play_mode(global_index, level, restaurant, False) == "h" or main == "likes" or second == "nlc"
+    return 1 if global_index < 10 or introduces or demanding else 2
+
+
+def target(global_index, level, restaurant, replay):
+    main, second = targets(global_index, level)
+    mode = play_mode(global_index, level, restaurant, replay)
     dishes = dishes_wanted(global_index) * (1.15 if replay else 1.0)
     if mode == "h" and not replay:
         dishes *= 0.9
@@ -163,14 +192,15 @@ def target(global_index, level, restaurant, replay):
     amount = int(round(dishes * mean_dish_worth(restaurant, level) / 5)) * 5
     wanted = dishes * seconds_per_dish(global_index, level, restaurant, mode, main, second)
     extra = max(5, int(round(wanted - generated_seconds(restaurant, level, dishes, mode))))
+    if global_index == 0:
+        extra += GUIDED_EXTRA_SECONDS
     parts = [f"T={amount}"]
     if main:
         parts.append(f"T={main}")
     if second:
         parts.append(f"T={second}")
     introduces = global_index in (DISHES_FROM, LIKES_FROM, BURN_FROM, NLC_FROM, TRASH_FROM)
-    # The first win earns the key: the stars above one are for the player's pride and the replays.
-    key = 2 if replay and not introduces else 1
+    key = 1 if global_index < 10 or introduces else 2 if replay else first_play_key(global_index, level, restaurant)
     parts += [f"ET={extra}", f"M={mode}", f"K={key}"]
     return "+".join(parts)
 

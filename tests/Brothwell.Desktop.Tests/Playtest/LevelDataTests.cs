@@ -23,8 +23,12 @@ public sealed partial class LevelDataTests
     }
 
     /// <summary>Every first-play text, by global level index.</summary>
-    private static List<string> FirstPlay() =>
-        [.. UnlockOrder.SelectMany((r, position) => Enumerable.Range(1, Levels[position]).Select(l => Document(r)[$"DataL{l}"]))];
+    private static List<string> FirstPlay() => Texts("DataL");
+
+    private static List<string> Texts(string prefix) =>
+        [.. UnlockOrder.SelectMany((r, position) => Enumerable.Range(1, Levels[position]).Select(l => Document(r)[$"{prefix}{l}"]))];
+
+    private static string Part(string text, string name) => text.Split('+').Single(p => p.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..];
 
     [Fact]
     public void Each_kind_of_target_first_comes_where_its_message_expects_it()
@@ -35,6 +39,19 @@ public sealed partial class LevelDataTests
         Assert.Equal(245, texts.Count);
         Assert.Equal((4, 10, 14, 24, 33), (First("dishes"), First("likes"), First("burn"), First("nlc"), First("trash")));
         Assert.Matches("^T=\\d+\\+ET=\\d+\\+M=e\\+K=1$", texts[0]);
+    }
+
+    // A first win with one star leaves the key to a replay, which reads the replay text: were it harder, each try
+    // would take the key further away.
+    [Fact]
+    public void A_level_that_asks_two_stars_for_its_key_is_no_harder_when_replayed_for_it()
+    {
+        var (first, replay) = (FirstPlay(), Texts("Data2L"));
+        var twoStars = Enumerable.Range(0, first.Count).Where(i => Part(first[i], "K") == "2").ToList();
+
+        Assert.InRange(twoStars.Count, first.Count / 2, first.Count);
+        Assert.DoesNotContain(twoStars, i => i < 10);
+        Assert.All(twoStars, i => Assert.Equal(Part(first[i], "M"), Part(replay[i], "M")));
     }
 
     [Fact]

@@ -79,9 +79,10 @@ public sealed partial class KitchenCook
             hands.Tap(sauce);
             return true;
         }
-        // A ready dish nobody waits for goes when no board of its kind is left for a waiting order.
+        // A ready dish nobody waits for, and that no topping would make wanted, goes when no board of its kind is left
+        // for a waiting order.
         if (uncovered.Count > raw.Count && !NoTrash() && !mine.Any(b => b.Code.Length == 0 || IsBare(b.Code) || IsRaw(b.Code))
-            && mine.FirstOrDefault(b => IsDish(b.Code) && !wanted.Contains(b.Code)) is { Code.Length: > 0 } idle)
+            && mine.FirstOrDefault(b => IsDish(b.Code) && !wanted.Contains(b.Code) && !uncovered.Any(w => Extends(w, Baked(b.Code)))) is { Code.Length: > 0 } idle)
         {
             hands.DoubleTap(idle.At);
             return true;

@@ -21,6 +21,7 @@ public sealed partial class KitchenCook
     private readonly string drink;
     private readonly string fullCup;
     private readonly string side;
+    private readonly FruitlessTaps fruitless = new();
 
     public KitchenCook(Sight sight, Hands hands, int restaurant)
     {
@@ -46,6 +47,8 @@ public sealed partial class KitchenCook
         var bubbles = sight.Pictures("customers/bubble").ToList();
         bool InBubble(Seen s) => bubbles.Any(b => b.Contains(s.Center));
         var wanted = bubbles.SelectMany(Wanted).ToList();
+        fruitless.Judge(hands, string.Join("|", sight.Items.Where(s => s.Picture.StartsWith("food/", StringComparison.Ordinal) && !InBubble(s))
+            .Select(s => $"{s.Picture}@{MathF.Round(s.Center.X / 8f)},{MathF.Round(s.Center.Y / 8f)}")));
 
         if (sight.Pictures("customers/coin-pile").FirstOrDefault() is { Picture.Length: > 0 } pile)
         {
@@ -245,11 +248,12 @@ public sealed partial class KitchenCook
 
     private Spot Bin(int kind) => layout.Bins.FirstOrDefault(b => b.Kind == kind)?.At ?? default;
 
-    /// <summary>A station's place on the screen, if a picture stands there.</summary>
+    /// <summary>A station's place on the screen, if a picture stands there and its taps are not resting.</summary>
     private Vector2? Station(Spot at)
     {
         var pixels = Pixels(at.Position);
-        return sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f) ? pixels : null;
+        return !fruitless.Resting(pixels) && sight.Items.Any(s => !s.Picture.StartsWith("food/", StringComparison.Ordinal) && Vector2.Distance(s.Center, pixels) < 4f)
+            ? pixels : null;
     }
 
     private static Vector2 Pixels(Vector2 world) => Camera.Main!.WorldToPixels(world);
