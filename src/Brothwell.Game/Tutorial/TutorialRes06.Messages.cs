@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brothwell.Platform.Rendering;
 using Brothwell.Game.Level;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tutorial;
