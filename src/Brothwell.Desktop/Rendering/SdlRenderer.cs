@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Brothwell.Platform.Diagnostics;
 using Brothwell.Platform.Rendering;
+using Brothwell.Platform.Scenes;
 using SDL;
 using SkiaSharp;
 
@@ -20,6 +21,12 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// </summary>
     public static readonly TimeSpan RasterWaitPerFrame = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>
+    /// How long a new scene shows before the textures that only scenes before the last one drew are given back, so
+    /// that what it brings in during its opening moments is kept.
+    /// </summary>
+    public const int SceneSettleFrames = 60;
+
     /// <summary>Rasters kept for pictures and text together; about eighty full-window pictures.</summary>
     public const long TextureBudgetBytes = 256L * 1024 * 1024;
 
@@ -30,9 +37,17 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly TextureCache<TextKey, nint> textTextures;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[FillShape.MaxPoints];
     private readonly int[] indices = new int[(FillShape.MaxPoints - 2) * 3];
+    private Sprite[] prepared = new Sprite[256];
     private readonly BackgroundRasters<PictureKey> rastering = new();
+    private readonly BackgroundRasters<TextKey> textRastering = new();
+    private readonly Dictionary<(string Text, TextStyle Style), TextKey> latestText = [];
+    private TextKey[] textKeys = new TextKey[256];
     private long deadline;
     private readonly Dictionary<string, PictureKey> latest = new(StringComparer.Ordinal);
+    private Scene? shownScene;
+    private (long Pictures, long Text) sceneShownFrom;
+    private (long Pictures, long Text) lastSceneShownFrom;
+    private bool settling;
 
     public SdlRenderer(SDL_Renderer* renderer, VectorPictures pictures)
     {
@@ -49,7 +64,9 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public long TextureBytes => pictureTextures.Bytes + textTextures.Bytes;
 
-    /// <summary>Pictures the last frame drew with a stand-in or not at all, because their texture was not ready.</summary>
+    /// <summary>
+    /// Pictures and text the last frame drew with a stand-in or not at all, because their texture was not ready.
+    /// </summary>
     public int PicturesPending { get; private set; }
 
     public void Render(DrawList list)
@@ -59,14 +76,17 @@ public sealed unsafe class SdlRenderer : IDisposable
         PicturesPending = 0;
         pictureTextures.NextFrame();
         textTextures.NextFrame();
+        ForgetEarlierScenes();
+        Prepare(list);
         SDL3.SDL_SetRenderClipRect(renderer, null);
         var viewport = list.Viewport;
         ClearBehind(viewport, list.Background);
 
         Span<Vector2> shape = stackalloc Vector2[FillShape.MaxPoints];
         RectangleF? lastClip = null;
-        foreach (ref readonly var item in list.Items)
+        for (var i = 0; i < list.Count; i++)
         {
+            ref readonly var item = ref list.Items[i];
             var count = FillShape.Build(item, shape);
             if (count == 0 || item.Size.X < 0.5f || item.Size.Y < 0.5f)
             {
@@ -91,14 +111,11 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
             switch (item.Kind)
             {
-                case DrawKind.Picture:
-                    if (PictureTexture(item) is { Texture: not 0 } sprite)
-                    {
-                        Fan(item, shape[..count], item.Size, (SDL_Texture*)sprite.Texture, item.Tint, sprite.Uv);
-                    }
+                case DrawKind.Picture when prepared[i] is { Texture: not 0 } sprite:
+                    Fan(item, shape[..count], item.Size, (SDL_Texture*)sprite.Texture, item.Tint, sprite.Uv);
                     break;
-                case DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null:
-                    DrawText(item);
+                case DrawKind.Text when prepared[i].Texture != 0:
+                    DrawText(item, prepared[i].Texture);
                     break;
                 case DrawKind.Rect:
                     Fan(item, shape[..count], item.Size, null, item.Tint, Sprite.Whole);
@@ -107,6 +124,60 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL3.SDL_SetRenderClipRect(renderer, null);
         rastering.EndFrame();
+        textRastering.EndFrame();
+    }
+
+    /// <summary>
+    /// Finds or makes the texture of every picture and text the frame draws, before the first draw: a texture
+    /// changed after draws that read its sheet are queued makes a software rasteriser finish them first, a stall
+    /// of several milliseconds each time a popup or a growing picture brings in a new size.
+    /// </summary>
+    private void Prepare(DrawList list)
+    {
+        if (prepared.Length < list.Count)
+        {
+            prepared = new Sprite[Math.Max(list.Count, prepared.Length * 2)];
+        }
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list.Items[i];
+            var shows = item.Size.X >= 0.5f && item.Size.Y >= 0.5f;
+            prepared[i] = !shows ? default : item.Kind switch
+            {
+                DrawKind.Picture => PictureTexture(item),
+                DrawKind.Text when item.Text is { Length: > 0 } && item.Style is not null => new Sprite(TextTexture(textKeys[i]), Sprite.Whole, -1),
+                _ => default,
+            };
+        }
+    }
+
+    /// <summary>
+    /// Gives back the textures of scenes no longer shown, a while after a new one has come: restaurants left behind
+    /// would otherwise keep their rooms and equipment in memory until the cap forced them out. The scene just left
+    /// keeps its own, so going back to the map from a kitchen shows it whole at once.
+    /// </summary>
+    private void ForgetEarlierScenes()
+    {
+        if (World.ActiveScene != shownScene)
+        {
+            shownScene = World.ActiveScene;
+            lastSceneShownFrom = sceneShownFrom;
+            sceneShownFrom = (pictureTextures.Frame, textTextures.Frame);
+            settling = true;
+        }
+        else if (settling && pictureTextures.Frame - sceneShownFrom.Pictures >= SceneSettleFrames)
+        {
+            pictureTextures.ReleaseUnusedSince(lastSceneShownFrom.Pictures);
+            textTextures.ReleaseUnusedSince(lastSceneShownFrom.Text);
+            foreach (var (shown, key) in latestText)
+            {
+                if (!textTextures.Contains(key))
+                {
+                    latestText.Remove(shown);
+                }
+            }
+            settling = false;
+        }
     }
 
     /// <summary>
@@ -117,7 +188,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         int width, height;
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-        var filled = viewport.X <= 0 && viewport.Y <= 0 && viewport.Right >= width && viewport.Bottom >= height;
+        // Bars thinner than half a pixel cover no pixel's centre: they would draw nothing.
+        var filled = viewport.X <= 0.5f && viewport.Y <= 0.5f && viewport.Right >= width - 0.5f && viewport.Bottom >= height - 0.5f;
         var clear = filled ? background : Letterbox.BarColor(background);
         SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.R, clear.G, clear.B, 1f);
         SDL3.SDL_RenderClear(renderer);
@@ -136,20 +208,41 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Sets the workers on every texture the frame lacks before drawing starts, so they are made at once.</summary>
     private void StartMissingRasters(DrawList list)
     {
-        foreach (ref readonly var item in list.Items)
+        if (textKeys.Length < list.Count)
         {
-            if (item.Kind != DrawKind.Picture || item.Size.X < 0.5f || item.Size.Y < 0.5f)
+            textKeys = new TextKey[Math.Max(list.Count, textKeys.Length * 2)];
+        }
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list.Items[i];
+            if (item.Size.X < 0.5f || item.Size.Y < 0.5f)
             {
                 continue;
             }
-            var key = KeyOf(item);
-            // A picture not parsed yet is on its way from a worker thread and shows in a later frame.
-            if (!pictureTextures.TryGet(key, out _) && pictures.GetIfReady(item.Picture) is { } picture)
+            if (item.Kind == DrawKind.Picture)
             {
-                rastering.Start(key, () => Raster.Picture(picture, key.Width, key.Height));
+                var key = KeyOf(item);
+                // A picture not parsed yet is on its way from a worker thread and shows in a later frame.
+                if (!pictureTextures.TryGet(key, out _) && pictures.GetIfReady(item.Picture) is { } picture)
+                {
+                    rastering.Start(key, () => Raster.Picture(picture, key.Width, key.Height));
+                }
+            }
+            else if (item.Kind == DrawKind.Text && item.Text is { Length: > 0 } text && item.Style is { } style)
+            {
+                var (w, h) = TextBox(item);
+                var key = textKeys[i] = new TextKey(text, Letterbox.SplitFade(style).Style, w, h);
+                if (!textTextures.TryGet(key, out _))
+                {
+                    textRastering.Start(key, () => TextRaster(key));
+                }
             }
         }
     }
+
+    /// <summary>How long a frame may still wait for a texture with nothing to stand in for it.</summary>
+    private TimeSpan WaitLeft(bool hasStandIn) => hasStandIn ? TimeSpan.Zero
+        : TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
 
     /// <summary>
     /// The picture's texture at the size it is drawn. Until a new size is ready the picture's last texture stands
@@ -162,8 +255,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         {
             return sprite;
         }
-        var wait = TimeSpan.FromSeconds(Math.Max(0, deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
-        if (rastering.Take(key, wait) is { } finished)
+        // Only a picture with nothing to show yet is worth holding the frame for.
+        var standIn = latest.TryGetValue(item.Picture, out var last) && pictureTextures.TryGet(last, out sprite) ? sprite : default;
+        if (rastering.Take(key, WaitLeft(standIn.Texture != 0)) is { } finished)
         {
             using (finished)
             {
@@ -171,7 +265,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             }
         }
         PicturesPending++;
-        return latest.TryGetValue(item.Picture, out var standIn) && pictureTextures.TryGet(standIn, out sprite) ? sprite : default;
+        return standIn;
     }
 
     private Sprite Keep(PictureKey key, SKBitmap bitmap)
@@ -190,23 +284,44 @@ public sealed unsafe class SdlRenderer : IDisposable
         return sprite;
     }
 
-    private void DrawText(in DrawItem item)
+    /// <summary>
+    /// The text's texture, laid out and rasterised on a worker thread; while a new size is made (a popup growing
+    /// with its text) the text's last texture stands in, stretched. Text with nothing to stand in for it (a new
+    /// score, the clock's next second) is finished here if the worker is late, so it never blinks out.
+    /// </summary>
+    private nint TextTexture(TextKey key)
     {
-        var (style, fade) = Letterbox.SplitFade(item.Style!);
-        var width = (int)MathF.Round(item.Size.X);
-        var height = (int)MathF.Round(item.Size.Y);
-        var key = new TextKey(item.Text!, style, width, height);
-        var margin = TextPainter.MarginFor(style);
-        if (!textTextures.TryGet(key, out var texture))
+        if (textTextures.TryGet(key, out var texture))
         {
-            using var bitmap = Raster.Text(TextPainter.Layout(item.Text!, style, width, height), width, height);
-            texture = Upload(bitmap);
-            if (texture == 0)
-            {
-                return;
-            }
-            textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+            return texture;
         }
+        var standIn = latestText.TryGetValue((key.Text, key.Style), out var last) && textTextures.TryGet(last, out texture) ? texture : 0;
+        var finished = textRastering.Take(key, WaitLeft(standIn != 0));
+        if (finished is null && standIn != 0)
+        {
+            PicturesPending++;
+            return standIn;
+        }
+        using var bitmap = finished ?? TextRaster(key);
+        texture = Upload(bitmap);
+        if (texture != 0)
+        {
+            textTextures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
+            latestText[(key.Text, key.Style)] = key;
+        }
+        return texture;
+    }
+
+    private static SKBitmap TextRaster(TextKey key) =>
+        Raster.Text(TextPainter.Layout(key.Text, key.Style, key.Width, key.Height), key.Width, key.Height);
+
+    private static (int Width, int Height) TextBox(in DrawItem item) => ((int)MathF.Round(item.Size.X), (int)MathF.Round(item.Size.Y));
+
+    private void DrawText(in DrawItem item, nint texture)
+    {
+        var fade = item.Style!.Color.A;
+        var (width, height) = TextBox(item);
+        var margin = TextPainter.MarginFor(item.Style);
         Span<Vector2> whole = stackalloc Vector2[FillShape.MaxPoints];
         var plain = item with { Fill = FillMethod.None, FlipX = false, FlipY = false };
         var count = FillShape.Build(plain, whole);
@@ -277,6 +392,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     public void Dispose()
     {
         rastering.Dispose();
+        textRastering.Dispose();
         pictureTextures.Dispose();
         textTextures.Dispose();
         atlas.Dispose();

@@ -45,6 +45,11 @@ public sealed unsafe class TextureAtlas(SDL_Renderer* renderer, int side = 1024,
                 return false;
             }
             var (texture, packer, live) = sheets[i];
+            if (texture == 0 && (texture = NewSheet()) == 0)
+            {
+                return false;
+            }
+            sheets[i] = (texture, packer, live);
             if (!packer.TryPlace(w, h, out var x, out var y))
             {
                 continue;
@@ -57,33 +62,44 @@ public sealed unsafe class TextureAtlas(SDL_Renderer* renderer, int side = 1024,
         }
     }
 
-    /// <summary>A raster on a sheet is no longer kept; a sheet with none left is cleared for new ones.</summary>
+    /// <summary>
+    /// A raster on a sheet is no longer kept; a sheet with none left is cleared for new ones, and its texture given
+    /// back until one comes.
+    /// </summary>
     public void Remove(Sprite sprite)
     {
         var (texture, packer, live) = sheets[sprite.Sheet];
         if (--live == 0)
         {
             packer.Clear();
+            SDL3.SDL_DestroyTexture((SDL_Texture*)texture);
+            texture = 0;
         }
         sheets[sprite.Sheet] = (texture, packer, live);
     }
 
     private bool TryOpenSheet()
     {
-        if (sheets.Count == maxSheets)
+        var texture = sheets.Count < maxSheets ? NewSheet() : 0;
+        if (texture == 0)
         {
             return false;
         }
+        sheets.Add((texture, new ShelfPacker(side), 0));
+        return true;
+    }
+
+    private nint NewSheet()
+    {
         var texture = SDL3.SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, side, side);
         if (texture == null)
         {
             Log.Error($"a sheet of {side}x{side} could not be made: {SDL3.SDL_GetError()}");
-            return false;
+            return 0;
         }
         SDL3.SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL3.SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        sheets.Add(((nint)texture, new ShelfPacker(side), 0));
-        return true;
+        return (nint)texture;
     }
 
     private static void Upload(nint texture, SKBitmap bitmap, int x, int y)
@@ -116,7 +132,7 @@ public sealed unsafe class TextureAtlas(SDL_Renderer* renderer, int side = 1024,
 
     public void Dispose()
     {
-        foreach (var (texture, _, _) in sheets)
+        foreach (var (texture, _, _) in sheets.Where(s => s.Texture != 0))
         {
             SDL3.SDL_DestroyTexture((SDL_Texture*)texture);
         }

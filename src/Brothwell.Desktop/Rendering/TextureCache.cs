@@ -22,7 +22,23 @@ public sealed class TextureCache<TKey, TTexture>(long capBytes, Action<TTexture>
 
     public long Bytes { get; private set; }
 
+    /// <summary>The frame being drawn; every texture used in it is kept.</summary>
+    public long Frame => frame;
+
     public void NextFrame() => frame++;
+
+    /// <summary>Gives back every texture not used since the given frame, however far under the cap.</summary>
+    public void ReleaseUnusedSince(long since)
+    {
+        while (byUse.First is { } oldest && oldest.Value.LastFrame < since)
+        {
+            entries.Remove(oldest.Value.Key);
+            Drop(oldest.Value);
+        }
+    }
+
+    /// <summary>Whether the texture is kept, without counting as a use.</summary>
+    public bool Contains(TKey key) => entries.ContainsKey(key);
 
     public bool TryGet(TKey key, out TTexture texture)
     {

@@ -53,7 +53,7 @@ public sealed partial class TutorialRes06
         [13] = new("Your Customers need Different Flavors. Serve the Burger with this Cheese!", High, t => t.cheez, TapAwaited: true),
         [14] = new("Add Lettuce in the Burger to make them more Delicious.", High, t => t.salad, TapAwaited: true),
         [15] = new("Serving before Half Patience Time will Increase the Thumbs ups.", new(0f, 40f), t => t.targetBar, TapAwaited: true, Scale: 0.9f),
-        [16] = new("Use Candy Booster to Increase Patience of the Customers to Max.", new(150f, 60f), t => t.candiesObj, TapAwaited: true, Scale: 0.9f),
+        [16] = new("Use Candy Booster to Increase Patience of the Customers to Max.", new(60f, 60f), t => t.candiesObj, TapAwaited: true, Scale: 0.9f),
         [17] = new("Salad Machine is now Unlocked! Serve This to make Customers Happy.", new(-190f, 90f), t => t.sideMachine,
             Spotlight: false, TapAwaited: true, Scale: 0.9f),
         [18] = new("Upgrade Your Kitchen Equipment to serve faster and More customers.", new(60f, 270f), t => t.UpgradeButton,
@@ -62,7 +62,7 @@ public sealed partial class TutorialRes06
         // Under the pause's Resume and Quit, not over them.
         [21] = new("Choose these boosters in times of need.", new(150f, -278f), t => t.candiesObj, TapAwaited: true, Scale: 0.76f,
             OverPopup: true),
-        [22] = new("Using Cupcake will keep customers stand still for a while.", new(150f, 60f), t => t.cupcakeObj, TapAwaited: true, Scale: 0.9f),
+        [22] = new("Using Cupcake will keep customers stand still for a while.", new(60f, 60f), t => t.cupcakeObj, TapAwaited: true, Scale: 0.9f),
         [BurnMessageStep] = new("Burned Something? Tap Twice to Trash it!", High, t => t.burntSlot, TapAwaited: true),
     };
 

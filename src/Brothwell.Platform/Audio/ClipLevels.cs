@@ -19,7 +19,7 @@ public sealed record ClipLevels(float Peak, double Rms, double LoudnessDb, doubl
     public static ClipLevels Measure(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         if (samples.Length == 0)
         {
             return new ClipLevels(0, 0, double.NegativeInfinity, 0, 0);

@@ -35,7 +35,7 @@ public sealed record ClipPitch(IReadOnlyList<double> Contour)
     public static ClipPitch Track(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         var loudest = 0.0;
         for (var start = 0; start + 2 * Frame <= samples.Length; start += Frame)
         {

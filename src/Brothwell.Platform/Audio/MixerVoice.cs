@@ -16,7 +16,7 @@ internal sealed class MixerVoice(VoiceId id, AudioClip clip, float volume, bool 
     /// <summary>Adds this voice into the frames; false once it has ended.</summary>
     public bool MixInto(Span<float> stereo, int fadeLength)
     {
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var frames = stereo.Length / 2;
         if (samples.Length == 0)
         {
@@ -38,7 +38,7 @@ internal sealed class MixerVoice(VoiceId id, AudioClip clip, float volume, bool 
                 _position = 0;
             }
 
-            var gain = start + step * (f + 1);
+            var gain = (start + step * (f + 1)) * AudioClip.Step;
             if (FadeLeft >= 0)
             {
                 if (FadeLeft == 0)

@@ -31,7 +31,8 @@ public static class Synthesizer
         var total = Math.Max(Math.Max(written, ringing), 1);
         var buffers = new ScratchBuffer?[score.Voices.Count];
         var folds = score.Loop && written > 0;
-        using var ringingMix = folds ? new ScratchBuffer(total) : null;
+        using var mixed = new ScratchBuffer(total);
+        using var folded = folds ? new ScratchBuffer(written) : null;
         try
         {
             Parallel.For(0, score.Voices.Count, v =>
@@ -40,9 +41,7 @@ public static class Synthesizer
                 RenderVoice(buffers[v]!.Span, score.Voices[v], voicePatches[v], spb, v);
             });
 
-            // A one-shot's mix is its clip; a loop's is folded into one.
-            var kept = folds ? null : new float[total];
-            var mix = ringingMix is null ? kept.AsSpan() : ringingMix.Span;
+            var mix = mixed.Span;
             foreach (var buffer in buffers)
             {
                 var voice = buffer!.Span;
@@ -52,7 +51,8 @@ public static class Synthesizer
                 }
             }
 
-            var samples = kept ?? Fold(mix, written);
+            // A one-shot's mix is its clip; a loop's is folded into one.
+            var samples = folded is null ? mix : Fold(mix, folded.Span);
             Normalise(samples, PeakCeiling * (float)score.Level);
             return new AudioClip(score.Name, samples);
         }
@@ -83,18 +83,17 @@ public static class Synthesizer
     }
 
     // A looping clip keeps its written length; what rings past the end is laid over the start, so the seam is smooth.
-    private static float[] Fold(ReadOnlySpan<float> mix, int length)
+    private static Span<float> Fold(ReadOnlySpan<float> mix, Span<float> folded)
     {
-        var folded = new float[length];
         for (var i = 0; i < mix.Length; i++)
         {
-            folded[i % length] += mix[i];
+            folded[i % folded.Length] += mix[i];
         }
 
         return folded;
     }
 
-    private static void Normalise(float[] samples, float peak)
+    private static void Normalise(Span<float> samples, float peak)
     {
         var highest = 0f;
         foreach (var s in samples)
@@ -104,7 +103,7 @@ public static class Synthesizer
 
         if (highest < 1e-9f)
         {
-            Array.Clear(samples);
+            samples.Clear();
             return;
         }
 

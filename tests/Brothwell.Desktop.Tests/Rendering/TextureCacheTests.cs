@@ -29,4 +29,25 @@ public sealed class TextureCacheTests
         Assert.Equal(["b", "c", "a"], released);
         Assert.True(cache.TryGet("d", out _) && cache.TryGet("e", out _) && cache.TryGet("f", out _));
     }
+
+    [Fact]
+    public void Released_since_a_frame_are_only_those_not_drawn_from_it_on()
+    {
+        var released = new List<string>();
+        using var cache = new TextureCache<string, string>(capBytes: 1000, released.Add);
+        cache.Add("old", "old", 100);
+        cache.Add("shared", "shared", 100);
+        cache.NextFrame();
+        var since = cache.Frame;
+        cache.Add("new", "new", 100);
+        Assert.True(cache.TryGet("shared", out _));
+        cache.NextFrame();
+
+        cache.ReleaseUnusedSince(since);
+
+        Assert.Equal(["old"], released);
+        Assert.Equal(200, cache.Bytes);
+        Assert.False(cache.TryGet("old", out _));
+        Assert.True(cache.TryGet("new", out _) && cache.TryGet("shared", out _));
+    }
 }

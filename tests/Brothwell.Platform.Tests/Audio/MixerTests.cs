@@ -22,7 +22,15 @@ public sealed class MixerTests
 
         var output = Render(mixer, 10);
 
-        Assert.All(output, s => Assert.Equal(0.4f, s, 5));
+        Assert.All(output, s => Assert.Equal(0.4f, s, 4));
+    }
+
+    [Fact]
+    public void AClipKeepsItsSamplesToHalfAStepAndHoldsThemWithinFullScale()
+    {
+        var kept = new AudioClip("c", [0.5f, -0.25f, 1e-6f, 1.5f, -2f]).ToSamples();
+
+        Assert.Equal([0.5f, -0.25f, 0f, 1f, -1f], kept, (a, b) => MathF.Abs(a - b) <= AudioClip.Step / 2);
     }
 
     [Fact]
@@ -34,7 +42,7 @@ public sealed class MixerTests
 
         var output = Render(mixer, 5);
 
-        Assert.Equal([0.11f, 0.22f, 0.31f, 0.02f, 0.01f], output.Where((_, i) => i % 2 == 0).Select(s => MathF.Round(s, 5)));
+        Assert.Equal([0.11f, 0.22f, 0.31f, 0.02f, 0.01f], output.Where((_, i) => i % 2 == 0).Select(s => MathF.Round(s, 4)));
         Assert.False(mixer.IsPlaying(once));
         Assert.True(mixer.IsPlaying(loop));
         Assert.Equal(1, mixer.ActiveVoiceCount);
@@ -51,7 +59,7 @@ public sealed class MixerTests
         Assert.False(mixer.IsPlaying(id));
         var tail = Render(mixer, 1000);
 
-        Assert.InRange(tail[0], 0.3f, 0.5f);
+        Assert.InRange(tail[0], 0.3f, 0.5f + AudioClip.Step);
         Assert.True(tail[0] > tail[200]);
         Assert.Equal(0f, tail[^1]);
         Assert.Equal(0, mixer.ActiveVoiceCount);
@@ -82,7 +90,7 @@ public sealed class MixerTests
         Assert.All(Render(mixer, 256), s => Assert.Equal(0f, s));
         Assert.True(mixer.IsPlaying(id));
         mixer.MasterVolume = 0.5f;
-        Assert.Equal(0.25f, Render(mixer, 1)[0], 5);
+        Assert.Equal(0.25f, Render(mixer, 1)[0], 4);
     }
 
     [Fact]

@@ -29,15 +29,15 @@ public sealed class SynthesizerTests
         var clip = Render("tempo 60\nvoice v patch=sine\nnotes A4/4 r/4");
 
         Assert.Equal(2.0, clip.Duration.TotalSeconds, 2);
-        var firstSecond = clip.Samples.AsSpan(0, AudioClip.SampleRate);
+        var firstSecond = clip.ToSamples().AsSpan(0, AudioClip.SampleRate);
         var crossings = 0;
         for (var i = 1; i < firstSecond.Length; i++)
         {
-            crossings += Math.Sign(firstSecond[i]) != Math.Sign(firstSecond[i - 1]) ? 1 : 0;
+            crossings += firstSecond[i] >= 0 != firstSecond[i - 1] >= 0 ? 1 : 0;
         }
 
         Assert.InRange(crossings, 875, 885); // 440 cycles
-        Assert.All(clip.Samples.AsSpan(AudioClip.SampleRate + 2000).ToArray(), s => Assert.Equal(0f, s));
+        Assert.All(clip.ToSamples().AsSpan(AudioClip.SampleRate + 2000).ToArray(), s => Assert.Equal(0f, s));
     }
 
     [Theory]
@@ -48,9 +48,9 @@ public sealed class SynthesizerTests
         var first = Render(text);
         var second = Render(text);
 
-        var peak = first.Samples.Max(MathF.Abs);
-        Assert.InRange(peak, 0.7f * Synthesizer.PeakCeiling * level, Synthesizer.PeakCeiling * level + 1e-6);
-        Assert.Equal(first.Samples, second.Samples);
+        var peak = first.ToSamples().Max(MathF.Abs);
+        Assert.InRange(peak, 0.7f * Synthesizer.PeakCeiling * level, Synthesizer.PeakCeiling * level + AudioClip.Step);
+        Assert.Equal(first.ToSamples(), second.ToSamples());
     }
 
     [Fact]
@@ -65,9 +65,9 @@ public sealed class SynthesizerTests
         var once = Synthesizer.Render(ScoreParser.Parse(text, "once"), patches);
         var looped = Synthesizer.Render(ScoreParser.Parse("loop\n" + text, "looped"), patches);
 
-        Assert.Equal(4 * AudioClip.SampleRate, looped.Samples.Length);
-        Assert.True(once.Samples.Length > looped.Samples.Length);
-        Assert.True(looped.Samples.AsSpan(0, 2000).ToArray().Max(MathF.Abs) > 0.05f);
+        Assert.Equal(4 * AudioClip.SampleRate, looped.Length);
+        Assert.True(once.Length > looped.Length);
+        Assert.True(looped.ToSamples().AsSpan(0, 2000).ToArray().Max(MathF.Abs) > 0.05f);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed unsafe class BenchVerb : IVerb
     private const int Width = 1280;
     private const int Height = 720;
     private const float Fps = 60f;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
     public string Name => "bench";
 
@@ -58,12 +59,7 @@ public sealed unsafe class BenchVerb : IVerb
         }
         var list = new DrawList();
         var frames = (int)(20 * Fps);
-        // The first seconds run code not yet fully compiled; the figure is for the game as it plays on.
-        for (var i = 0; i < frames; i++)
-        {
-            GameApp.Frame(HeadlessRunner.FrameSeconds);
-            GameApp.Draw(list);
-        }
+        PlayAtRealPace(list, WarmUp);
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
@@ -84,6 +80,27 @@ public sealed unsafe class BenchVerb : IVerb
             new Measure("game speed, no window", speed, "x real time", 200, Under: false, $"({list.Count} items a frame)"),
             new Measure("allocation in a frame without a tap", perFrame / 1024.0, "KB", 1, Under: true),
         ];
+    }
+
+    /// <summary>
+    /// Plays frames at the pace a window shows them. The runtime first compiles code quickly and recompiles what
+    /// runs often, optimised, in the background a little later; a player's first seconds give it that time, and
+    /// the figure is for the game as it plays on after them.
+    /// </summary>
+    private static void PlayAtRealPace(DrawList list, TimeSpan length)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < length)
+        {
+            var frameStart = watch.Elapsed;
+            GameApp.Frame(HeadlessRunner.FrameSeconds);
+            GameApp.Draw(list);
+            var rest = TimeSpan.FromSeconds(1 / Fps) - (watch.Elapsed - frameStart);
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
+        }
     }
 
     /// <summary>What needs the window: the drawn frame against the bare loop, the slowest frame, and memory.</summary>
@@ -146,7 +163,9 @@ public sealed unsafe class BenchVerb : IVerb
 
     private static Measure Drawn(GameWindow window, SdlRenderer renderer, DrawList list)
     {
-        const int frames = 300;
+        const int rounds = 10;
+        const int framesARound = 30;
+        const int frames = rounds * framesARound;
         using var bare = new BareLoop(window.Renderer);
         // Both warm first: the game's textures are made, the bare texture is uploaded.
         for (var i = 0; i < 30; i++)
@@ -155,15 +174,20 @@ public sealed unsafe class BenchVerb : IVerb
             bare.Render(list);
             window.Present();
         }
-        var game = Time(() => renderer.Render(list));
-        var bareTime = Time(() => bare.Render(list));
+        // In turns, so that other work on the machine slowing it for a while weighs on both alike.
+        var (game, bareTime) = (0.0, 0.0);
+        for (var round = 0; round < rounds; round++)
+        {
+            game += Time(() => renderer.Render(list));
+            bareTime += Time(() => bare.Render(list));
+        }
         return new Measure($"drawn frame at {Width}x{Height} against a bare loop", game / bareTime, "times", 1.2, Under: true,
             $"({game * 1000 / frames:0.00} ms against {bareTime * 1000 / frames:0.00} ms, {list.Count} items)");
 
         double Time(Action draw)
         {
             var watch = Stopwatch.StartNew();
-            for (var i = 0; i < frames; i++)
+            for (var i = 0; i < framesARound; i++)
             {
                 draw();
                 window.Present();

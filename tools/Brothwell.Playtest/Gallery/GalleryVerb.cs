@@ -91,6 +91,7 @@ public sealed class GalleryVerb : IVerb
         foreach (var (width, height, suffix) in Sizes)
         {
             Screen.Resize(width, height);
+            FitCameras();
             // One frame lets the canvases and their fitted children take the new shape.
             runner.Step();
             GameApp.Draw(list);
@@ -98,5 +99,15 @@ public sealed class GalleryVerb : IVerb
             SkiaCompositor.SavePng(bitmap, Path.Combine(folder, name + suffix + ".png"));
         }
         Screen.Resize(Sizes[0].Width, Sizes[0].Height);
+        FitCameras();
+    }
+
+    /// <summary>The cameras take the screen's shape as they do when a scene opens on it (a 4:3 screen sees more wall).</summary>
+    private static void FitCameras()
+    {
+        foreach (var camera in World.FindAll<CameraController>())
+        {
+            camera.SetScreenAspect();
+        }
     }
 }

@@ -47,7 +47,8 @@ public static class SoundReport
             notes.Add("silent");
         }
 
-        if (levels.Peak > Synthesizer.PeakCeiling)
+        // A kept sample may round up to half a step past the ceiling it was rendered to.
+        if (levels.Peak > Synthesizer.PeakCeiling + AudioClip.Step / 2)
         {
             notes.Add("clips");
         }

@@ -84,15 +84,16 @@ public sealed class SoundVerb : IVerb
     private static void WriteFiles(string folder, AudioClip clip, bool loop)
     {
         var rate = AudioClip.SampleRate;
-        WavFile.Write(Path.Combine(folder, clip.Name + ".wav"), clip.Samples, rate);
-        Spectrogram.Write(Path.Combine(folder, clip.Name + ".png"), clip.Samples, rate, pixelsPerSecond: clip.Duration.TotalSeconds > 4 ? 50 : 400);
+        var samples = clip.ToSamples();
+        WavFile.Write(Path.Combine(folder, clip.Name + ".wav"), samples, rate);
+        Spectrogram.Write(Path.Combine(folder, clip.Name + ".png"), samples, rate, pixelsPerSecond: clip.Duration.TotalSeconds > 4 ? 50 : 400);
         if (loop)
         {
             // Half a second either side of the join, so a click or a dip there shows as a line down the middle.
-            var half = Math.Min(rate / 2, clip.Samples.Length);
+            var half = Math.Min(rate / 2, samples.Length);
             var seam = new float[2 * half];
-            clip.Samples.AsSpan(clip.Samples.Length - half).CopyTo(seam);
-            clip.Samples.AsSpan(0, half).CopyTo(seam.AsSpan(half));
+            samples.AsSpan(samples.Length - half).CopyTo(seam);
+            samples.AsSpan(0, half).CopyTo(seam.AsSpan(half));
             Spectrogram.Write(Path.Combine(folder, clip.Name + "-seam.png"), seam, rate, pixelsPerSecond: 800);
         }
     }

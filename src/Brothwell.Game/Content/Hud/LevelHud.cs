@@ -22,8 +22,8 @@ public sealed record LevelHudParts(
     Node FreezeOutline);
 
 /// <summary>
-/// The level's interface: the top bar (clock, customers, the target bar with its stars, the pause button), the
-/// side boosters, and the level's popups, hidden under the canvas by the names the level looks them up by.
+/// The level's interface: the top bar (clock, customers, the target bar with its stars, the side boosters and the
+/// pause button), and the level's popups, hidden under the canvas by the names the level looks them up by.
 /// </summary>
 public static class LevelHud
 {
@@ -31,6 +31,9 @@ public static class LevelHud
     public const string SideBoostersName = Counter.SidePanelName;
     private const float Margin = 22f;
     private const float BarTop = -42f;
+    private const float PauseSize = 62f;
+    private const float BoosterSize = 60f;
+    private const float BoosterGap = 14f;
 
     /// <summary>The clock and customers pills on the left, with their margins: the target bar keeps clear of them.</summary>
     private const float SidePillsWidth = Margin + 138 + 16 + 124 + 12;
@@ -46,7 +49,7 @@ public static class LevelHud
         var (freezeImage, freezeOutline) = Countdown(customers.Node.Parent!, "PatienceFreeze", Color.Hex("#7FC8F0"));
 
         var bar = TargetBar(root);
-        var pause = Ui.IconButton(root, "PauseButton", "ui/pause-button", new Vector2(-Margin - 31, BarTop), null, anchor: Ui.TopRight);
+        var pause = Ui.IconButton(root, "PauseButton", "ui/pause-button", new Vector2(-Margin - PauseSize / 2f, BarTop), null, anchor: Ui.TopRight);
         bar.customerTxt = customers;
         pause.AddListener(() => bar.PauseBtnPressed());
 
@@ -78,10 +81,16 @@ public static class LevelHud
         var starFill = stars.AddComponent(new Image { Color = Color.Clear, RaycastTarget = false, Fill = FillMethod.Horizontal, FillAmount = 0f });
         stars.AddComponent(new StarMarks { Fill = starFill, Marks = marks });
 
+        // Each further target sits in its own holder hanging under the bar's middle, between the heads of the
+        // two middle seats: the first under the count, the second right of it, the third left.
         var secondary = new Image[3];
+        float[] across = [-34f, 18f, -86f];
         for (var i = 0; i < 3; i++)
         {
-            secondary[i] = Ui.Picture(pill, "Secondary" + (i + 1), "ui/icon-trash", new Vector2(-40 - i * 46, -48), new Vector2(40, 40), Ui.Right);
+            var holder = Ui.Picture(pill, "Secondary" + (i + 1), "ui/pill", new Vector2(across[i], -44), new Vector2(48, 48));
+            holder.Enabled = false;
+            secondary[i] = Ui.Picture(holder.Node, "Icon", "ui/icon-trash", new Vector2(0, 1), new Vector2(34, 34));
+            holder.Node.AddComponent(new IconHolder { Back = holder, Icon = secondary[i].Node });
         }
 
         return pill.AddComponent(new TopBar
@@ -118,21 +127,25 @@ public static class LevelHud
         return (dial, outline.Node);
     }
 
-    /// <summary>The candy and the cupcake down the left side, each with its stock.</summary>
+    /// <summary>The candy and the cupcake, each with its stock, in the top bar left of the pause button.</summary>
     private static void SideBoosters(Node root)
     {
-        // A row under the clock, over the wall, clear of the stations below.
-        var panel = Ui.Group(root, SideBoostersName, new Vector2(Margin + 80, -124), new Vector2(160, 76), Ui.TopLeft);
+        // Up in the bar the buttons stand over the wall, clear of the seated customers' heads and of the stations.
+        var width = 2 * BoosterSize + BoosterGap;
+        var panel = Ui.Group(root, SideBoostersName, new Vector2(-Margin - PauseSize - BoosterGap - width / 2f, BarTop), new Vector2(width, BoosterSize), Ui.TopRight);
         var booster = panel.AddComponent<BoosterControllForGamePlay>();
-        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(-40, 0), booster);
-        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(40, 0), booster);
+        var step = (BoosterSize + BoosterGap) / 2f;
+        // The candy comes first in the game, so it stands next to the pause button and leaves no gap alone.
+        SideButton(panel, "sB1", "ui/icon-heart", "Booster02", new Vector2(step, 0), booster);
+        SideButton(panel, "sB2", "ui/icon-clock", "Booster03", new Vector2(-step, 0), booster);
     }
 
     private static void SideButton(Node panel, string name, string icon, string stock, Vector2 position, BoosterControllForGamePlay booster)
     {
-        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(70, 70));
-        Ui.Picture(button.Node, "Icon", icon, Vector2.Zero, new Vector2(44, 44));
-        var count = Ui.Badge(button.Node, "Stock", "0", new Vector2(-6, 6), Ui.TopRight, 34f);
+        var button = Ui.IconButton(panel, name, "ui/pill", position, () => booster.SelectBooster(name), new Vector2(BoosterSize, BoosterSize));
+        Ui.Picture(button.Node, "Icon", icon, new Vector2(-3, -3), new Vector2(38, 38));
+        // The stock sits on the button's corner, inside the screen's top edge.
+        var count = Ui.Badge(button.Node, "Stock", "0", new Vector2(-2, -4), Ui.TopRight, 28f);
         count.Node.AddComponent(new Counter { BoosterName = stock });
     }
 }
@@ -148,6 +161,22 @@ public sealed class ShrinkToRoom : Component
         {
             var scale = Math.Clamp((parent.Size.X - Reserved) / Node.Size.X, 0.5f, 1f);
             Node.LocalScale = new Vector3(scale, scale, 1f);
+        }
+    }
+}
+
+/// <summary>A holder drawn only while the icon it holds is shown: a target slot with no target leaves no empty holder.</summary>
+public sealed class IconHolder : Component
+{
+    public Image? Back { get; set; }
+
+    public Node? Icon { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (Back is not null)
+        {
+            Back.Enabled = Icon?.ActiveSelf == true;
         }
     }
 }

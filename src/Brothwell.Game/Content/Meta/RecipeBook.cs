@@ -16,7 +16,11 @@ public static class RecipeBook
 {
     public const string RowTemplate = "RecipeBar";
     private const float RowHeight = 130f;
-    private static readonly Vector2 ListSize = new(700, 420);
+    private static readonly Vector2 ListPanelSize = new(800, 620);
+    private static readonly Vector2 ListSize = new(700, 510);
+
+    // The list starts just under the title ribbon, which hangs 48 units into the panel.
+    private static readonly Vector2 ListPosition = new(0, ListPanelSize.Y / 2f - 48f - 12f - ListSize.Y / 2f);
 
     public static Node Create()
     {
@@ -25,9 +29,9 @@ public static class RecipeBook
         root.AddComponent<TakeScreenshot>();
         var book = new RecipeSystem { recpBarTemplate = RowTemplate, rowHeight = RowHeight };
 
-        var list = Ui.Popup(root, "RecipeList", "Recipe Book", new Vector2(800, 620), RecipeSystem.CloseState, RecipeSystem.CloseSeconds);
+        var list = Ui.Popup(root, "RecipeList", "Recipe Book", ListPanelSize, RecipeSystem.CloseState, RecipeSystem.CloseSeconds);
         var listPanel = Ui.PanelOf(list);
-        var scroll = Ui.Scroll(listPanel, "Recipes", new Vector2(0, -20), ListSize, new Vector2(ListSize.X, RowHeight), horizontal: false, vertical: true);
+        var scroll = Ui.Scroll(listPanel, "Recipes", ListPosition, ListSize, new Vector2(ListSize.X, RowHeight), horizontal: false, vertical: true);
         var sample = BuildRow();
         scroll.Content!.AddChild(sample);
         Ui.CloseCross(listPanel, book.CloseRecipeList);
