@@ -78,7 +78,7 @@ public sealed partial class TutorialRes06
     /// </summary>
     private static RectangleF? LostPopupBody()
     {
-        if (World.FindFirst<GameOverPopup>() is not { levelNumber: { } level, gemsBtn: { } gems, coinsBtn: { } coins } popup
+        if (World.FindFirst<GameOverPopup>() is not { levelNumber: { } level, gemsBtn: { } gems, coinsBtn: { } coins }
             || gems.Node.Parent is not { } panel)
         {
             return null;
