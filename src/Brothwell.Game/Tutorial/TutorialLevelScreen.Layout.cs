@@ -23,17 +23,22 @@ public sealed partial class TutorialLevelScreen
             return;
         }
         var wanted = TutorialPointer.FromViewport(TutMsgBoxPos);
+        board.Place(wanted);
         var keepClear = new List<RectangleF>();
         if (pointer?.Mark is { } spot && mark?.Invoke() is { } marked)
         {
             keepClear.Add(MarkArea(marked, spot, pointer));
         }
-        if (LevelSelectionPopup is { IsActiveInHierarchy: true } && DetailsCounts() is { } counts)
+        // Without a mark the board stays at its own place unless that hides the counts.
+        if (LevelSelectionPopup is { IsActiveInHierarchy: true } && DetailsCounts() is { } counts && (keepClear.Count > 0 || board.Area.Overlaps(counts)))
         {
             keepClear.Add(counts);
         }
-        var (at, scale) = keepClear.Count > 0 ? ClearPlace(wanted, keepClear, board.Chef is { Node.ActiveSelf: true }) : (wanted, 1f);
-        board.Place(at, scale);
+        if (keepClear.Count > 0)
+        {
+            var (at, scale) = ClearPlace(wanted, keepClear, board.Chef is { Node.ActiveSelf: true });
+            board.Place(at, scale);
+        }
     }
 
     /// <summary>The details' clock, its time and the customer count beside it, on the canvas.</summary>
