@@ -101,16 +101,20 @@ public sealed class TopBar : Component
         customerTxt.Show(MainGameController.remainingCustomers);
     }
 
-    public void FillCoinsBar(int amount) => Fill(GuardCoins, TargetHandler.coins, amount);
+    public void FillCoinsBar(int amount) => Fill(Target.Coins, GuardCoins, TargetHandler.coins, amount);
 
-    public void FillDishesBar() => Fill(GuardDishes, TargetHandler.dishes, 1);
+    public void FillDishesBar() => Fill(Target.Dishes, GuardDishes, TargetHandler.dishes, 1);
 
-    public void FillLikesBar() => Fill(GuardLikes, TargetHandler.likes, 1);
+    public void FillLikesBar() => Fill(Target.Likes, GuardLikes, TargetHandler.likes, 1);
 
-    /// <summary>Only the first report of each kind in a frame moves the bar; the guard clears at the frame's end.</summary>
-    private void Fill(string guard, int target, int amount)
+    /// <summary>
+    /// Only the first report of each kind in a frame moves the bar; the guard clears at the frame's end. The bar
+    /// stands under the main target's counter, so only reports of that kind move it: payments in a likes level
+    /// would fill it while the counter still reads nothing.
+    /// </summary>
+    private void Fill(Target kind, string guard, int target, int amount)
     {
-        if (!Prefs.IsSet(guard) && target != -1)
+        if (kind == MainTarget && !Prefs.IsSet(guard) && target != -1)
         {
             Prefs.SetFlag(guard, true);
             // A target of nothing is met at once: the bar is full rather than undefined.

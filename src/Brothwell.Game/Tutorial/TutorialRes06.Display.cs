@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
 using Brothwell.Game.Meta;
@@ -175,6 +176,7 @@ public sealed partial class TutorialRes06
             board.ShowChef(message.Chef switch { ChefLook.Happy => chefPicture, ChefLook.Sad => sadChefPicture, _ => "" });
             board.Place(message.Board, message.Scale);
         }
+        PlaceInRoom();
         Aim(message);
         switch (tutorialID)
         {
@@ -186,6 +188,28 @@ public sealed partial class TutorialRes06
                 Prefs.SetFlag(SharedPreferences.isTimerStopped, true);
                 break;
         }
+    }
+
+    // A board that keeps to a room follows it as the window changes shape.
+    protected override void LateUpdate()
+    {
+        if (TutMain is { ActiveSelf: true })
+        {
+            PlaceInRoom();
+        }
+    }
+
+    /// <summary>Centres the board, the chef beside it included, in its message's room, shrunk to fit.</summary>
+    private void PlaceInRoom()
+    {
+        if (board is null || Current is not { Room: { } find } message || find() is not { } room)
+        {
+            return;
+        }
+        var chef = board.Chef is { Node.ActiveSelf: true } ? TutorialBoard.ChefWidth : 0f;
+        var scale = Math.Min(message.Scale, Math.Min(room.Height / (2f * TutorialBoard.HalfHeight), room.Width / (2f * TutorialBoard.HalfWidth + chef)));
+        var middle = new Vector2(room.X + room.Width / 2f + chef * scale / 2f, room.Y + room.Height / 2f);
+        board.Place(middle, scale);
     }
 
     private void Aim(Message message)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brothwell.Game.Level;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 
 namespace Brothwell.Game.Tutorial;
@@ -18,9 +19,13 @@ public sealed partial class TutorialRes06
     /// <param name="TapAwaited">A tap on the board moves on; the board says so.</param>
     /// <param name="HandFromBelow">The hand points up at its mark, which sits low among other buttons.</param>
     /// <param name="OverPopup">The message speaks of the popup under it and stays while it is up; it keeps clear of its buttons.</param>
+    /// <param name="Room">
+    /// The part of the canvas the board must stay within, found afresh each frame (a popup changes with the
+    /// window's shape); the board is centred in it, no larger than its scale. Null keeps the board at its place.
+    /// </param>
     public sealed record Message(string Text, Vector2 Board, Func<TutorialRes06, Node?>? Aim, ChefLook Chef = ChefLook.None,
         bool Spotlight = true, bool TapAwaited = false, float Scale = 1f, Vector2? Fallback = null, bool HandFromBelow = false,
-        bool OverPopup = false);
+        bool OverPopup = false, Func<RectangleF?>? Room = null);
 
     public enum ChefLook { None, Happy, Sad }
 
@@ -52,7 +57,7 @@ public sealed partial class TutorialRes06
         [17] = new("Salad Machine is now Unlocked! Serve This to make Customers Happy.", new(-190f, 90f), t => t.sideMachine,
             Spotlight: false, TapAwaited: true, Scale: 0.9f),
         [18] = new("Upgrade Your Kitchen Equipment to serve faster and More customers.", new(60f, 270f), t => t.UpgradeButton,
-            ChefLook.Sad, Spotlight: false, TapAwaited: true, Scale: 0.78f, HandFromBelow: true, OverPopup: true),
+            ChefLook.Sad, Spotlight: false, TapAwaited: true, Scale: 0.78f, HandFromBelow: true, OverPopup: true, Room: LostPopupBody),
         [20] = new("Press Pause Button.", new(0f, 60f), t => t.pauseBtn, TapAwaited: true, Scale: 0.9f),
         // Under the pause's Resume and Quit, not over them.
         [21] = new("Choose these boosters in times of need.", new(150f, -278f), t => t.candiesObj, TapAwaited: true, Scale: 0.76f,
@@ -64,5 +69,24 @@ public sealed partial class TutorialRes06
     private static Node? FirstCustomer() =>
         World.FindAllWithTag(CustomerController.CustomerTag).FirstOrDefault(c => c.GetComponent<CustomerController>() is not null);
 
-    private Node? UpgradeButton => World.FindFirst<GameOverPopup>()?.KitchenUpgradeBtn?.Node;
+    /// <summary>The lost popup's Upgrade button, marked only while it can be pressed (it opens at a later level).</summary>
+    private Node? UpgradeButton => World.FindFirst<GameOverPopup>()?.KitchenUpgradeBtn is { Interactable: true } upgrade ? upgrade.Node : null;
+
+    /// <summary>
+    /// The lost popup between its level line and its advert buttons: the board leaves the popup's title and every
+    /// button of it in view.
+    /// </summary>
+    private static RectangleF? LostPopupBody()
+    {
+        if (World.FindFirst<GameOverPopup>() is not { levelNumber: { } level, gemsBtn: { } gems, coinsBtn: { } coins }
+            || gems.Node.Parent is not { } panel)
+        {
+            return null;
+        }
+        const float Gap = 6f;
+        var across = TutorialPointer.CanvasBox(panel);
+        var below = TutorialPointer.CanvasBox(level.Node).Y - Gap;
+        var above = Math.Max(TutorialPointer.CanvasBox(gems.Node).Bottom, TutorialPointer.CanvasBox(coins.Node).Bottom) + Gap;
+        return below > above ? new RectangleF(across.X, above, across.Width, below - above) : null;
+    }
 }

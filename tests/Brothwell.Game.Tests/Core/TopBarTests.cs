@@ -1,7 +1,12 @@
 using Brothwell.Game.Core;
+using Brothwell.Game.Kitchen.Cooking;
 using Brothwell.Game.Level;
+using Brothwell.Game.Tests.Tutorial;
 using Brothwell.Platform.Animation;
+using Brothwell.Platform.Input;
+using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
+using Brothwell.Platform.Widgets;
 
 namespace Brothwell.Game.Tests.Core;
 
@@ -50,14 +55,43 @@ public sealed class TopBarTests
     }
 
     [Fact]
-    public void In_a_dishes_level_a_payment_and_a_dish_in_one_frame_both_count()
+    public void In_a_dishes_level_only_the_dish_moves_the_bar_under_the_dishes_counter()
     {
         using var level = Level("dishes", coins: 100, dishes: 10);
         var bar = level.Hud.TopBar;
         bar.FillCoinsBar(10);
         bar.FillDishesBar();
-        Assert.Equal(0.2f, bar.FillingBar!.FillAmount, 4);
+        Assert.Equal(0.1f, bar.FillingBar!.FillAmount, 4);
         Assert.Equal(0f, bar.starFillBar!.FillAmount);
+    }
+
+    /// <summary>
+    /// A likes level played by taps: the burger is paid for, and the bar stays as empty as its counter until the
+    /// customer's like comes.
+    /// </summary>
+    [Fact]
+    public void A_served_customer_in_a_likes_level_moves_the_bar_only_with_the_like()
+    {
+        using var game = new GameFixture();
+        game.ReachTitle();
+        var level = Enumerable.Range(1, 19).First(l => GameData.InitTarget(6, l) && GameData.TargetType.Contains("likes"));
+        Prefs.SetFlag(SharedPreferences.TutRes06 + 12, true);
+        Prefs.SetFlag(SharedPreferences.isLikesTutCompleted, true);
+        game.PlayLevel(level);
+        var lesson = BurgerLessons.Lesson;
+        game.Until(() => World.FindAllWithTag(CustomerController.CustomerTag).Any(c => c.GetComponent<CustomerController>() is { isOnSeat: true }), 10f, "a seated customer");
+        var bar = TopBar.Instance!;
+
+        game.Tap(lesson.buns!.GetComponent<Collider>()!);
+        var oven = World.FindAll<IngredientsCookHandler_6>().First(o => o.isDishCooking || o.isDishCooked);
+        game.Until(() => oven.isDishCooked, 15f, "the baked bun");
+        game.Tap(oven);
+        game.Tap(lesson.hamfill!.GetComponent<Collider>()!);
+        game.Tap(lesson.plate1!.GetComponent<Collider>()!);
+        game.Until(() => MainGameController.totalMoneyMade > 0, 2f, "the customer's payment");
+        var count = bar.targetTxt!.Content;
+        Assert.Equal($"{Prefs.GetInt(SharedPreferences.LikesFromCustomers)}/{TargetHandler.likes}", count);
+        Assert.Equal(Prefs.GetInt(SharedPreferences.LikesFromCustomers) / (float)TargetHandler.likes, bar.FillingBar!.FillAmount, 4);
     }
 
     [Fact]

@@ -52,6 +52,18 @@ public sealed class BannerPanelTests
     }
 
     [Fact]
+    public void The_map_keeps_its_scrollbar_in_view_and_the_banner_stays_back()
+    {
+        using var ads = new AdvertFixture();
+        ads.ToMap();
+        AdvertFixture.Ads.ShowBannerAd(Platform.Services.AdPosition.Bottom);
+        AdvertFixture.Ads.ShowBannerAd(Platform.Services.AdPosition.Bottom);
+        ads.Game.Seconds(2f);
+        Assert.True(World.Find("Canvas/WorldBar") is { IsActiveInHierarchy: true });
+        Assert.False(Banner is { IsActiveInHierarchy: true }, "the banner lies over the map's scrollbar");
+    }
+
+    [Fact]
     public void A_rectangle_over_controls_that_a_popup_keeps_from_taps_shows_and_stays_shown()
     {
         using var ads = new AdvertFixture();

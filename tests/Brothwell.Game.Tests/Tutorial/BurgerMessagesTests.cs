@@ -2,9 +2,11 @@ using Brothwell.Game.Content.Kit;
 using Brothwell.Game.Content.Tutorial;
 using Brothwell.Game.Core;
 using Brothwell.Game.Level;
+using Brothwell.Game.Meta;
 using Brothwell.Game.Tests.Core;
 using Brothwell.Game.Tutorial;
 using Brothwell.Platform;
+using Brothwell.Platform.Rendering;
 using Brothwell.Platform.Scenes;
 using Brothwell.Platform.Storage;
 using static Brothwell.Game.Tests.Tutorial.BurgerLessons;
@@ -127,28 +129,56 @@ public sealed class BurgerMessagesTests
         game.Until(() => MainGameController.Instance!.gameWinPopup is not null, 1f, "the win popup");
     }
 
-    [Fact]
-    public void The_first_loss_suggests_the_upgrades_beside_the_popup_and_the_hint_can_be_tapped_away()
+    /// <summary>
+    /// The first loss, at a level whose Upgrade button is still shut and at one where it opens: the board leaves
+    /// the popup's title and buttons in view in either window shape, the hand marks Upgrade only when it can be
+    /// pressed, and a tap on the board clears the way on.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(GameData.RunKitchenUpgradeTutorialAtLevel, true)]
+    public void The_first_loss_suggests_the_upgrades_over_the_popup_and_the_hint_can_be_tapped_away(int highestLevel, bool upgradeOpen)
     {
         using var game = new GameFixture();
         game.PlayFirstLevel();
         Prefs.SetFlag(SharedPreferences.isResTutorialCompleted + 6, true);
         Prefs.SetFlag(SharedPreferences.DirectedGamePlay, true);
         game.Seconds(1f);
+        NewLevelPopup.hUL = highestLevel;
         TargetHandler.coins = 100000;
         var level = MainGameController.Instance!;
         level.StartRoutine(level.processGameFinish());
         game.UntilMessage(GameOverPopup.FirstTutorialLossStep, 5f);
-        var upgrade = World.FindFirst<GameOverPopup>()!.KitchenUpgradeBtn!.Node;
-        Assert.Same(upgrade, Lesson.pointer!.Target);
-        game.AssertLaidOutWideAndSquare(upgrade);
-        // The hand comes up from below: from above it would lie over the gem button and seem to mark it.
-        var gems = World.FindFirst<GameOverPopup>()!.gemsBtn!.Node;
-        var hand = World.Find(TutorialContent.HandPath)!;
-        Assert.False(CanvasBox(hand).IntersectsWith(CanvasBox(gems)), "the hand covers the gem button");
+        var popup = World.FindFirst<GameOverPopup>()!;
+        Assert.Equal(upgradeOpen, popup.KitchenUpgradeBtn!.Interactable);
+        const string Lost = "Canvas/" + MainGameController.GameLostTemplate + "(copy)/Popup/Panel/";
+        string[] inView = [Lost + "Ribbon/Title", Lost + "LevelCaption", Lost + "Level", Lost + "FreeGems", Lost + "FreeCoins", Lost + "Upgrade", Lost + "Replay", Lost + "Continue"];
+        foreach (var (w, h) in new[] { (1024, 768), (1280, 720) })
+        {
+            Screen.Resize(w, h);
+            game.Frames(1);
+            Assert.False(CanvasBox(Board).IntersectsWith(CanvasBox(Hand)) && Drawn(Hand), "the hand lies over the board");
+            foreach (var path in inView)
+            {
+                Assert.False(CanvasBox(Board).IntersectsWith(CanvasBox(World.Find(path)!)), $"the board lies over {path} at {w}x{h}");
+            }
+        }
+        if (upgradeOpen)
+        {
+            Assert.Same(popup.KitchenUpgradeBtn.Node, Lesson.pointer!.Target);
+            game.AssertLaidOutWideAndSquare(popup.KitchenUpgradeBtn.Node);
+            // The hand comes up from below: from above it would lie over the gem button and seem to mark it.
+            Assert.False(CanvasBox(Hand).IntersectsWith(CanvasBox(popup.gemsBtn!.Node)), "the hand covers the gem button");
+        }
+        else
+        {
+            Assert.False(Drawn(Hand), "the hand marks a button that cannot be pressed");
+        }
 
         game.TapBoard();
         Assert.False(BoardShowing);
         Assert.False(TutorialRes06.isTutorialActive);
+        game.Tap(Lost + "Replay");
+        game.Until(() => popup.levelDiscripPopup is { IsActiveInHierarchy: true } || World.Find("Canvas/LevelDescpPopup") is { IsActiveInHierarchy: true }, 3f, "the level details");
     }
 }

@@ -147,9 +147,11 @@ public sealed class LevelScreenMessagesTests
         // The level's targets are coins and no lost customer: the coins come first, then the time.
         Ready(game, 3);
         Assert.Equal(guide.mLevelPopup!.coinsImg, guide.pointer.Target!.GetComponent<Image>()!.Picture);
+        AssertCountsInView(game);
         game.Tap(Board);
         Ready(game, 10);
         Assert.Same(guide.timerObj, guide.pointer.Target);
+        AssertCountsInView(game);
         game.Tap(Board);
         Assert.True(TutorialLevelScreen.Done(3) && TutorialLevelScreen.Done(10));
 
@@ -158,7 +160,24 @@ public sealed class LevelScreenMessagesTests
         MapFixture.Find(Details).SetActive(true);
         Ready(game, 4);
         Assert.Equal(guide.mLevelPopup.nlcImg, guide.pointer.Target!.GetComponent<Image>()!.Picture);
+        AssertCountsInView(game);
         Assert.Empty(game.FaultsSeen);
+    }
+
+    /// <summary>The messages over the details speak of their time and customers: the board leaves both in view, in either window shape.</summary>
+    private static void AssertCountsInView(GameFixture game)
+    {
+        var details = TutorialLevelScreen.Instance!.mLevelPopup!;
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            game.Frames(1);
+            var board = MapFixture.Find(Board).GetComponent<TutorialBoard>()!.Area;
+            foreach (var count in new[] { MapFixture.Find(Details + "/Panel/Clock"), details.timeTxt!.Node, details.customersTxt!.Node })
+            {
+                Assert.False(board.Overlaps(TutorialPointer.CanvasBox(count)), $"message {TutorialLevelScreen.tutorialID}'s board covers {count.Name} at {width}x{height}");
+            }
+        }
     }
 
     [Fact]

@@ -68,24 +68,42 @@ public sealed class HouseBanner : Component
     {
         var (min, max) = HouseAdvertLayer.Bounds(Node);
         var layer = Node.Root;
-        foreach (var button in World.FindAll<Button>())
+        foreach (var (control, taker) in Controls())
         {
-            var other = button.Node;
-            if (!other.IsActiveInHierarchy || !button.Interactable || other.Root == layer)
+            if (!control.IsActiveInHierarchy || control.Root == layer)
             {
                 continue;
             }
-            var (otherMin, otherMax) = Reach(other);
-            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y && !Hidden(other, layer))
+            var (otherMin, otherMax) = Reach(control);
+            if (otherMin.X < max.X && otherMax.X > min.X && otherMin.Y < max.Y && otherMax.Y > min.Y && !Hidden(control, taker, layer))
             {
-                return other;
+                return control;
             }
         }
         return null;
     }
 
+    /// <summary>
+    /// The screen's controls, each with what takes the taps meant for it: a button takes its own, a scroll
+    /// view's bar shows where its view stands and the view takes the drags.
+    /// </summary>
+    private static IEnumerable<(Node Control, Node Taker)> Controls()
+    {
+        foreach (var button in World.FindAll<Button>().Where(b => b.Interactable))
+        {
+            yield return (button.Node, button.Node);
+        }
+        foreach (var view in World.FindAll<ScrollView>())
+        {
+            foreach (var bar in new[] { view.HorizontalBar, view.VerticalBar }.OfType<Scrollbar>())
+            {
+                yield return (bar.Node, view.Node);
+            }
+        }
+    }
+
     /// <summary>A control behind a popup takes no taps while the popup stands over it.</summary>
-    private static bool Hidden(Node control, Node layer)
+    private static bool Hidden(Node control, Node taker, Node layer)
     {
         var (lo, hi) = HouseAdvertLayer.Bounds(control);
         var top = Input.TapTargetAt(Screen.CanvasToPixels((lo + hi) / 2f));
@@ -95,7 +113,7 @@ public sealed class HouseBanner : Component
         }
         for (var node = top; node is not null; node = node.Parent)
         {
-            if (node == control)
+            if (node == control || node == taker)
             {
                 return false;
             }
