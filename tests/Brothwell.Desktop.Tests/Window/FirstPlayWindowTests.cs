@@ -23,7 +23,9 @@ public sealed partial class RealWindowTests
         new(698, 357), new(765, 567),
     ];
 
-    private static readonly Vector2 WelcomeBoard = new(492, 380);
+    // A part of the welcome's board over the sky between two restaurants: a click that comes before the board does
+    // falls on nothing, where one over a restaurant would open it and pass the welcome by.
+    private static readonly Vector2 WelcomeBoard = new(555, 330);
     private static readonly Vector2 BurgerRestaurant = new(288, 450);
     private static readonly Vector2 SecondLevel = new(563, 225);
     private static readonly Vector2 DetailsPlay = new(784, 568);
@@ -54,14 +56,15 @@ public sealed partial class RealWindowTests
 
     /// <summary>
     /// Clicks the places in turn, then gives the screen a moment to answer, again and again, until the condition
-    /// holds or the seconds have passed.
+    /// holds or the seconds have passed. It stops the moment the condition holds, even part-way through the places.
     /// </summary>
     private static bool ClickUntil(Xvfb x, string window, Vector2[] pixels, Func<bool> done, int seconds)
     {
         var watch = Stopwatch.StartNew();
         while (!done() && watch.Elapsed < TimeSpan.FromSeconds(seconds))
         {
-            foreach (var at in pixels)
+            // The next screen may come part-way through the round: its own stage clicks it, not what is left of this one.
+            foreach (var at in pixels.TakeWhile(_ => !done()))
             {
                 ClickPixel(x, window, at);
             }
